@@ -1,0 +1,46 @@
+namespace Vantor.Engine;
+
+/// <summary>Draws a mesh at its object's place.</summary>
+public sealed class MeshRenderer : Component
+{
+    private static readonly List<MeshRenderer> Running = [];
+
+    private int _index;
+
+    public static IReadOnlyList<MeshRenderer> All => Running;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The bones of a mesh that has them. A vertex is drawn at rest position × inverse rest pose × bone's place.</summary>
+    public Transform[] Bones { get; set; } = [];
+
+    /// <summary>For each bone, from the mesh's space at rest to the bone's own.</summary>
+    public Matrix4x4[] InverseRestPoses { get; set; } = [];
+
+    /// <summary>Multiplies the vertex colours. Alpha below 1 makes the mesh see-through.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Covers the lit colour as far as its alpha says: a hit's flash, a silhouette.</summary>
+    public Color Overlay { get; set; } = Color.Clear;
+
+    /// <summary>A glow where the surface turns away from the viewer, as strong as its alpha.</summary>
+    public Color Rim { get; set; } = Color.Clear;
+
+    /// <summary>In world units; 0 for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Hex("#24203a");
+    public bool CastsShadow { get; set; } = true;
+
+    protected override void OnEnable()
+    {
+        _index = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        (Running[_index] = Running[^1])._index = _index;
+        Running.RemoveAt(Running.Count - 1);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantor.Engine;
+
+/// <summary>A picture. The engine only says what it shows; the renderer makes the pixels.</summary>
+public abstract class Sprite
+{
+    /// <summary>The natural size, in canvas units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Whether <see cref="Named"/> would find the picture.</summary>
+    public static bool Exists(string name) => ContentFiles.Exists(SvgSprite.FileOf(name));
+
+    /// <summary>The picture <c>content/icons/NAME.svg</c>.</summary>
+    public static Sprite Named(string name) => SvgSprite.Load(name);
+}

@@ -1,0 +1,203 @@
+namespace Vantor.Engine;
+
+/// <summary>The place of a scene object, relative to its parent.</summary>
+public class Transform : IDestructible
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _localToWorld;
+    private Quaternion _rotation;
+    private int _version;
+
+    // A stale transform has only stale descendants, so marking can stop at the first stale one.
+    private bool _stale = true;
+
+    internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
+
+    public SceneObject SceneObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => _children;
+    public bool IsDestroyed => SceneObject.IsDestroyed;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return _rotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The scale in the world; approximate under a rotated, unevenly scaled parent.</summary>
+    public Vector3 WorldScale => Parent is null ? _localScale : _localScale * Parent.WorldScale;
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.Forward;
+        set => Rotation = Quaternion.Looking(value);
+    }
+
+    public Vector3 Right => Rotation * Vector3.Right;
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return ref _localToWorld;
+        }
+    }
+
+    /// <summary>Rises whenever the place in the world may have changed, for caches built on it.</summary>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return _version;
+        }
+    }
+
+    /// <summary>The position among the parent's children, which is also the drawing order on a canvas.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
+    private List<Transform> Siblings => Parent?._children ?? SceneTree.RootList;
+
+    public void MoveToFirst() => SiblingIndex = 0;
+
+    public void MoveToLast() => SiblingIndex = int.MaxValue;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    /// <summary>A world point in this transform's space; the origin while the scale is zero.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+
+    /// <summary>Faces a point; stays as it is when standing on it.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var direction = point - Position;
+        if (!direction.IsNearZero) Forward = direction;
+    }
+
+    /// <summary>Turns about the transform's own axes, in degrees.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(angles));
+
+    /// <summary>True for the transform itself too.</summary>
+    public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
+
+    /// <summary>The first descendant of that name, depth first, active or not.</summary>
+    public Transform? Find(string name)
+    {
+        foreach (var child in _children)
+        {
+            if ((child.SceneObject.Name == name ? child : child.Find(name)) is { } found) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Becomes the last child of a parent (or a root), keeping either its place in the world or its local values.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlace = true)
+    {
+        if (parent == Parent || IsDestroyed) return;
+        if (parent is { IsDestroyed: true }) throw new InvalidOperationException($"{SceneObject.Path}: the new parent is destroyed");
+        if (parent?.IsUnder(this) == true) throw new InvalidOperationException($"{SceneObject.Path} cannot go under itself");
+
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        Detach();
+        Attach(parent);
+        if (keepWorldPlace)
+        {
+            var parentScale = parent?.WorldScale ?? Vector3.One;
+            if (!Vector3.EqualsAny(parentScale, Vector3.Zero)) LocalScale = scale / parentScale;
+            (Position, Rotation) = (position, rotation);
+        }
+        SceneObject.RefreshActivity();
+    }
+
+    internal void Attach(Transform? parent)
+    {
+        Parent = parent;
+        Siblings.Add(this);
+        MarkStale();
+    }
+
+    internal void Detach() => Siblings.Remove(this);
+
+    /// <summary>Brings whatever the local position depends on up to date; the parent already is.</summary>
+    private protected virtual Vector3 ResolveLocalPosition() => _localPosition;
+
+    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        MarkStale();
+    }
+
+    private protected void Refresh()
+    {
+        if (!_stale) return;
+        Parent?.Refresh();
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        (local.X, local.Y, local.Z) = (local.X * _localScale.X, local.Y * _localScale.Y, local.Z * _localScale.Z);
+        local.Translation = ResolveLocalPosition();
+        _localToWorld = Parent is null ? local : local * Parent._localToWorld;
+        _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
+        _version++;
+        _stale = false;
+    }
+
+    private void MarkStale()
+    {
+        if (_stale) return;
+        _stale = true;
+        foreach (var child in _children) child.MarkStale();
+    }
+}

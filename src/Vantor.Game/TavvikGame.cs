@@ -1,0 +1,12 @@
+namespace Vantor;
+
+/// <summary>Where a host starts the game.</summary>
+public static class TavvikGame
+{
+    /// <summary>Boots the engine, checks the content and asks for the start scene.</summary>
+    /// <exception cref="ContentException">The content is wrong. No save has been touched.</exception>
+    public static void Launch(BootOptions options)
+    {
+        Runtime.Boot(options);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Vantor.Tools;
+
+/// <summary>
+/// The real game without a window, on a manual clock and in a throwaway data folder.
+/// Disposing it quits the game and throws if an error was logged that <see cref="ExpectError"/> did not declare.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    private readonly BootOptions _options;
+    private readonly bool _ownsFolder;
+    private bool _running;
+
+    private HeadlessGame(int seed, Vector2Int? screenSize, string? dataDir)
+    {
+        _ownsFolder = dataDir is null;
+        Folder = new(dataDir ?? Directory.CreateTempSubdirectory("tavvik-").FullName) { FlushToDisk = !_ownsFolder };
+        _options = new() { DataFolder = Folder, Logger = Logged, Clock = Clock, Seed = seed };
+        if (screenSize is { } size) _options = _options with { ScreenSize = size };
+    }
+
+    public ManualClock Clock { get; } = new();
+    public LogRecorder Logged { get; } = new();
+    public DataFolder Folder { get; }
+
+    /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
+    public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
+
+    public static HeadlessGame Start(int seed = 1, Vector2Int? screenSize = null) => Create(seed, screenSize).Launch();
+
+    public HeadlessGame Launch()
+    {
+        StaticState.Reset(typeof(Runtime).Assembly, typeof(TavvikGame).Assembly);
+        TavvikGame.Launch(_options);
+        _running = true;
+        return Frames(1);
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public HeadlessGame Quit()
+    {
+        if (_running) Runtime.Shutdown();
+        _running = false;
+        return this;
+    }
+
+    /// <summary>Quits, lets the calendar clock move on, and launches again on the same data folder.</summary>
+    public HeadlessGame Restart(TimeSpan after = default)
+    {
+        Quit();
+        Clock.Now += after;
+        return Launch();
+    }
+
+    public HeadlessGame ExpectError(string text)
+    {
+        Logged.ExpectError(text);
+        return this;
+    }
+
+    /// <param name="draw">Called in each frame when the scene is ready to be drawn.</param>
+    public HeadlessGame Frames(int count, Action? draw = null)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(FrameTime);
+            Runtime.Frame(FrameTime, draw);
+        }
+        return this;
+    }
+
+    /// <summary>Real seconds, whatever the time scale.</summary>
+    public HeadlessGame Wait(float seconds) => Frames(Maths.RoundToInt(seconds / FrameTime));
+
+    public HeadlessGame WaitUntil(
+        Func<bool> condition,
+        float withinSeconds = 30f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > withinSeconds) throw new TimeoutException($"Not within {withinSeconds} s: {what}\n{Logged.UnexpectedErrors.FirstOrDefault()}");
+            Frames(1);
+        }
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (_ownsFolder) Directory.Delete(Folder.Root, recursive: true);
+        Logged.Verify();
+    }
+}
