@@ -1,0 +1,12 @@
+namespace Vantor;
+
+/// <summary>How a cosmetic item is obtained.</summary>
+public enum ClaimType
+{
+    Shop,
+    RV,
+    Mission,
+    Premium,
+    VIP,
+    DailyReward,
+}

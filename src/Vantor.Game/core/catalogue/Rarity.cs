@@ -1,0 +1,10 @@
+namespace Vantor;
+
+public enum Rarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythic,
+}

@@ -1,0 +1,11 @@
+namespace Vantor;
+
+/// <summary>Saved by number.</summary>
+public enum TavvikElementType
+{
+    Plant,
+    Fire,
+    Water,
+    Mystic,
+    Electric,
+}
