@@ -31,6 +31,7 @@ public static class Runtime
         Time.Advance(realSeconds);
         SceneTree.FinishPendingLoad();
         Canvas.FitAllToScreen();
+        Input.BeginFrame();
 
         StepScheduler.RunStarts();
         while (Time.TakePhysicsStep())
@@ -57,6 +58,7 @@ public static class Runtime
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
+        if (paused) InputFeed.CancelAll();
         SceneTree.Broadcast(paused ? Step.Pause : Step.Resume);
         Settings.Save();
     }
