@@ -5,8 +5,11 @@ public static class TavvikGame
 {
     /// <summary>Boots the engine, checks the content and asks for the start scene.</summary>
     /// <exception cref="ContentException">The content is wrong. No save has been touched.</exception>
-    public static void Launch(BootOptions options)
+    public static void Launch(BootOptions options, OutsideServices services)
     {
         Runtime.Boot(options);
+        OutsideServices.current = services;
+        ServiceSettings.Load();
+        StartSceneTemplate.Load();
     }
 }

@@ -3,10 +3,15 @@ namespace Vantor.Engine;
 /// <summary>One run of the engine: boot, frames, pause and quit. A window or a test is the host that calls these.</summary>
 public static class Runtime
 {
+    private static long s_bootTimestamp;
+
     public static BootOptions Options { get; private set; } = null!;
     public static KeyValueStore Settings { get; private set; } = null!;
     public static DataFolder DataFolder => Options.DataFolder;
     public static TimeProvider Clock => Options.Clock;
+
+    /// <summary>Real time since boot. Unlike frame time it goes on through pauses and stalls.</summary>
+    public static TimeSpan Uptime => Clock.GetElapsedTime(s_bootTimestamp);
 
     /// <summary>The rate the host holds, whatever the monitor's is.</summary>
     public static int TargetFrameRate { get; set; } = 60;
@@ -18,6 +23,7 @@ public static class Runtime
     public static void Boot(BootOptions options)
     {
         Options = options;
+        s_bootTimestamp = options.Clock.GetTimestamp();
         Log.Logger = options.Logger;
         ContentFiles.Root = options.ContentRoot;
         Screen.Size = options.ScreenSize;

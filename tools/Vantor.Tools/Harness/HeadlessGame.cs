@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Tools;
 
 /// <summary>
@@ -23,6 +25,8 @@ public sealed partial class HeadlessGame : IDisposable
     public ManualClock Clock { get; } = new();
     public LogRecorder Logged { get; } = new();
     public DataFolder Folder { get; }
+    public RecordedAnalytics Analytics { get; } = new();
+    public RecordedBrowser Browser { get; } = new();
 
     /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
     public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
@@ -32,7 +36,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame Launch()
     {
         StaticState.Reset(typeof(Runtime).Assembly, typeof(TavvikGame).Assembly);
-        TavvikGame.Launch(_options);
+        TavvikGame.Launch(_options, new() { Analytics = Analytics, Browser = Browser });
         _running = true;
         return Frames(1);
     }
@@ -76,7 +80,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame WaitUntil(
         Func<bool> condition,
         float withinSeconds = 30f,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0f; !condition(); waited += FrameTime)
         {
