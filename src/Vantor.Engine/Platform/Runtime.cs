@@ -46,6 +46,7 @@ public static class Runtime
         }
 
         StepScheduler.RunFrameSteps();
+        TweenScheduler.Step();
 
         RoutineScheduler.Resume(atEndOfFrame: false);
 
