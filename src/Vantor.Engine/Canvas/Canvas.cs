@@ -21,6 +21,21 @@ public sealed class Canvas : Component
 
     public bool InWorld { get; init; }
 
+    /// <summary>In the world: turned to the camera whenever it is drawn.</summary>
+    public bool FacesCamera { get; set; }
+
+    /// <summary>In the world: never hidden by what stands in front of it.</summary>
+    public bool DrawnOnTop { get; set; }
+
+    /// <summary>A canvas in the world, standing upright unless turned; Euler angles (90, 0, 0) lay it on the ground.</summary>
+    public static Canvas CreateInWorld(string name, Transform? parent, Vector3 localPosition, float unitsPerMetre = 100f)
+    {
+        var root = SceneObject.Widget(name, parent);
+        root.Transform.LocalPosition = localPosition;
+        root.Transform.LocalScale = new(1f / unitsPerMetre);
+        return root.Add(new Canvas { InWorld = true });
+    }
+
     internal static void FitAllToScreen()
     {
         foreach (var canvas in Running) canvas.FitToScreen();

@@ -19,4 +19,7 @@ public abstract class Graphic : Component
 
     /// <summary>The height a layout should give it at its present width.</summary>
     public virtual float PreferredHeight => 0f;
+
+    /// <summary>Adds what it shows, in its own space. Called once for each picture drawn, and never without a window.</summary>
+    protected internal virtual void Draw(CanvasMesh mesh) { }
 }

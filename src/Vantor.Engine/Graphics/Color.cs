@@ -9,6 +9,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Black => new(0f, 0f, 0f);
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
+    /// <summary>The colour of outlines.</summary>
+    public static Color Ink => new(0x24 / 255f, 0x20 / 255f, 0x3a / 255f);
+
     /// <summary>The four channels as bytes, red in the lowest.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 

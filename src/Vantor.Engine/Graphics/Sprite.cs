@@ -6,6 +6,9 @@ public abstract class Sprite
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>The left, bottom, right and top margins that a sliced image does not stretch.</summary>
+    public virtual Vector4 Border => default;
+
     /// <summary>Whether <see cref="Named"/> would find the picture.</summary>
     public static bool Exists(string name) => ContentFiles.Exists(SvgSprite.FileOf(name));
 

@@ -7,6 +7,8 @@ namespace Vantor.Engine;
 /// <summary>A picture drawn from an SVG file, sharp at any size.</summary>
 public sealed class SvgSprite : Sprite
 {
+    private const string BorderAttribute = "data-border";
+
     [KeepBetweenRuns]
     private static readonly Dictionary<(string Root, string Name), SvgSprite> Loaded = [];
 
@@ -16,12 +18,10 @@ public sealed class SvgSprite : Sprite
         Source = ContentFiles.ReadText(FileOf(name));
         try
         {
-            string[] box = (XDocument.Parse(Source).Root!.Attribute("viewBox")?.Value ?? "").Split(' ');
-            Size = box is [_, _, var w, var h]
-                && float.TryParse(w, CultureInfo.InvariantCulture, out float width)
-                && float.TryParse(h, CultureInfo.InvariantCulture, out float height)
-                ? new(width, height)
-                : throw new ContentException(FileOf(name), "viewBox", "expected four numbers");
+            var root = XDocument.Parse(Source).Root!;
+            var box = FourNumbers(root, "viewBox");
+            Size = new(box.Z, box.W);
+            Border = root.Attribute(BorderAttribute) is null ? default : FourNumbers(root, BorderAttribute);
         }
         catch (XmlException exception)
         {
@@ -32,9 +32,19 @@ public sealed class SvgSprite : Sprite
     public string Name { get; }
     public string Source { get; }
     public override Vector2 Size { get; }
+    public override Vector4 Border { get; }
 
     internal static string FileOf(string name) => $"icons/{name}.svg";
 
     internal static SvgSprite Load(string name) =>
         Loaded.TryGetValue((ContentFiles.Root, name), out var sprite) ? sprite : Loaded[(ContentFiles.Root, name)] = new(name);
+
+    private Vector4 FourNumbers(XElement root, string attribute)
+    {
+        float[] numbers = [.. (root.Attribute(attribute)?.Value ?? "").Split(' ')
+            .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];
+        return numbers.Length == 4 && numbers.All(float.IsFinite)
+            ? new(numbers)
+            : throw new ContentException(FileOf(Name), attribute, "expected four numbers");
+    }
 }

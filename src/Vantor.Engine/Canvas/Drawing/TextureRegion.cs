@@ -1,0 +1,8 @@
+namespace Vantor.Engine;
+
+/// <summary>Where the renderer keeps a picture. The rectangle starts at the picture's bottom left and may be upside down.</summary>
+public readonly record struct TextureRegion(uint Texture, Rect Uv)
+{
+    /// <summary>A part of it, given in fractions.</summary>
+    public TextureRegion Part(Rect part) => this with { Uv = new(Uv.Min + part.Min * Uv.Size, part.Size * Uv.Size) };
+}
