@@ -35,6 +35,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? draw = null)
     {
         Time.Advance(realSeconds);
+        AudioScene.Advance();
         SceneTree.FinishPendingLoad();
         Canvas.FitAllToScreen();
         Input.BeginFrame();

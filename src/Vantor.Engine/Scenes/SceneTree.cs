@@ -6,6 +6,9 @@ public static class SceneTree
     private static readonly List<IDestructible> Doomed = [];
     private static SceneLoad? s_pendingLoad;
 
+    /// <summary>A new scene has been built.</summary>
+    public static event Action? Loaded;
+
     public static IReadOnlyList<Transform> Roots => RootList;
 
     public static string SceneName { get; private set; } = "";
@@ -53,6 +56,7 @@ public static class SceneTree
         SceneName = load.Name;
         Log.Guard(load.Build, load.Name);
         load.IsDone = true;
+        Log.Guard(Loaded, load.Name);
     }
 
     internal static void Broadcast(Step step)
