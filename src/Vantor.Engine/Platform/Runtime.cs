@@ -39,6 +39,7 @@ public static class Runtime
         SceneTree.FinishPendingLoad();
         Canvas.FitAllToScreen();
         Input.BeginFrame();
+        PointerRouter.Dispatch();
 
         StepScheduler.RunStarts();
         while (Time.TakePhysicsStep())
@@ -55,6 +56,7 @@ public static class Runtime
         StepScheduler.RunStarts();
 
         StepScheduler.RunLateSteps();
+        Layout.UpdateAll();
 
         draw?.Invoke();
         RoutineScheduler.Resume(atEndOfFrame: true);

@@ -1,0 +1,80 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// Sizes or places widgets in every frame, just before drawing. All widths are settled before any height, since the
+/// height of a text depends on its width; and parents are settled before their children.
+/// </summary>
+public abstract class Layout : Component
+{
+    internal const int X = 0, Y = 1;
+
+    private static readonly List<Layout> Running = [];
+
+    private int _rank;
+
+    /// <summary>Rises with every sweep along an axis; measures hold for one sweep.</summary>
+    private protected static int Sweep { get; private set; }
+
+    /// <summary>Lays out a widget and all below it now, active or not, for code that needs the sizes at once.</summary>
+    public static void Rebuild(RectTransform root)
+    {
+        for (int axis = X; axis <= Y; axis++)
+        {
+            Sweep++;
+            RebuildTree(root, axis);
+        }
+    }
+
+    internal static void UpdateAll()
+    {
+        SortParentsFirst();
+        for (int axis = X; axis <= Y; axis++)
+        {
+            Sweep++;
+            foreach (var layout in Running) layout.ApplyGuarded(axis);
+        }
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private protected abstract void Apply(int axis);
+
+    private static void RebuildTree(Transform node, int axis)
+    {
+        if (node.SceneObject.Get<FitToContent>() is Layout { Enabled: true } fit) fit.Apply(axis);
+        if (node.SceneObject.Get<LayoutGroup>() is Layout { Enabled: true } group) group.Apply(axis);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].SceneObject.ActiveSelf) RebuildTree(node.Children[i], axis);
+        }
+    }
+
+    // By insertion, since the list is nearly always in order already. A widget is fitted before it places its children.
+    private static void SortParentsFirst()
+    {
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var layout = Running[i];
+            layout._rank = layout is FitToContent ? 0 : 1;
+            for (var above = layout.Transform.Parent; above is not null; above = above.Parent) layout._rank += 2;
+
+            int place = i;
+            for (; place > 0 && Running[place - 1]._rank > layout._rank; place--) Running[place] = Running[place - 1];
+            Running[place] = layout;
+        }
+    }
+
+    private void ApplyGuarded(int axis)
+    {
+        try
+        {
+            Apply(axis);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}, layout", exception);
+        }
+    }
+}
