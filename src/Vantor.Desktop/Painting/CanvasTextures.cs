@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Vantor.Desktop;
+
+/// <summary>Makes the pixels of glyphs and sprites when they are first shown, and keeps them.</summary>
+internal sealed class CanvasTextures(Func<Sprite, Texture2D?> findRendered) : ICanvasTextures, IDisposable
+{
+    private const int ConeRadius = 128;
+    private const int MaxPages = 4;
+
+    // A sprite is rasterised at a few sizes only, so one that grows in a tween is not redrawn on every frame.
+    private const float SizesPerDoubling = 3f;
+    private const float SmallestSide = 16f;
+    private const float LargestSide = Atlas.PageSize / 2;
+
+    private readonly Atlas _atlas = new();
+    private readonly GlyphRasteriser _glyphRasteriser = new();
+    private readonly SvgRasteriser _svgRasteriser = new();
+    private readonly PixelTextureCache _pixelTextures = new();
+    private readonly Dictionary<ushort, (TextureRegion, Rect)> _glyphs = [];
+    private readonly Dictionary<(SvgSprite, int Step), TextureRegion> _sprites = [];
+
+    public TextureRegion Cone { get; private set; }
+
+    /// <summary>Comes before each pass. Once much resizing has filled the atlas, it starts again from nothing.</summary>
+    public void Prepare()
+    {
+        if (_atlas.PageCount is > 0 and <= MaxPages) return;
+        _atlas.Dispose();
+        _glyphs.Clear();
+        _sprites.Clear();
+
+        const int Side = 2 * ConeRadius + 1;
+        uint[] pixels = new uint[Side * Side];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            float distance = new Vector2(i % Side - ConeRadius, i / Side - ConeRadius).Length();
+            pixels[i] = 0x01010101u * (uint)(Maths.Clamp01(1f - distance / ConeRadius) * 255f + 0.5f);
+        }
+        Cone = _atlas.Add(pixels, Side, Side);
+    }
+
+    public TextureRegion? Find(Sprite sprite, Vector2 pixels) => sprite switch
+    {
+        SvgSprite svg => Find(svg, pixels),
+        PixelTexture picture => _pixelTextures.Find(picture),
+        _ => findRendered(sprite) is { } texture ? new(texture.Id, new(Vector2.Zero, Vector2.One)) : null,
+    };
+
+    public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph) =>
+        _glyphs.TryGetValue(glyph, out var found) ? found : _glyphs[glyph] = _glyphRasteriser.AddTo(_atlas, glyph);
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _glyphRasteriser.Dispose();
+        _svgRasteriser.Dispose();
+        _pixelTextures.Dispose();
+    }
+
+    private TextureRegion Find(SvgSprite sprite, Vector2 pixels)
+    {
+        var shape = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float side = Math.Clamp(MathF.Max(pixels.X / shape.X, pixels.Y / shape.Y), SmallestSide, LargestSide);
+        int step = Maths.CeilToInt(MathF.Log2(side) * SizesPerDoubling);
+        if (_sprites.TryGetValue((sprite, step), out var region)) return region;
+
+        var size = shape * MathF.Pow(2f, step / SizesPerDoubling);
+        return _sprites[(sprite, step)] = _svgRasteriser.AddTo(_atlas, sprite, Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
+    }
+}

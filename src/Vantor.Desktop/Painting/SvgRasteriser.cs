@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantor.Desktop;
+
+/// <summary>Turns SVG sprites into pixels; each file is parsed once.</summary>
+internal sealed class SvgRasteriser : IDisposable
+{
+    private readonly Dictionary<SvgSprite, SKSvg> _parsed = [];
+
+    public TextureRegion AddTo(Atlas atlas, SvgSprite sprite, int width, int height)
+    {
+        if (!_parsed.TryGetValue(sprite, out var svg)) _parsed[sprite] = svg = SKSvg.CreateFromSvg(sprite.Source);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (svg.Picture is { } picture)
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
+    }
+
+    public void Dispose()
+    {
+        foreach (var svg in _parsed.Values) svg.Dispose();
+    }
+}
