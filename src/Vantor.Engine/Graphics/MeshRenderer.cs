@@ -12,7 +12,18 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
 
     /// <summary>The bones of a mesh that has them. A vertex is drawn at rest position × inverse rest pose × bone's place.</summary>
-    public Transform[] Bones { get; set; } = [];
+    public Transform[] Bones
+    {
+        get
+        {
+            Animator?.Pose();
+            return field;
+        }
+        set;
+    } = [];
+
+    /// <summary>What moves the bones. Reading <see cref="Bones"/> has it pose them, so a mesh out of view costs nothing.</summary>
+    public Animator? Animator { get; init; }
 
     /// <summary>For each bone, from the mesh's space at rest to the bone's own.</summary>
     public Matrix4x4[] InverseRestPoses { get; set; } = [];

@@ -73,7 +73,7 @@ public sealed partial class MeshBuilder
         var half = size / 2f;
         rounding = MathF.Min(rounding, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var core = half - new Vector3(rounding);
-        int steps = rounding > 0f ? Math.Max(1, CurveSteps / 2) : 0;
+        int steps = rounding > 0f ? Math.Max(1, SidesFor(rounding) / 8) : 0;
 
         // Each face is a grid whose border cells bend halfway round the edges.
         (float Side, float Bend)[] lines = [

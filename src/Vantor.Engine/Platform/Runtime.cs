@@ -51,6 +51,7 @@ public static class Runtime
         TweenScheduler.Step();
 
         RoutineScheduler.Resume(atEndOfFrame: false);
+        Animator.AdvanceAll();
 
         // Again, so that nothing made during this frame is drawn before it has started.
         StepScheduler.RunStarts();
