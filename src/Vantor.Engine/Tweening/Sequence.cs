@@ -59,7 +59,7 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override void BackToStart()
+    private protected override void Undo()
     {
         _position = 0f;
         for (int i = _items.Count - 1; i >= 0; i--) _items[i].Tween.Rewind();

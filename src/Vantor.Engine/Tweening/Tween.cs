@@ -105,7 +105,7 @@ public abstract partial class Tween
             Show(1f);
             _loop++;
             if (IsActive) Log.Guard(Looped, this);
-            if (IsActive && LoopKind != LoopKind.BackAndForth) BackToStart();
+            if (IsActive && LoopKind != LoopKind.BackAndForth) Undo();
         }
         _loop = loop;
         if (IsActive) Show(ends ? 1f : Maths.Clamp01((float)(time / Duration - loop)));
@@ -118,8 +118,7 @@ public abstract partial class Tween
     {
         if (!_begun || !IsActive || DiesWithTarget()) return;
         (_loop, IsComplete) = (0, false);
-        BackToStart();
-        Show(0f);
+        Undo();
     }
 
     private protected virtual void Begin() { }
@@ -128,7 +127,8 @@ public abstract partial class Tween
     /// <param name="loopsBelow">Whole loops to add to the progress, for incremental loops.</param>
     private protected abstract void Apply(float t, int loopsBelow);
 
-    private protected virtual void BackToStart() { }
+    /// <summary>Goes back to the state before the present loop, without callbacks.</summary>
+    private protected virtual void Undo() => Show(0f);
 
     private protected virtual void Release() => Log.Guard(Killed, this);
 
