@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Vantor.Desktop;
+using Vantor.Tools;
+
+return CommandLine.Run(new RootCommand("Tools for Tavvik's developers") { new ShotsCommand() }, args);

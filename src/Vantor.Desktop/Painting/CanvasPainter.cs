@@ -18,7 +18,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private readonly uint _indexBuffer;
 
     /// <param name="findRendered">The texture of a sprite that the 3D renderer draws, or null while it has none.</param>
-    public CanvasPainter(Func<Sprite, Texture2D?> findRendered)
+    public CanvasPainter(Func<Sprite, uint?> findRendered)
     {
         _textures = new(findRendered);
         _mesh = new(_textures);

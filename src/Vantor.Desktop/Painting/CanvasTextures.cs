@@ -1,9 +1,7 @@
-using Raylib_cs;
-
 namespace Vantor.Desktop;
 
 /// <summary>Makes the pixels of glyphs and sprites when they are first shown, and keeps them.</summary>
-internal sealed class CanvasTextures(Func<Sprite, Texture2D?> findRendered) : ICanvasTextures, IDisposable
+internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvasTextures, IDisposable
 {
     private const int ConeRadius = 128;
     private const int MaxPages = 4;
@@ -44,7 +42,7 @@ internal sealed class CanvasTextures(Func<Sprite, Texture2D?> findRendered) : IC
     {
         SvgSprite svg => Find(svg, pixels),
         PixelTexture picture => _pixelTextures.Find(picture),
-        _ => findRendered(sprite) is { } texture ? new(texture.Id, new(Vector2.Zero, Vector2.One)) : null,
+        _ => findRendered(sprite) is { } texture ? new(texture, new(Vector2.Zero, Vector2.One)) : null,
     };
 
     public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph) =>

@@ -37,6 +37,9 @@ public sealed class MeshRenderer : Component
     /// <summary>A glow where the surface turns away from the viewer, as strong as its alpha.</summary>
     public Color Rim { get; set; } = Color.Clear;
 
+    /// <summary>The higher, the closer the glow keeps to the edge.</summary>
+    public float RimPower { get; set; } = 2.5f;
+
     /// <summary>In world units; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Vantor.Desktop;
+
+/// <summary>Plays the game in a window until the player or the system ends it.</summary>
+internal static class GameHost
+{
+    private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
+
+    public static void Play(string dataDir, Vector2Int? size, int? seed)
+    {
+        using var signals = new QuitSignals();
+        using var data = new DataFolderLock(dataDir);
+        var options = new BootOptions
+        {
+            DataFolder = data.Folder,
+            Logger = new ConsoleLog(),
+            Clock = TimeProvider.System,
+            Seed = seed ?? Random.Shared.Next(),
+            SystemLanguage = CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0],
+        };
+
+        // Before the window opens, so that wrong content is reported without one flashing up.
+        TavvikGame.Launch(options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
+
+        using var window = new GameWindow(size);
+        using var renderer = new FrameRenderer();
+        try
+        {
+            RunFrames(window, renderer, signals);
+        }
+        finally
+        {
+            Runtime.Shutdown();
+        }
+        Log.Info("Saved and quit");
+    }
+
+    private static void RunFrames(GameWindow window, FrameRenderer renderer, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        Action draw = () => renderer.Draw(target: null);
+        while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
+        {
+            Runtime.SetPaused(window.IsMinimised);
+            if (Runtime.IsPaused)
+            {
+                Thread.Sleep(MinimisedPollInterval);
+                Devices.Poll();
+                InputFeed.CancelAll();
+                pacer.Restart();
+            }
+            else
+            {
+                float seconds = pacer.NextFrame(Runtime.TargetFrameRate);
+                Devices.Poll();
+                Screen.Size = window.PixelSize;
+                Runtime.Frame(seconds, draw);
+                window.Present();
+            }
+        }
+    }
+}

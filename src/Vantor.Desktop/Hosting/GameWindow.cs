@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vantor.Desktop;
+
+/// <summary>The native window and its GL context. A process has at most one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinSide = 200, MaxSide = 8192;
+
+    private const float Aspect = 9f / 16f;
+    private const float MonitorShare = 0.88f;
+
+    private static readonly Vector2Int FallbackSize = new(540, 960);
+    private static string s_lastComplaint = "";
+
+    /// <param name="size">Null for 9:16, fitting the monitor.</param>
+    /// <param name="hidden">For tools that only draw into surfaces of their own.</param>
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow(Vector2Int? size, bool hidden = false)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new StartException("there is no display to open a window on (DISPLAY is not set)");
+        }
+
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException)
+        {
+            throw new StartException("the window library cannot be loaded on this system");
+        }
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        var first = size ?? FallbackSize;
+        Raylib.InitWindow(first.X, first.Y, "Tavvik");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinSide, MinSide);
+        if (size is null) FitMonitor();
+        if (!hidden) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Real pixels, of which a dense display has several for each point of the window.</summary>
+    public Vector2Int PixelSize => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        float height = MathF.Min(room.Y, room.X / Aspect) * MonitorShare;
+        if (height * Aspect < MinSide) return;
+        var size = new Vector2(height * Aspect, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // When it gets no window the library only warns, goes on and crashes. This warning is the last chance to leave cleanly.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? fatal = message.Contains("Failed to initialize GLFW") ? "the display cannot be opened"
+            : message.Contains("Failed to initialize Window") ? "no window with OpenGL 3.3 can be opened"
+            : null;
+        if (fatal is not null) Environment.Exit(CommandLine.Refuse($"{fatal} ({s_lastComplaint})"));
+
+        s_lastComplaint = message.Split("Description: ")[^1];
+        if (Raylib.IsWindowReady()) Log.Warning(message);
+    }
+}

@@ -1,0 +1,70 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Vantor.Desktop;
+
+/// <summary>Draws a whole frame: the pictures that the interface shows, the world, then the interface. Needs an open window.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+
+    private readonly ScenePainter _scene;
+    private readonly ModelPictures _pictures;
+    private readonly CanvasPainter _canvases;
+
+    public FrameRenderer()
+    {
+        _scene = new() { DrawEffects = DrawInWorld };
+        _pictures = new(_scene);
+        _canvases = new(sprite => _pictures.Find(sprite)?.Texture);
+    }
+
+    /// <summary>False while the last frame lacked a picture that the next ones will have.</summary>
+    public bool IsComplete => !_pictures.IsBehind;
+
+    /// <param name="target">Of the screen's size; null for the window.</param>
+    public void Draw(Surface? target)
+    {
+        uint framebuffer = target?.Framebuffer ?? WindowFramebuffer;
+        _pictures.Draw();
+        if (ScreenCamera() is { } camera)
+        {
+            _scene.DrawWorld(camera, framebuffer);
+        }
+        else
+        {
+            Surface.Bind(framebuffer, Screen.Size);
+            Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+            Gl.Clear(Gl.ColorBit);
+        }
+
+        DrawState.Flat();
+        _canvases.PaintScreen();
+        _scene.EndFrame();
+    }
+
+    /// <summary>Waits for the graphics card, so that a frame can be timed.</summary>
+    public static void WaitUntilDrawn() => Gl.Finish();
+
+    public void Dispose()
+    {
+        _canvases.Dispose();
+        _pictures.Dispose();
+        _scene.Dispose();
+    }
+
+    // The one enabled last, since it would cover the others.
+    private static Camera? ScreenCamera()
+    {
+        for (int i = Camera.All.Count - 1; i >= 0; i--)
+        {
+            if (Camera.All[i].Target is null) return Camera.All[i];
+        }
+        return null;
+    }
+
+    /// <summary>What stands in the world but is no mesh, for each camera. Positions are the engine's; alpha is premultiplied.</summary>
+    private void DrawInWorld(Camera camera, SceneView view)
+    {
+        _canvases.PaintWorld(camera, view.ViewProjection);
+    }
+}

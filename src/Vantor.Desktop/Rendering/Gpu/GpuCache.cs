@@ -1,0 +1,37 @@
+namespace Vantor.Desktop;
+
+/// <summary>Makes a GPU resource when it is first asked for, and frees it when nobody has asked for a while.</summary>
+internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, int idleFrames) : IDisposable
+    where TKey : notnull
+    where TResource : IDisposable
+{
+    private readonly Dictionary<TKey, (TResource Resource, int LastUsed)> _entries = [];
+    private int _frame;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            var resource = _entries.TryGetValue(key, out var entry) ? entry.Resource : create(key);
+            _entries[key] = (resource, _frame);
+            return resource;
+        }
+    }
+
+    public bool Contains(TKey key) => _entries.ContainsKey(key);
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastUsed > idleFrames && _entries.Remove(key)) entry.Resource.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values) entry.Resource.Dispose();
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Desktop;
+
+/// <summary>A mesh as it stands in this frame.</summary>
+internal readonly struct MeshDraw
+{
+    // Limbs swing out of the bounds of the rest pose, and asking where they are would pose meshes that are out of sight.
+    private const float PoseSlack = 2f;
+
+    public MeshDraw(MeshRenderer renderer, Mesh mesh, in Matrix4x4 place)
+    {
+        (Renderer, Mesh, Place) = (renderer, mesh, place);
+        var (x, y, z) = (place.X.AsVector3(), place.Y.AsVector3(), place.Z.AsVector3());
+        var size = IsSkinned ? new(mesh.Bounds.Size.Length() * PoseSlack / MathF.Sqrt(3f)) : mesh.Bounds.Size;
+        Bounds = Bounds.Around(
+            Vector3.Transform(mesh.Bounds.Center, place),
+            Vector3.Abs(x) * size.X + Vector3.Abs(y) * size.Y + Vector3.Abs(z) * size.Z);
+        IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0f;
+        Scale = y.Length();
+    }
+
+    public MeshRenderer Renderer { get; }
+    public Mesh Mesh { get; }
+    public Matrix4x4 Place { get; }
+    public Bounds Bounds { get; }
+    public bool IsMirrored { get; }
+    public float Scale { get; }
+    public bool IsSkinned => Mesh.Bones is not null && Renderer.InverseRestPoses.Length > 0;
+    public bool IsSeeThrough => Renderer.Tint.A < 1f;
+
+    public Matrix4x4 BoneMatrix(int bone) => Renderer.InverseRestPoses[bone] * Renderer.Bones[bone].LocalToWorld;
+
+    /// <summary>Fills a list with the running meshes in a view, nearest first, which spares the pixels hidden behind them.</summary>
+    public static void Collect(in SceneView view, List<MeshDraw> draws, List<float> depths)
+    {
+        draws.Clear();
+        depths.Clear();
+        var forward = view.Forward;
+        for (int i = 0; i < MeshRenderer.All.Count; i++)
+        {
+            var renderer = MeshRenderer.All[i];
+            if (renderer.Mesh is not { Indices.Length: > 0 } mesh || renderer.Tint.A <= 0f) continue;
+            if (!view.Layers.Contains(renderer.SceneObject.Layer)) continue;
+            var draw = new MeshDraw(renderer, mesh, renderer.Transform.LocalToWorld);
+            if (draw.Bounds.Size.IsNearZero || !view.MaySee(draw.Bounds)) continue;
+            draws.Add(draw);
+            depths.Add(Vector3.Dot(draw.Bounds.Center, forward));
+        }
+        CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(draws));
+    }
+}

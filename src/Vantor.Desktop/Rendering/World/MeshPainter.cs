@@ -1,0 +1,92 @@
+namespace Vantor.Desktop;
+
+/// <summary>Draws meshes: lit, as outlines, or as depth alone.</summary>
+internal sealed class MeshPainter : IDisposable
+{
+    private const int IdleFrames = 600;
+    private const int RowsPerBone = 3;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh), IdleFrames);
+    private readonly Dictionary<Variant, ShaderProgram> _shaders = [];
+    private readonly Vector4[] _rows = new Vector4[Mesh.MaxBones * RowsPerBone];
+    private SceneView _view;
+    private Lighting _lighting;
+    private Variant? _inUse;
+
+    // A software rasteriser pays for both sides of a branch, so each case is compiled on its own.
+    [Flags]
+    private enum Variant { Lit = 0, Skinned = 1, Shadowed = 2, Outline = 4, Depth = 8 }
+
+    /// <summary>Comes before the first mesh, and again after any other shader was used.</summary>
+    public void Begin(in SceneView view, in Lighting lighting) => (_view, _lighting, _inUse) = (view, lighting, null);
+
+    public void DrawLit(in MeshDraw draw)
+    {
+        // Characters are too small and round for the shadow map: their own shadows would only stain them.
+        var renderer = draw.Renderer;
+        bool shadowed = _lighting.Shadows is not null && !draw.IsSkinned && renderer.OutlineWidth <= 0f;
+        var shader = Prepare(draw, shadowed ? Variant.Shadowed : Variant.Lit, outside: true);
+        shader.Set("tint", renderer.Tint);
+        shader.Set("overlay", renderer.Overlay);
+        shader.Set("rim", renderer.Rim);
+        shader.Set("rimPower", renderer.RimPower);
+        _meshes[draw.Mesh].Draw();
+    }
+
+    public void DrawOutline(in MeshDraw draw)
+    {
+        var shader = Prepare(draw, Variant.Outline, outside: false);
+        shader.Set("tint", draw.Renderer.OutlineColor);
+
+        // A model that shrinks away takes its outline with it.
+        shader.Set("outlineWidth", draw.Renderer.OutlineWidth * MathF.Min(1f, draw.Scale * 2f));
+        _meshes[draw.Mesh].DrawHull();
+    }
+
+    public void DrawDepth(in MeshDraw draw, bool outside)
+    {
+        Prepare(draw, Variant.Depth, outside);
+        _meshes[draw.Mesh].Draw();
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        foreach (var shader in _shaders.Values) shader.Dispose();
+    }
+
+    private static ShaderProgram Compile(Variant variant) => new("mesh", variant.ToString().ToUpperInvariant().Split(", "));
+
+    private ShaderProgram Prepare(in MeshDraw draw, Variant variant, bool outside)
+    {
+        if (draw.IsSkinned) variant |= Variant.Skinned;
+        if (!_shaders.TryGetValue(variant, out var shader)) _shaders[variant] = shader = Compile(variant);
+        if (variant != _inUse) SetViewUniforms(shader);
+        _inUse = variant;
+
+        int bones = draw.IsSkinned ? draw.Renderer.Bones.Length : 1;
+        for (int bone = 0; bone < bones; bone++)
+        {
+            var matrix = Matrix4x4.Transpose(draw.IsSkinned ? draw.BoneMatrix(bone) : draw.Place);
+            var rows = _rows.AsSpan(bone * RowsPerBone);
+            (rows[0], rows[1], rows[2]) = (matrix.X, matrix.Y, matrix.Z);
+        }
+        shader.Set("rows", _rows.AsSpan(0, bones * RowsPerBone));
+        DrawState.OneSided(outside != draw.IsMirrored);
+        return shader;
+    }
+
+    private void SetViewUniforms(ShaderProgram shader)
+    {
+        shader.Use();
+        shader.Set("viewProjection", _view.ViewProjection);
+        shader.Set("eye", _view.Position);
+        shader.Set("toSun", _lighting.ToSun);
+        shader.Set("light", _lighting.Sun.Light);
+        shader.Set("shade", _lighting.Sun.Shade);
+        _lighting.SetFog(shader);
+        _lighting.Shadows?.SetUniforms(shader);
+    }
+}

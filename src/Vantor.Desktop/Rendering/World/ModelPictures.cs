@@ -1,0 +1,72 @@
+namespace Vantor.Desktop;
+
+/// <summary>The sprites whose pixels come from the 3D renderer: cameras' previews and portraits of models.</summary>
+internal sealed class ModelPictures(ScenePainter scene) : IDisposable
+{
+    private const int IdlePreviewFrames = 3, IdlePortraitFrames = 3600;
+
+    /// <summary>So that a screen full of new portraits fills in over a few frames instead of stalling one.</summary>
+    private const int PortraitsPerFrame = 4;
+
+    // As shares of the portrait's side.
+    private const float OutlineWidth = 0.016f, Margin = 0.03f;
+
+    private readonly GpuCache<(RenderTexture, Vector2Int Size), Surface> _previews = new(key => new(key.Size), IdlePreviewFrames);
+    private readonly GpuCache<(ModelSprite, Vector2Int Size), Surface> _portraits = new(key => new(key.Size), IdlePortraitFrames);
+    private readonly List<ModelSprite> _wanted = [];
+
+    /// <summary>Whether a portrait has been asked for that is not drawn yet.</summary>
+    public bool IsBehind => _wanted.Count > 0;
+
+    /// <summary>Null for other kinds of sprite, and while there is no picture yet. Safe to call in the middle of a pass.</summary>
+    public Surface? Find(Sprite sprite)
+    {
+        if (sprite is RenderTexture texture) return _previews.Contains(KeyOf(texture)) ? _previews[KeyOf(texture)] : null;
+        if (sprite is not ModelSprite model) return null;
+        if (_portraits.Contains(KeyOf(model))) return _portraits[KeyOf(model)];
+        if (!_wanted.Contains(model)) _wanted.Add(model);
+        return null;
+    }
+
+    public void Draw()
+    {
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].Target is { } target) scene.DrawPreview(Camera.All[i], _previews[KeyOf(target)]);
+        }
+        for (int i = 0; i < PortraitsPerFrame && IsBehind; i++)
+        {
+            var sprite = _wanted[0];
+            _wanted.RemoveAt(0);
+            DrawPortrait(sprite, _portraits[KeyOf(sprite)]);
+        }
+        _previews.EndFrame();
+        _portraits.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _previews.Dispose();
+        _portraits.Dispose();
+    }
+
+    // As many pixels as the picture covers on the screen at its natural size.
+    private static (RenderTexture, Vector2Int) KeyOf(RenderTexture texture) => (texture, Pixels(texture.Size * Canvas.ScaleFactor));
+
+    // Portraits are often shown enlarged, and are not drawn again for every size that a window is dragged through.
+    private static (ModelSprite, Vector2Int) KeyOf(ModelSprite sprite) => (sprite, Pixels(sprite.Size * (Canvas.ScaleFactor > 0.7f ? 2f : 1f)));
+
+    private static Vector2Int Pixels(Vector2 size) => new(Math.Max(1, Maths.CeilToInt(size.X)), Math.Max(1, Maths.CeilToInt(size.Y)));
+
+    private void DrawPortrait(ModelSprite sprite, Surface surface)
+    {
+        // Models face +z, so the viewer looks back along it.
+        var rotation = Quaternion.Euler(sprite.Tilt, 180f + sprite.Turn, 0f);
+        var seen = Bounds.Of(Array.ConvertAll(sprite.Mesh.Positions, position => Quaternion.Conjugate(rotation) * position));
+        float side = MathF.Max(seen.Size.X, seen.Size.Y) / (1f - 2f * (Margin + OutlineWidth)) + Maths.Tolerance;
+        var view = SceneView.OfBox(rotation, Bounds.Around(seen.Center, new(side, side, seen.Size.Z + 4f * side)), LayerMask.All);
+        var look = new MeshRenderer { Tint = sprite.Tint.WithAlpha(1f), OutlineWidth = side * OutlineWidth };
+        scene.DrawAlone(new(look, sprite.Mesh, Matrix4x4.Identity), view, surface);
+        surface.BuildMipmaps();
+    }
+}
