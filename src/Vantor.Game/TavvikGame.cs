@@ -11,6 +11,7 @@ public static class TavvikGame
         Terms.Load();
         OutsideServices.current = services;
         ServiceSettings.Load();
+        SoundLibrairyInfo.Load();
         StartSceneTemplate.Load();
     }
 }

@@ -7,6 +7,7 @@ internal static class StartSceneTemplate
 
     private static void Build()
     {
+        SoundTemplate.Manager();
         MainSceneTemplate.Load();
     }
 }
