@@ -38,6 +38,7 @@ internal static class GameHost
 
     private static void RunFrames(GameWindow window, FrameRenderer renderer, QuitSignals signals)
     {
+        using var sound = new SoundOutput();
         var pacer = new FramePacer();
         Action draw = () => renderer.Draw(target: null);
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
