@@ -5,6 +5,8 @@ namespace Vantor.Engine;
 public readonly record struct EffectQuad(
     Sprite? Sprite, bool Additive, Color Color, Vector3 BottomLeft, Vector3 BottomRight, Vector3 TopRight, Vector3 TopLeft)
 {
+    public float Diagonal => Vector3.Distance(BottomLeft, TopRight);
+
     /// <summary>Adds the trails and particles in the world that a camera's layers show.</summary>
     public static void CollectWorld(Camera camera, List<EffectQuad> quads)
     {

@@ -66,7 +66,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
         }
     }
 
-    /// <param name="view">The camera's rotation; the identity for a canvas.</param>
+    /// <param name="view">The camera's rotation; on a canvas, the emitter's own.</param>
     public void CollectQuads(Quaternion view, List<EffectQuad> quads)
     {
         var place = Place();

@@ -40,24 +40,6 @@ public abstract partial class Tween
         }).Eased(Ease.Linear);
     }
 
-    /// <summary>Types a text out letter by letter. Tags such as <c>&lt;color&gt;</c> take no time and are never cut.</summary>
-    public static Tween Text(string text, float seconds, Action<string> set)
-    {
-        var ends = new List<int> { 0 };
-        for (int i = 0; i < text.Length; i++)
-        {
-            if (text[i] == '<' && text.IndexOf('>', i) is > 0 and var close) i = close;
-            else if (!char.IsHighSurrogate(text[i])) ends.Add(i + 1);
-        }
-        ends[^1] = text.Length;
-        int shown = -1;
-        return Value(0f, ends.Count - 1, seconds, letters =>
-        {
-            int count = Math.Clamp(Maths.RoundToInt(letters), 0, ends.Count - 1);
-            if (count != shown) set(text[..ends[shown = count]]);
-        });
-    }
-
     /// <summary>A delayed call. Unlike other tweens it counts real time unless told not to.</summary>
     public static Tween After(float seconds, Action call, bool unscaled = true) =>
         new Sequence().AppendInterval(seconds).Unscaled(unscaled).OnComplete(call);

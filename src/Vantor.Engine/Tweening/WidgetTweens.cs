@@ -33,6 +33,23 @@ public static class WidgetTweens
             Tween.To(() => graphic.Alpha, v => graphic.Alpha = v, to, seconds).Targeting(graphic);
     }
 
+    extension(Image image)
+    {
+        public Tween<float> TweenFill(float to, float seconds) =>
+            Tween.To(() => image.FillAmount, v => image.FillAmount = v, to, seconds).Targeting(image);
+    }
+
+    extension(Label label)
+    {
+        /// <summary>Sets the text and uncovers it letter by letter, each already in its final place. If killed, all of it shows.</summary>
+        public Tween TweenTyping(string text, float seconds)
+        {
+            (label.Text, label.VisibleCharacters) = (text, 0);
+            return Tween.Value(0f, label.CharacterCount, seconds, shown => label.VisibleCharacters = Maths.RoundToInt(shown))
+                .OnKill(() => label.VisibleCharacters = int.MaxValue).Targeting(label);
+        }
+    }
+
     extension(CanvasGroup group)
     {
         public Tween<float> TweenAlpha(float to, float seconds) =>

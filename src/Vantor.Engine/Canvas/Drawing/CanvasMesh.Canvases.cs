@@ -22,7 +22,7 @@ public sealed partial class CanvasMesh
         }
     }
 
-    /// <summary>Starts over with the canvases in the world that a camera sees, from far to near.</summary>
+    /// <summary>Starts over with the canvases in the world that a camera sees, from far to near, then its particles.</summary>
     public void BuildWorld(Camera camera)
     {
         Clear();
@@ -45,6 +45,7 @@ public sealed partial class CanvasMesh
             (_depthTested, _pixelsPerWorldUnit) = (!canvas.DrawnOnTop, pixelsAtUnitDepth / -nearness);
             AddCanvas(canvas);
         }
+        AddWorldEffects(camera, pixelsAtUnitDepth);
     }
 
     private void Clear()
@@ -83,6 +84,7 @@ public sealed partial class CanvasMesh
         if (!(PixelsPerUnit > FewestPixelsPerUnit)) return;
         for (int i = 0; i < components.Count; i++)
         {
+            if (components[i] is ParticleEmitter { ParticleCount: > 0 } emitter) AddParticles(emitter, alpha);
             if (components[i] is not Graphic { IsRunning: true, Alpha: >= FaintestAlpha } graphic) continue;
             (_alpha, Recolor, Additive) = (alpha, Recolor.None, false);
             graphic.Draw(this);

@@ -41,7 +41,7 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
     {
         var upright = _toWorld;
         if (degrees != 0f) _toWorld = Matrix4x4.CreateRotationZ(degrees * Maths.DegToRad, new(area.Center, 0f)) * upright;
-        if (sprite is null) AddQuad(area, textures.Cone.Part(default), colors, new(0f, 1f, 0f));
+        if (sprite is null) AddQuad(area, textures.Cone.Part(default), colors, PlainEdge);
         else if (sprite is RoundedSprite rounded) AddRounded(rounded, area, colors.TopLeft);
         else AddQuad(area, RegionOf(sprite, area.Size), colors);
         _toWorld = upright;
@@ -102,6 +102,11 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
             _polygon[3].Color = Premultiply(colors.BottomRight);
         }
 
+        CutAndAddQuad(region, recolored);
+    }
+
+    private void CutAndAddQuad(TextureRegion region, bool recolored)
+    {
         int corners = 4;
         foreach (var cut in _cuts) corners = Cut(cut, corners);
         if (corners >= 3) AddPolygon(corners, new(region.Texture, recolored, _depthTested, _vertices.Count, 0));
