@@ -1,1 +1,2 @@
 global using AdsManagement;
+global using Vantor.Helpers;

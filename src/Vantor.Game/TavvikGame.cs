@@ -12,6 +12,7 @@ public static class TavvikGame
         OutsideServices.current = services;
         ServiceSettings.Load();
         SoundLibrairyInfo.Load();
+        GameContent.Load();
         StartSceneTemplate.Load();
     }
 }

@@ -7,7 +7,7 @@ namespace Vantor.SaveLoadManagement;
 internal static class SoundSettingsFormat
 {
     private const string LibraryName = "Vantor.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
-    private const int RootId = 1, NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0, LibraryId = 2;
+    private const int LibraryId = 2;
     private const byte PrimitiveMember = 0, StringMember = 1, BooleanPrimitive = 1, SinglePrimitive = 11;
 
     private static readonly string ClassName = typeof(SoundManagerSettings).FullName!;
@@ -15,20 +15,14 @@ internal static class SoundSettingsFormat
     private static readonly FieldInfo[] Members =
         [.. typeof(SoundManagerSettings).GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
 
-    public static byte[] Write(SoundManagerSettings settings)
+    public static byte[] Write(SoundManagerSettings settings) => Nrbf.Encode(writer =>
     {
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
-        foreach (int number in (int[])[RootId, NoHeaderId, MajorVersion, MinorVersion]) writer.Write(number);
         writer.Write((byte)SerializationRecordType.BinaryLibrary);
         writer.Write(LibraryId);
         writer.Write(LibraryName);
         WriteClass(writer);
         for (int i = 0; i < Members.Length; i++) WriteValue(writer, Members[i].GetValue(settings), objectId: LibraryId + 1 + i);
-        writer.Write((byte)SerializationRecordType.MessageEnd);
-        return stream.ToArray();
-    }
+    });
 
     /// <summary>Throws unless the bytes hold sound settings. No type that the stream names is ever instantiated.</summary>
     public static SoundManagerSettings Read(byte[] bytes)
@@ -48,7 +42,7 @@ internal static class SoundSettingsFormat
     private static void WriteClass(BinaryWriter writer)
     {
         writer.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
-        writer.Write(RootId);
+        writer.Write(Nrbf.RootId);
         writer.Write(ClassName);
         writer.Write(Members.Length);
         foreach (var member in Members) writer.Write(member.Name);

@@ -1,0 +1,21 @@
+namespace Vantor;
+
+// The objects that are made while the game runs.
+public sealed partial class GameAssets
+{
+    public Template feedbackLock = null!;
+    public Template feedbackCurrency = null!;
+
+    public Template tavvikTemplate = null!;
+    public Template tavvikGroupTemplate = null!;
+    public Template tavvikOwner = null!;
+    public Template areaSpawnerManager = null!;
+
+    public Template starterManagerTemplate = null!;
+
+    public Template softCurrencyTileUnlockerTemplate = null!;
+
+    public Template btnUpgradeTutoGO = null!;
+
+    public Template objectiveManagerTemplate = null!;
+}

@@ -1,0 +1,3 @@
+namespace Vantor;
+
+public record struct TavvikStatistics(float maxHealth, float attack);

@@ -1,0 +1,32 @@
+using System.Text.Json.Serialization;
+
+namespace Vantor;
+
+/// <summary>One cosmetic item.</summary>
+public sealed class UnlockableContent : INamedContent<UnlockableContent>
+{
+    public required string displayName;
+
+    /// <summary>Always that of the category which holds the item.</summary>
+    [JsonIgnore]
+    public UnlockableContentType unlockableContentType;
+
+    public Rarity rarity;
+    public ClaimType claimType;
+
+    /// <summary>The claims needed to own it.</summary>
+    public int itemRVCountPrice;
+
+    public int price;
+    public Sprite icon = null!;
+
+    /// <summary>The object that the character wears.</summary>
+    [JsonIgnore]
+    public Template contentToLoad = null!;
+
+    public required string name { get; init; }
+    public Sprite iconOutline { get => field ?? icon; set; }
+
+    static IEnumerable<UnlockableContent> INamedContent<UnlockableContent>.All =>
+        GameContent.With<CosmeticsTopic>().unlockableContentInfoArray.SelectMany(category => category.unlockableContentArray);
+}

@@ -1,0 +1,14 @@
+namespace Vantor;
+
+/// <summary>One cosmetic category. An item's position in it is what the save holds.</summary>
+public sealed class UnlockableContentInfo
+{
+    public required UnlockableContentType unlockableContentType;
+    public required Sprite tabIcon;
+    public required UnlockableContent[] unlockableContentArray;
+
+    public void CopyTypeToItems()
+    {
+        foreach (var item in unlockableContentArray) item.unlockableContentType = unlockableContentType;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantor;
+
+internal sealed class CosmeticsTopic() : ContentTopic(File)
+{
+    private const string File = "cosmetics.json";
+
+    public override void Read()
+    {
+        assets.unlockableContentInfoArray = ContentJson.ReadDefining<UnlockableContentInfo[], UnlockableContent>(File);
+        foreach (var category in assets.unlockableContentInfoArray) category.CopyTypeToItems();
+    }
+
+    public override void Check()
+    {
+        var categories = assets.unlockableContentInfoArray;
+        RequireOneOfEach(categories.Select(category => category.unlockableContentType));
+        RequireUniqueNames(categories.SelectMany(category => category.unlockableContentArray).Select(item => item.name));
+        foreach (var category in categories)
+        {
+            var items = category.unlockableContentArray;
+            Require(items is [{ rarity: Rarity.Common }, ..], $"{category.unlockableContentType}", "needs a Common default item first");
+            foreach (var item in items.Where(item => item == items[0] || item.claimType is ClaimType.Shop or ClaimType.DailyReward))
+            {
+                Require(item.itemRVCountPrice <= 1, item.name, "shop, daily and default items cost at most one claim");
+            }
+        }
+    }
+}

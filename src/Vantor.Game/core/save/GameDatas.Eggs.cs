@@ -1,0 +1,28 @@
+namespace Vantor;
+
+public sealed partial class GameDatas
+{
+    public bool IsEggCollected(int worldIndex) => eggDictionary.ContainsKey(worldIndex);
+
+    public bool IsEggAlreadyHatched(int worldIndex) => IsTavvikFamilyAlreadyCaught(BiomeOf(worldIndex).eggTavvikFamilyInfos);
+
+    /// <summary>The world's egg must be collected.</summary>
+    public bool CanHatch(int worldIndex) =>
+        eggDictionary[worldIndex].collectionTime + (long)(BiomeOf(worldIndex).hourToHatch * TimeSpan.SecondsPerHour)
+        <= ApplicationManager.utcTime;
+
+    public void AddCollectedEgg(int worldIndex)
+    {
+        if (eggDictionary.TryAdd(worldIndex, new(ApplicationManager.utcTime))) SaveDatas();
+    }
+
+    public void HatchEgg(int worldIndex)
+    {
+        if (!IsEggCollected(worldIndex)) return;
+        var biome = BiomeOf(worldIndex);
+        AddTavvikToCollection(biome.eggTavvikFamilyInfos.familyMemberList[0], biome.eggTavvikLevel);
+        eggDictionary.Remove(worldIndex);
+    }
+
+    private static BiomeInfos BiomeOf(int worldIndex) => assets.levels[worldIndex].biomesInfo;
+}

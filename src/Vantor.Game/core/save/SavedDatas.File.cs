@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vantor;
+
+public sealed partial class GameDatas
+{
+    public sealed partial class SavedDatas
+    {
+        public const string FILENAME = "product.sav";
+        public const string BACKUPFILENAME = "product.bak";
+
+        public static string path => Runtime.DataFolder.PathOf(FILENAME);
+        public static string backupPath => Runtime.DataFolder.PathOf(BACKUPFILENAME);
+
+        /// <summary>The record of the save file, else of the backup, else the defaults; repaired and written back.</summary>
+        public static SavedDatas LoadDatas()
+        {
+            // Without a save this is a first start, and a backup can only be left over from another install.
+            var record = Runtime.DataFolder.Exists(FILENAME) ? ReadSaveOrBackup() : new();
+            record.UpdateSaveDatas();
+            SaveData(record);
+            return record;
+        }
+
+        public static void SaveData(SavedDatas record) => Write(FILENAME, record);
+
+        public static void SaveBackupData(SavedDatas record) => Write(BACKUPFILENAME, record);
+
+        private static SavedDatas ReadSaveOrBackup()
+        {
+            if (TryRead(FILENAME, out var record, out string failure))
+            {
+                SaveBackupData(record);
+                return record;
+            }
+
+            // The bad save stays until the new one replaces it: were it missing, the next start would ignore the backup.
+            Log.Error($"{FILENAME} cannot be read: {failure}");
+            KeepAside(path, File.Copy);
+            if (!Runtime.DataFolder.Exists(BACKUPFILENAME)) return new();
+            if (TryRead(BACKUPFILENAME, out record, out _)) return record;
+            KeepAside(backupPath, File.Move);
+            return new();
+        }
+
+        private static bool TryRead(string name, [NotNullWhen(true)] out SavedDatas? record, out string failure)
+        {
+            try
+            {
+                record = SaveJson.Read<SavedDatas>(Nrbf.DecodeString(Runtime.DataFolder.Read(name)));
+                record.RejectEmptyEntries();
+                failure = "";
+                return true;
+            }
+            catch (Exception exception)
+            {
+                // Arbitrary bytes make the decoders throw many kinds of exception, and all mean the same here.
+                (record, failure) = (null, exception.Message);
+                return false;
+            }
+        }
+
+        private static void KeepAside(string file, Action<string, string> transfer)
+        {
+            int number = 1;
+            while (File.Exists($"{file}.unreadable{number}")) number++;
+            try
+            {
+                transfer(file, $"{file}.unreadable{number}");
+            }
+            catch (Exception exception) when (DataFolder.IsFileError(exception))
+            {
+                Log.Error($"{Path.GetFileName(file)} cannot be kept aside: {exception.Message}");
+            }
+        }
+
+        private static void Write(string name, SavedDatas record)
+        {
+            try
+            {
+                Runtime.DataFolder.Write(name, Nrbf.EncodeString(SaveJson.Write(record)));
+            }
+            catch (Exception exception) when (DataFolder.IsFileError(exception))
+            {
+                Log.Error($"{name} cannot be written: {exception.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Vantor;
+
+public sealed partial class GameDatas
+{
+    public sealed partial class SavedDatas
+    {
+        private const int DefaultItemClaims = 5;
+
+        /// <summary>Fills in whatever a loaded record lacks.</summary>
+        public void UpdateSaveDatas()
+        {
+            ReplaceNulls();
+            Array.Resize(ref boostTimerArray, Math.Max(boostTimerArray.Length, Enum.GetValues<BoostCollectBehaviour.BoostType>().Length));
+            while (unlockableContentDataList.Count < assets.unlockableContentInfoArray.Length) unlockableContentDataList.Add(new());
+            if (arenaPlayerIconID < 0 && FirstTeamMember() is { } form) arenaPlayerIconID = form.index - 1;
+            foreach (var element in Enum.GetValues<TavvikElementType>()) tavvikKilledByType.TryAdd(element, 0);
+            currencyDictionary.TryAdd(Currency.Type.Tile, 0);
+            foreach (var category in unlockableContentDataList)
+            {
+                if (category.unlockedContentDictionary is not { Count: > 0 })
+                {
+                    category.unlockedContentDictionary = new() { [0] = DefaultItemClaims };
+                }
+            }
+        }
+
+        private TavvikInfos? FirstTeamMember() =>
+            currentTavvikTeam is [int family, ..] && tavvikFamilyDictionary.TryGetValue(family, out var data)
+                ? assets.tavvikFamilyInfosList.ElementAtOrDefault(family)?.familyMemberList.ElementAtOrDefault(data.currentEvolutionLevel)
+                : null;
+
+        // A file can hold null for any of these.
+        private void ReplaceNulls()
+        {
+            appVersionAtInstall ??= "";
+            appVersion ??= "";
+            playerName ??= DefaultPlayerName;
+            achievementStats ??= new();
+            boostTimerArray ??= [];
+            unlockableContentDataList ??= [];
+            localNotifications ??= [];
+            currentBuffs ??= [];
+            currentChoices ??= [];
+            currentQuestGiverCooldowns ??= [];
+            tileSaves ??= [];
+            killedBosses ??= [];
+            tavvikFamilyDictionary ??= [];
+            collectedEggs ??= [];
+            currencyDictionary ??= [];
+            currenciesLevelsDictionary ??= [];
+            freeRVSaves ??= [];
+            currentTavvikTeam ??= [];
+            tavvikKilledByType ??= [];
+        }
+
+        private void RejectEmptyEntries()
+        {
+            IEnumerable<object?>?[] lists = [unlockableContentDataList, currentBuffs, currentChoices, tileSaves, freeRVSaves];
+            if (lists.Any(list => list is not null && list.Contains(null))) throw new JsonException("A list has an empty entry");
+        }
+    }
+}

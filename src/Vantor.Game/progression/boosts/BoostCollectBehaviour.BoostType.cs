@@ -1,0 +1,14 @@
+namespace Vantor;
+
+public partial class BoostCollectBehaviour
+{
+    /// <summary>Indexes the saved boost timers.</summary>
+    public enum BoostType
+    {
+        Damage,
+        Heal,
+        Money,
+        Hoverboard,
+        MoneyCoin,
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vantor;
+
+/// <summary>Saved by number.</summary>
+public enum BuffType
+{
+    Money,
+    Task,
+}

@@ -1,0 +1,12 @@
+namespace Vantor;
+
+/// <summary>The chain of objectives that leads the player through the game.</summary>
+public sealed class ObjectiveScriptable
+{
+    public Objective[] objectiveList = [];
+
+    public sealed class Objective
+    {
+        public required ObjectiveInfo objectiveInfo;
+    }
+}

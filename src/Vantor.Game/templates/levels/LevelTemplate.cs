@@ -1,0 +1,7 @@
+namespace Vantor;
+
+/// <summary>One world of the catalogue.</summary>
+public sealed class LevelTemplate
+{
+    public required BiomeInfos biomesInfo { get; init; }
+}
