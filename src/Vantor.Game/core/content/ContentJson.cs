@@ -20,6 +20,8 @@ internal static class ContentJson
         if (OptionsByDefined.TryGetValue(key, out var options)) return options;
         return OptionsByDefined[key] = new(ContentFiles.Json)
         {
+            // A few settings start with a capital.
+            PropertyNameCaseInsensitive = true,
             Converters = { new ValueConverter<string[], LayerMask>(MaskOf), new NameConverter(defined) },
         };
     }
