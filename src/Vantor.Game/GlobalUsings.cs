@@ -1,2 +1,4 @@
 global using AdsManagement;
 global using Vantor.Helpers;
+global using Vantor.Scene;
+global using Vantor.Scene.MainScene;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using AdsManagement;
 
 namespace Vantor.Tools;
 
@@ -31,12 +32,15 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
     public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
 
-    public static HeadlessGame Start(int seed = 1, Vector2Int? screenSize = null) => Create(seed, screenSize).Launch();
+    /// <summary>A first launch, played up to the uncovered world.</summary>
+    public static HeadlessGame Start(int seed = 1, Vector2Int? screenSize = null) => Create(seed, screenSize).Launch().EnterWorld();
 
-    public HeadlessGame Launch()
+    /// <summary>Runs only the first frame: the loading screen is up and the save has been read.</summary>
+    /// <param name="adMediation">Replaces the simulated advertisements.</param>
+    public HeadlessGame Launch(IAdMediation? adMediation = null)
     {
         StaticState.Reset(typeof(Runtime).Assembly, typeof(TavvikGame).Assembly);
-        TavvikGame.Launch(_options, new() { Analytics = Analytics, Browser = Browser });
+        TavvikGame.Launch(_options, new() { Analytics = Analytics, Browser = Browser, AdMediation = adMediation });
         _running = true;
         return Frames(1);
     }
@@ -54,7 +58,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Quit();
         Clock.Now += after;
-        return Launch();
+        return Launch().EnterWorld();
     }
 
     public HeadlessGame ExpectError(string text)

@@ -4,4 +4,6 @@ namespace Vantor;
 public sealed class LevelTemplate
 {
     public required BiomeInfos biomesInfo { get; init; }
+
+    public Level Place() => new SceneObject("Level").Add<Level>();
 }

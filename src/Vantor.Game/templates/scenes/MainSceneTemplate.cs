@@ -3,14 +3,16 @@ namespace Vantor;
 /// <summary>The scene that the game is played in. Managers are created in the order in which they are built.</summary>
 internal static class MainSceneTemplate
 {
-    public static SceneLoad Load() => SceneTree.Load("MainScene", Build);
+    public static SceneLoad Load() => SceneTree.Load(nameof(ASceneManager.Scene.MainScene), Build);
 
     private static void Build()
     {
         // Nothing is created until all is wired, so managers may look for each other in their creation steps.
         var root = new SceneObject("MainScene", active: false);
 
+        new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager());
         new SceneObject("GameManager", root.Transform).Add<GameManager>();
+        FadeTemplate.Build(root.Transform);
 
         root.SetActive(true);
     }

@@ -1,0 +1,3 @@
+namespace AdsManagement;
+
+public sealed class EditorAgentInterstitial : AEditorAdView;

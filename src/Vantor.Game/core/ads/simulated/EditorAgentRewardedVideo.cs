@@ -1,0 +1,9 @@
+namespace AdsManagement;
+
+public sealed class EditorAgentRewardedVideo : AEditorAdView
+{
+    /// <summary>Left early, without the reward.</summary>
+    public event Action? onSkip;
+
+    public void Skip() => onSkip?.Invoke();
+}

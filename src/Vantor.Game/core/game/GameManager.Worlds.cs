@@ -1,0 +1,82 @@
+namespace Vantor;
+
+public sealed partial class GameManager
+{
+    private bool m_inLoading;
+    private Level m_currentLevel = null!;
+    private int m_currentLevelIndex;
+
+    public static event Action? onLevelLoaded;
+    public static event Action? onLevelRemoved;
+
+    /// <summary>Raised when leaving a world; every pool takes its elements back.</summary>
+    public static event Action? hideAllPooledElements;
+
+    /// <summary>Raised during a travel, while the screen is black.</summary>
+    public static event Action? onWorldChange;
+
+    public static bool levelLoaded { get; private set; }
+
+    /// <summary>Absent before the first world is placed, and destroyed between worlds and in the arena.</summary>
+    public Level level => m_currentLevel;
+
+    public int currentLevelIndex => m_currentLevelIndex;
+
+    /// <summary>Loads the saved world.</summary>
+    public void SetTargetLevelAndLoadLevel()
+    {
+        if (m_inLoading || assets.levels.Count == 0) return;
+        m_inLoading = true;
+        datas.currentWorldIndex = ExistingWorld(datas.currentWorldIndex);
+        LoadLevelWithIndex(datas.currentWorldIndex, null);
+    }
+
+    public void LoadLevelWithIndex(int levelIndex, Action? onComplete) => StartRoutine(LoadLevel(levelIndex, onComplete));
+
+    /// <summary>Covers the screen and changes world behind it. The level-start fade uncovers it.</summary>
+    public void GoToWorld(int worldIndex, bool useHelicopterPoint) =>
+        FadeManager.FadeIn(config.ui.fadeTransitionDuration, () => LeaveFor(ExistingWorld(worldIndex), useHelicopterPoint));
+
+    public void RemoveCurrentLevel()
+    {
+        if (m_currentLevel.IsAlive()) m_currentLevel.SceneObject.Destroy();
+        onLevelRemoved?.Invoke();
+        levelLoaded = false;
+    }
+
+    internal static void HideAllPooledElements() => hideAllPooledElements?.Invoke();
+
+    private static int ExistingWorld(int index) => index >= 0 && index < assets.levels.Count ? index : 0;
+
+    private IEnumerator LoadLevel(int index, Action? onComplete)
+    {
+        RemoveCurrentLevel();
+        yield return null;
+
+        m_currentLevelIndex = index;
+        m_currentLevel = assets.levels[index % assets.levels.Count].Place();
+        yield return null;
+
+        PlayGameTheme();
+        m_inLoading = false;
+        levelLoaded = true;
+        onComplete?.Invoke();
+        onLevelLoaded?.Invoke();
+        RestartRegularInterstitials();
+    }
+
+    private void LeaveFor(int target, bool useHelicopterPoint)
+    {
+        Tween.KillAll();
+        SoundManager.Instance.FreeAllSounds();
+        m_gameThemeAudioSource = null;
+        HideAllPooledElements();
+        datas.currentWorldIndex = target;
+        LoadLevelWithIndex(target, () => Arrive(useHelicopterPoint));
+    }
+
+    private void Arrive(bool useHelicopterPoint)
+    {
+        onWorldChange?.Invoke();
+    }
+}

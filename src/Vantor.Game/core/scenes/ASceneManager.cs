@@ -1,0 +1,101 @@
+namespace Vantor.Scene;
+
+/// <summary>A scene's manager, and the one way to show an advertisement: it freezes the game while one runs.</summary>
+public abstract class ASceneManager : Component
+{
+
+    private float m_savedTimeScale = 1f;
+    private Action<RewardedVideoEvent>? m_rewardedAdCallback;
+
+    /// <summary>Stands for the advertisement that holds the game frozen, if any.</summary>
+    private object? m_runningAd;
+
+    public static event Action? onSceneReady;
+    public static event Action? onAfterInter;
+
+    public enum Scene
+    {
+        InitScene,
+        MainScene,
+    }
+
+
+    /// <returns>False only when the gates refuse; true also when the agent then has nothing to show.</returns>
+    public bool ShowInterstitial(string placement)
+    {
+        if (m_runningAd is not null || !ApplicationManager.CanWatchInterstitial(placement)) return false;
+        if (ApplicationManager.adsAgent.ShowInterstitial(OnInterstitialEvent, placement)) FreezeGame();
+        return true;
+    }
+
+    /// <returns>False when there is no video to show; the callback is then never called.</returns>
+    public bool ShowRewardedVideo(Action<RewardedVideoEvent>? callback, string placement)
+    {
+        if (ApplicationManager.config.application is { cheatMode: true, skipRV: true })
+        {
+            callback?.Invoke(RewardedVideoEvent.Rewarded);
+            return true;
+        }
+        if (m_runningAd is not null || !ApplicationManager.CanWatchRewardedVideo(placement)) return false;
+
+        m_rewardedAdCallback = callback;
+        object request = FreezeGame();
+        ApplicationManager.adsAgent.ShowRewardedVideo(outcome => OnRewardedEvent(request, outcome), placement);
+        return true;
+    }
+
+    public void ShowBanner()
+    {
+        if (ApplicationManager.ShouldShowBannerAd()) ApplicationManager.adsAgent.ShowBanner();
+    }
+
+    public void HideBanner() => ApplicationManager.adsAgent.HideBanner();
+
+    public void ResumeGame()
+    {
+        m_runningAd = null;
+        Time.Scale = m_savedTimeScale;
+        SoundManager.Instance.PlayAllSounds();
+    }
+
+    public void SetSceneReady() => onSceneReady?.Invoke();
+
+
+    /// <summary>The player asks to leave. Not the engine's quit step, which comes when the game does end.</summary>
+    public new virtual void OnQuit() { }
+
+    protected override void OnCreate()
+    {
+        if (!ApplicationManager.exist)
+        {
+            Enabled = false;
+            StartSceneTemplate.Load();
+            return;
+        }
+        ApplicationManager.SetCurrentSceneManager(this);
+    }
+
+    private object FreezeGame()
+    {
+        m_savedTimeScale = Time.Scale;
+        Time.Scale = 0f;
+        SoundManager.Instance.PauseAllSounds();
+        return m_runningAd = new();
+    }
+
+    private void OnInterstitialEvent(InterstitialEvent outcome)
+    {
+        ResumeGame();
+        onAfterInter?.Invoke();
+    }
+
+    // Only a request's first outcome counts: a second would undo a pause, or end a video, that the reward has just begun.
+    private void OnRewardedEvent(object request, RewardedVideoEvent outcome)
+    {
+        if (request != m_runningAd) return;
+        var callback = m_rewardedAdCallback;
+        m_rewardedAdCallback = null;
+        ResumeGame();
+        callback?.Invoke(outcome);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantor.Scene.MainScene;
+
+/// <summary>Opens the first screens once the configuration is ready.</summary>
+public sealed class MainSceneManager : ASceneManager
+{
+
+    public override void OnQuit() => ApplicationManager.Quit();
+
+    protected override void OnStart()
+    {
+        if (GameConfig.isInitialized) InitGamePanel();
+        else GameConfig.onInitialized += InitGamePanel;
+        SetSceneReady();
+    }
+
+    private void InitGamePanel()
+    {
+    }
+}

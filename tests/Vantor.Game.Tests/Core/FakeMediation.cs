@@ -1,0 +1,43 @@
+using AdsManagement;
+
+namespace Vantor.Game.Tests;
+
+/// <summary>A mediation service whose notifications the test sends.</summary>
+internal sealed class FakeMediation : IAdMediation
+{
+    public event Action<MediationConfiguration>? Started;
+
+    public event Action<AdInfo> BannerRevenuePaid { add { } remove { } }
+
+    public bool HasStarted { get; private set; }
+    public string CountryCode => "NO";
+    public Unit Videos { get; } = new();
+    public IFullScreenAds Interstitials { get; } = new Unit();
+    public IFullScreenAds Rewarded => Videos;
+
+    public void Start()
+    {
+        HasStarted = true;
+        Started?.Invoke(new(true, ConsentDialogState.DoesNotApply));
+    }
+
+    public void SetSdkKey(string key) { }
+    public void SetPartnerDataProcessingOptions(IReadOnlyList<string> options) { }
+    public void SetUserConsent(bool consent) { }
+    public void CreateBanner(string unitId, Color background) { }
+    public void ShowBanner(string unitId) { }
+    public void HideBanner(string unitId) { }
+
+    internal sealed class Unit : IFullScreenAds
+    {
+        public event Action<AdNotification, AdInfo>? Notified;
+
+        public bool Loaded { get; set; }
+        public int Loads { get; private set; }
+
+        public void Load(string unitId) => Loads++;
+        public bool IsLoaded(string unitId) => Loaded;
+        public void Show(string unitId, string placement) => Notify(AdNotification.Displayed);
+        public void Notify(AdNotification notification, double revenue = 0) => Notified?.Invoke(notification, new("unit", "offer", "net", revenue));
+    }
+}

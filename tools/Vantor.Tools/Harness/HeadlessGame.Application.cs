@@ -1,0 +1,32 @@
+using AdsManagement;
+
+namespace Vantor.Tools;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>Accepts the consent form if it shows, and waits until the world is uncovered.</summary>
+    public HeadlessGame EnterWorld()
+    {
+        WaitUntil(() => GameManager.levelLoaded);
+        if (ApplicationManager.singleton.m_GDPRPopup.IsRunning) Tap("GDPRPopup/AcceptBtn");
+        return WaitUntilUncovered();
+    }
+
+    public HeadlessGame WaitUntilUncovered()
+    {
+        var loading = SceneTree.Find<SceneLoading>();
+        return WaitUntil(() => GameManager.levelLoaded && !loading.IsAlive() && !FadeManager.Instance.m_fadeEffect.IsRunning);
+    }
+
+    /// <summary>Sits through the advertisement that has just been asked for.</summary>
+    public HeadlessGame WatchAd() => EndAd("CloseBtn");
+
+    /// <summary>Leaves the rewarded video that has just been asked for without its reward.</summary>
+    public HeadlessGame SkipAd() => EndAd("SkipBtn");
+
+    private HeadlessGame EndAd(string button)
+    {
+        WaitUntil(() => SceneTree.Find<AEditorAdView>() is not null, withinSeconds: 2f);
+        return Frames(1).Tap($"{SceneTree.Find<AEditorAdView>()!.SceneObject.Name}/{button}");
+    }
+}
