@@ -8,6 +8,7 @@ public static class TavvikGame
     public static void Launch(BootOptions options, OutsideServices services)
     {
         Runtime.Boot(options);
+        Layers.SetUpPhysics();
         Terms.Load();
         OutsideServices.current = services;
         ServiceSettings.Load();

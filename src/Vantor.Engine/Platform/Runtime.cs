@@ -45,9 +45,11 @@ public static class Runtime
         while (Time.TakePhysicsStep())
         {
             StepScheduler.RunPhysicsSteps();
+            Physics.Step();
         }
 
         StepScheduler.RunFrameSteps();
+        Navigation.Step();
         TweenScheduler.Step();
 
         RoutineScheduler.Resume(atEndOfFrame: false);

@@ -31,4 +31,12 @@ public static class Layers
 
     /// <summary>Models on a stage of their own, for a camera that draws into the UI.</summary>
     public const int Preview = 9;
+
+    public static void SetUpPhysics()
+    {
+        for (int layer = Default; layer <= Preview; layer++) Physics.SetLayersMet(layer, LayerMask.None);
+        Physics.SetLayersMet(Player, LayerMask.Of(Obstacle, PlayerTrigger, Prop));
+        Physics.SetLayersMet(Creature, LayerMask.Of(CreatureTrigger));
+        Physics.SetLayersMet(Prop, LayerMask.Of(Ground, Obstacle, Water, Player, Prop));
+    }
 }

@@ -1,0 +1,77 @@
+namespace Vantor.Engine;
+
+/// <summary>Answers questions about the walk grid in use, and moves the agents on it once a frame.</summary>
+public static class Navigation
+{
+    // Searches share this many cells a frame. One may overdraw, and the next ones then wait.
+    private const int CellsPerFrame = 150;
+
+    private static readonly List<NavUpdate> Updates = [];
+    private static int s_cellsLeft;
+    private static int s_firstInLine;
+
+    internal static List<NavAgent> Agents { get; } = [];
+    internal static NavSurface? Surface { get; private set; }
+
+    /// <summary>Rises whenever the grid has changed.</summary>
+    internal static int Version { get; private set; }
+
+    /// <summary>The nearest walkable point within a distance along the ground; without one, the point itself.</summary>
+    public static bool TryNearestPoint(Vector3 point, float maxDistance, out Vector3 nearest)
+    {
+        nearest = point;
+        if (Surface?.Grid is not { } grid || !grid.TryNearest(point.XZ, maxDistance, WalkGrid.AnyRegion, out var found)) return false;
+        nearest = found.OnGround(grid.Height);
+        return true;
+    }
+
+    /// <summary>The corners of a way to the reachable point nearest to the goal; none when there is no ground.</summary>
+    public static List<Vector3> FindPath(Vector3 from, Vector3 to)
+    {
+        if (!TryNearestPoint(from, float.MaxValue, out var start)) return [];
+        var corners = new List<Vector2>();
+        Surface!.Grid.TryNearest(to.XZ, float.MaxValue, Surface.Grid.RegionAt(start.XZ), out var goal);
+        Surface.Finder.Find(start.XZ, goal, corners);
+        corners.Reverse();
+        return corners.ConvertAll(corner => corner.OnGround(start.Y));
+    }
+
+    internal static void Use(NavSurface? surface)
+    {
+        Surface = surface;
+        Version++;
+    }
+
+    internal static NavUpdate RequestUpdate(NavSurface surface)
+    {
+        if (Updates is not [.., var last] || last.Surface != surface) Updates.Add(new(surface));
+        return Updates[^1];
+    }
+
+    /// <summary>Leaves the corners as they are when the searches of this frame are used up.</summary>
+    internal static void Plan(NavAgent agent, Vector2 from, Vector2 to, List<Vector2> corners)
+    {
+        if (s_cellsLeft <= 0) return;
+        s_cellsLeft -= Surface!.Finder.Find(from, to, corners);
+        s_firstInLine = Agents.IndexOf(agent) + 1;
+    }
+
+    internal static void Step()
+    {
+        foreach (var update in Updates)
+        {
+            if (update.Surface.IsAlive()) update.Surface.Build();
+            update.IsDone = true;
+        }
+        Updates.Clear();
+        if (Time.Delta == 0f || Surface is null) return;
+
+        s_cellsLeft = Math.Min(s_cellsLeft, 0) + CellsPerFrame;
+        for (int i = 0, first = s_firstInLine; i < Agents.Count; i++) Agents[(first + i) % Agents.Count].Steer(Time.Delta);
+        for (int i = 0; i < Agents.Count; i++)
+        {
+            for (int j = i + 1; j < Agents.Count; j++) Agents[i].KeepApartFrom(Agents[j]);
+            Agents[i].Move(Time.Delta);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vantor.Engine;
+
+/// <summary>Remembers which colliders touch, and turns the changes of a step into contact steps.</summary>
+internal static class Contacts
+{
+    private static readonly List<Pair> Before = [];
+    private static readonly List<Pair> Now = [];
+    private static readonly HashSet<long> KeysBefore = [];
+    private static readonly HashSet<long> KeysNow = [];
+
+    public static void Note(Collider a, Collider b)
+    {
+        var pair = new Pair(a, b, KeyOf(a, b));
+        Now.Add(pair);
+        KeysNow.Add(pair.Key);
+    }
+
+    /// <summary>All exits come first, so stepping from one volume into the next ends inside the next.</summary>
+    public static void Report()
+    {
+        foreach (var pair in Before)
+        {
+            if (pair.IsTrigger && !KeysNow.Contains(pair.Key)) pair.Send(Contact.TriggerExit);
+        }
+        Before.Clear();
+        foreach (var pair in Now)
+        {
+            bool isNew = !KeysBefore.Contains(pair.Key);
+
+            // An earlier step may have switched a collider off; what never entered must not leave later.
+            if (pair.Stands || !isNew) Before.Add(pair);
+            if (!pair.Stands) continue;
+            if (pair.IsTrigger) pair.Send(isNew ? Contact.TriggerEnter : Contact.TriggerStay);
+            else if (isNew) pair.Send(Contact.CollisionEnter);
+        }
+        Now.Clear();
+        KeysNow.Clear();
+        KeysBefore.Clear();
+        foreach (var pair in Before) KeysBefore.Add(pair.Key);
+    }
+
+    private static long KeyOf(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
+
+    private readonly record struct Pair(Collider A, Collider B, long Key)
+    {
+        public bool IsTrigger => A.IsTrigger || B.IsTrigger;
+        public bool Stands => A.IsRunning && B.IsRunning && Key == KeyOf(A, B);
+
+        public void Send(Contact contact)
+        {
+            Tell(A, contact, B);
+            Tell(B, contact, A);
+        }
+
+        private static void Tell(Collider own, Contact contact, Collider other)
+        {
+            Tell(own.SceneObject, contact, other);
+            if (own.Body is { } body && body.SceneObject != own.SceneObject) Tell(body.SceneObject, contact, other);
+        }
+
+        private static void Tell(SceneObject listener, Contact contact, Collider other)
+        {
+            for (int i = 0; i < listener.Components.Count; i++) listener.Components[i].Run(contact, other);
+        }
+    }
+}
+
+internal enum Contact
+{
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+}

@@ -1,0 +1,47 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class TransformTests : EngineTest
+{
+    [Fact]
+    public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves()
+    {
+        var parent = new SceneObject("parent").Transform;
+        var child = new SceneObject("child", parent) { Transform = { LocalPosition = Vector3.Forward } }.Transform;
+        AssertNear(Vector3.Forward, child.Position);
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (Vector3.Up, new(0f, 90f, 0f), new(2f));
+        AssertNear(new(2f, 1f, 0f), child.Position);
+
+        child.SetParent(null);
+        AssertNear(new(2f, 1f, 0f), child.LocalPosition);
+        AssertNear(Vector3.Right, child.Forward);
+        AssertNear(new(2f), child.LocalScale);
+    }
+
+    [Fact]
+    public void A_transform_cannot_go_under_its_own_child()
+    {
+        var parent = new SceneObject("parent").Transform;
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(new SceneObject("child", parent).Transform));
+    }
+
+    [Fact]
+    public void Rectangles_keep_to_their_anchors_when_the_screen_changes()
+    {
+        var canvas = SceneObject.Widget("canvas").Add<Canvas>().Transform;
+        var panel = SceneObject.Widget("panel", canvas).RectTransform;
+        panel.Stretch(margin: 40f);
+        var corner = SceneObject.Widget("corner", panel).RectTransform;
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        corner.Size = new(200f, 100f);
+        Assert.Equal(new(420f, 890f, 100f, 50f), corner.WorldRect);
+
+        Screen.Size = new(1600, 960);
+        Frames();
+        Assert.Equal(new(1480f, 890f, 100f, 50f), corner.WorldRect);
+
+        corner.Position = new(100f, 50f, 0f);
+        AssertNear(default, corner.WorldRect.Min.ToVector3());
+        panel.OffsetMin = default;
+        Assert.Equal(new(0f, 0f, 1580f, 940f), panel.WorldRect);
+    }
+}
