@@ -1,0 +1,47 @@
+namespace Vantor.Tools;
+
+/// <summary>Each world's look on the same small island.</summary>
+internal static class LookShots
+{
+    private const float TileSize = 8f;
+
+    private static readonly Vector2Int[] Tiles = [(0, 0), (0, -1), (-1, 0), (0, 1), (1, 1), (-1, 1), (-1, 2), (2, 1), (2, 0), (-2, 0)];
+
+    [Shot("look-plant", 1200, 800, With = "plant")]
+    [Shot("look-fire", 1200, 800, With = "fire")]
+    [Shot("look-water", 1200, 800, With = "water")]
+    [Shot("look-mystic", 1200, 800, With = "mystic")]
+    [Shot("look-electric", 1200, 800, With = "electric")]
+    private static void FromAbove(HeadlessGame game, string look) => Stage(game, look, pitch: 45f, distance: 36f);
+
+    [Shot("look-horizon", 1200, 800)]
+    private static void Horizon(HeadlessGame game) => Stage(game, "plant", pitch: 11f, distance: 30f);
+
+    [Shot("quality-low", With = 0)]
+    [Shot("quality-mid", With = 1)]
+    [Shot("quality-high", With = 2)]
+    private static void AtQuality(HeadlessGame game, int level)
+    {
+        Stage(game, "plant", pitch: 45f, distance: 32f);
+        (Quality.Shadows, Quality.Outlines) = (level >= 1, level >= 2);
+    }
+
+    private static void Stage(HeadlessGame game, string name, float pitch, float distance)
+    {
+        game.Wait(seconds: 1);
+        foreach (var root in SceneTree.Roots.ToList()) root.SceneObject.SetActive(false);
+
+        var island = new Island(WorldLook.Load(name), TileSize, Tiles);
+        island.Look.Apply();
+        foreach (var tile in Tiles)
+        {
+            var place = new SceneObject($"Tile {tile}").Transform;
+            place.Position = ((Vector2)tile * TileSize).OnGround();
+            island.Dress(tile, place, place);
+        }
+
+        var camera = new SceneObject("Camera").Add<Camera>().Transform;
+        camera.Rotation = Quaternion.Euler(pitch, 0f, 0f);
+        camera.Position = -camera.Forward * distance;
+    }
+}
