@@ -1,0 +1,61 @@
+using Vantor.Tools;
+
+namespace Vantor.Game.Tests;
+
+public sealed class IslandTests : IDisposable
+{
+    private const float TileSize = 8f;
+
+    private readonly HeadlessGame m_game = HeadlessGame.Start().Frames(5);
+
+    public static TheoryData<string> Looks =>
+        [.. Directory.GetFiles(Path.Join(ContentFiles.DefaultRoot, "looks")).Select(file => Path.GetFileNameWithoutExtension(file))];
+
+    public void Dispose() => m_game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void ObstaclesLeavePathsAndClearingsFree(string look)
+    {
+        var tiles = Enumerable.Range(0, 40).Select(x => new Vector2Int(x, 0)).ToList();
+        var island = new Island(WorldLook.Load(look), TileSize, tiles);
+        var pad = new Clearing(new(2f, 3f), 1.5f);
+
+        var obstacles = tiles[1..^1].SelectMany(tile => Dress(island, tile, pad).Colliders.GetAllInChildren<CapsuleCollider>()).ToList();
+
+        Assert.True(obstacles.Count > tiles.Count / 2);
+        Assert.All(obstacles, obstacle =>
+        {
+            var place = obstacle.Transform.LocalPosition.XZ;
+            Assert.InRange(MathF.Abs(place.Y), PropPlan.PathHalfWidth + obstacle.Radius, TileSize / 2f - obstacle.Radius);
+            Assert.True(Vector2.Distance(place, pad.Center) >= pad.Radius + obstacle.Radius);
+        });
+    }
+
+    [Fact]
+    public void NeighboursCloseUpOnceBothHaveAppeared()
+    {
+        var island = new Island(WorldLook.Load("plant"), TileSize, [(0, 0), (1, 0)]);
+        var (ground, colliders) = Dress(island, (0, 0));
+        var newcomer = Dress(island, (1, 0)).Colliders;
+        Vector3 sharedCorner = new(TileSize / 2f, 0f, TileSize / 2f), outerCorner = sharedCorner.WithX(-TileSize / 2f);
+
+        colliders.SetActive(true);
+        m_game.Frames(1);
+        Assert.DoesNotContain(sharedCorner, ground.Mesh!.Positions);
+        Assert.True(ground.Mesh.Bounds.Max.X > TileSize / 2f);
+
+        newcomer.SetActive(true);
+        m_game.Frames(1);
+        Assert.Contains(sharedCorner, ground.Mesh.Positions);
+        Assert.DoesNotContain(outerCorner, ground.Mesh.Positions);
+        Assert.InRange(ground.Mesh.Bounds.Max.X, TileSize / 2f, TileSize / 2f + Maths.Tolerance);
+    }
+
+    private static (MeshRenderer Ground, SceneObject Colliders) Dress(Island island, Vector2Int tile, params Clearing[] clearings)
+    {
+        SceneObject model = new("Model"), colliders = new("Colliders", active: false);
+        island.Dress(tile, model.Transform, colliders.Transform, clearings);
+        return (model.GetInChildren<MeshRenderer>()!, colliders);
+    }
+}
