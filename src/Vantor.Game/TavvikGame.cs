@@ -3,6 +3,8 @@ namespace Vantor;
 /// <summary>Where a host starts the game.</summary>
 public static class TavvikGame
 {
+    public const string ProductName = "Tavvik";
+
     /// <summary>Boots the engine, checks the content and asks for the start scene.</summary>
     /// <exception cref="ContentException">The content is wrong. No save has been touched.</exception>
     public static void Launch(BootOptions options, OutsideServices services)

@@ -28,6 +28,7 @@ public sealed partial class HeadlessGame : IDisposable
     public DataFolder Folder { get; }
     public RecordedAnalytics Analytics { get; } = new();
     public RecordedBrowser Browser { get; } = new();
+    public RecordedNotifications Notifications { get; } = new();
 
     /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
     public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
@@ -40,7 +41,13 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame Launch(IAdMediation? adMediation = null)
     {
         StaticState.Reset(typeof(Runtime).Assembly, typeof(TavvikGame).Assembly);
-        TavvikGame.Launch(_options, new() { Analytics = Analytics, Browser = Browser, AdMediation = adMediation });
+        TavvikGame.Launch(_options, new()
+        {
+            Analytics = Analytics,
+            Browser = Browser,
+            Notifications = Notifications,
+            AdMediation = adMediation,
+        });
         _running = true;
         return Frames(1);
     }

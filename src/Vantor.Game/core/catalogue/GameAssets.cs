@@ -27,6 +27,7 @@ public sealed partial class GameAssets
     public CurrencyAsset[] currencyAssetList = [];
     public BuffAsset[] buffAssetList = [];
     public CollectibleAchievementAsset[]? collectibleAchievementAssetList;
+    public AchievementSetInfo achievementSetInfo = new();
     public ObjectiveIcons objectiveIcons = new();
     public ObjectiveScriptable objectiveScriptable = new();
 

@@ -17,7 +17,11 @@ public struct FollowingUtility
 
     public FollowingUtility(FollowingUtility other) => this = other;
 
-    public FollowingUtility(FollowingUtility other, Vector3 offset) : this(other) => m_followOffset = offset;
+    public FollowingUtility(FollowingUtility other, Vector3 offset) : this(other)
+    {
+        m_followOffset = offset;
+        GetPosition();
+    }
 
     public static implicit operator FollowingUtility(Transform? transform) => new(transform);
 

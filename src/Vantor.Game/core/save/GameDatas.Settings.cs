@@ -57,6 +57,7 @@ public sealed partial class GameDatas
         set
         {
             m_savedDatas.enableNotifications = value;
+            LocalNotificationManager.OnNotificationSettingChanged();
         }
     }
 

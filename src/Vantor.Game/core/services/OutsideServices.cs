@@ -7,6 +7,7 @@ public sealed record OutsideServices
 
     public required IAnalyticsServices Analytics { get; init; }
     public required IWebBrowser Browser { get; init; }
+    public INotificationService Notifications { get; init; } = new RecordedNotifications();
 
     /// <summary>When the host has one, it replaces the simulated advertisements.</summary>
     public IAdMediation? AdMediation { get; init; }

@@ -27,8 +27,10 @@ internal static class SoundSettingsFormat
     /// <summary>Throws unless the bytes hold sound settings. No type that the stream names is ever instantiated.</summary>
     public static SoundManagerSettings Read(byte[] bytes)
     {
-        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
-        if (record.TypeName.FullName != ClassName) throw new InvalidDataException("it holds no sound settings");
+        if (Nrbf.Decode(bytes) is not ClassRecord record || record.TypeName.FullName != ClassName)
+        {
+            throw new InvalidDataException("it holds no sound settings");
+        }
         var settings = new SoundManagerSettings();
         foreach (var member in Members)
         {

@@ -12,6 +12,8 @@ internal static class MainSceneTemplate
 
         new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager());
         new SceneObject("GameManager", root.Transform).Add<GameManager>();
+        new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
+        new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         FadeTemplate.Build(root.Transform);
 
         root.SetActive(true);
