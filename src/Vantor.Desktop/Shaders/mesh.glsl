@@ -52,7 +52,7 @@ void main()
     vec3 facing = normalize(vec4(normal, 0.0) * place);
     float sunward = dot(facing, toSun);
     vec3 own = color.rgb * tint.rgb;
-    vec3 lit = own * mix(vec3(1.0), light.rgb * (0.86 + 0.18 * sunward), color.a);
+    vec3 lit = own * mix(vec3(1.0), light.rgb * (0.9 + 0.13 * sunward), color.a);
     vec3 shaded = own * mix(vec3(1.0), shade.rgb * (0.95 + 0.07 * facing.y), color.a);
 
     float edge = clamp(1.0 - dot(facing, normalize(toEye)), 1e-4, 1.0);
@@ -77,7 +77,7 @@ void main()
 #if defined(OUTLINE)
     pixel = ink;
 #elif !defined(DEPTH)
-    float sun = clamp(shadedColor.a * 7.0 - 0.5, 0.0, 1.0);
+    float sun = clamp(shadedColor.a * 7.0 - 1.2, 0.0, 1.0);
 #ifdef SHADOWED
     sun *= texture(shadowMap, shadowPoint);
 #endif

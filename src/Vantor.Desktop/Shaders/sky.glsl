@@ -23,9 +23,10 @@ void main()
 {
     vec3 way = normalize(ray);
     float height = max(way.y, 0.0);
-    vec4 noises = texture(noise, way.xz / (height + 0.3) * 0.3 * tiling + offset);
-    float cloud = smoothstep(0.58, 0.62, noises.r * 0.7 + noises.g * 0.3) * smoothstep(0.02, 0.14, height);
-    vec3 color = mix(horizon.rgb, zenith.rgb, smoothstep(0.0, 0.45, height));
+    vec2 spot = way.xz / (height + 0.3) * 0.4 * tiling + offset;
+    float thickness = texture(noise, spot).r * 0.8 + texture(noise, spot * 4.0).g * 0.2;
+    float cloud = smoothstep(0.57, 0.6, thickness) * smoothstep(0.0, 0.1, height);
+    vec3 color = mix(horizon.rgb, zenith.rgb, sqrt(min(height * 2.0, 1.0)) * smoothstep(0.0, 0.08, height));
     pixel = vec4(mix(color, clouds.rgb, cloud * clouds.a), 1.0);
 }
 

@@ -23,7 +23,7 @@ uniform vec4 deep, shallow, ripples, foam, horizon, fogColor;
 uniform vec3 eye;
 uniform vec2 fogRange;
 
-const vec2 RepeatsPerUnit = vec2(0.034, 0.052);
+const vec2 RepeatsPerUnit = vec2(0.04, 0.06), CrestCell = vec2(2.8, 1.7);
 
 float ramp(float from, float to, float value) { return clamp((value - from) / (to - from), 0.0, 1.0); }
 
@@ -35,15 +35,21 @@ void main()
     float fromShore = (1.0 - nearness) * shoreArea.w;
     float fromEye = distance(world, eye);
 
-    vec3 color = mix(deep.rgb, shallow.rgb, nearness * nearness * 0.9 + 0.1 + swell * 0.16 + 0.07 * ramp(0.04, 0.06, swell));
+    vec3 color = mix(deep.rgb, shallow.rgb, nearness * nearness * 0.9 + 0.1 + swell * 0.1 + 0.1 * ramp(0.04, 0.06, swell));
 
-    // Crests are stretches of one noise's contour line, which the other one breaks up and tapers.
-    float crest = ramp(0.0, 0.012, chop * 0.17 - 0.008 - abs(swell - 0.05));
-    color = mix(color, ripples.rgb, crest * ripples.a * 0.7 * ramp(110.0, 40.0, fromEye));
+    // Each cell of a staggered grid holds one small crest, which rises and sinks at a time of its own.
+    vec2 grid = world.xz / CrestCell;
+    grid.x += floor(grid.y) * 0.37 + motion.x * 0.08;
+    vec2 cell = floor(grid);
+    vec2 chance = fract(cell.yx * cell * 0.173 + cell * vec2(0.618, 0.755) + cell.yx * vec2(0.292, 0.414));
+    vec2 inCell = (fract(grid) - 0.3 - chance * 0.4) * CrestCell;
+    float bow = inCell.x * inCell.x, risen = dot(motion.xy, chance.yx * 2.0 - 1.0) * 0.1 + 0.025;
+    float crest = ramp(0.0, fromEye * 0.001, min(risen, 0.1) - bow * 0.2 - abs(inCell.y - bow * 0.45)) * ramp(0.75, 0.45, nearness);
+    color = mix(color, ripples.rgb, crest * ripples.a * 0.85 * ramp(110.0, 40.0, fromEye));
 
-    float collar = ramp(0.50, 0.44, fromShore + chop * 0.55);
-    float wave = abs(fract(fromShore * 0.8 + swell * 0.6 + motion.w) - 0.5);
-    float surf = ramp(0.0, 0.035, 0.14 - fromShore * 0.062 + chop * 0.12 - wave) * ramp(3.0, 2.0, fromShore);
+    float collar = ramp(0.52, 0.43, fromShore + chop * 0.4);
+    float wave = abs(fract(fromShore * 0.8 + swell * 0.3 + motion.w) - 0.5);
+    float surf = ramp(0.0, 0.05, 0.15 - fromShore * 0.075 + chop * 0.12 - wave) * ramp(3.0, 2.0, fromShore);
     color = mix(color, foam.rgb, max(collar, surf * 0.7));
 
     color = mix(color, fogColor.rgb, fogColor.a * clamp((fromEye - fogRange.x) * fogRange.y, 0.0, 1.0));

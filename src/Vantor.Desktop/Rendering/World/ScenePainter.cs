@@ -8,7 +8,7 @@ internal sealed class ScenePainter : IDisposable
     private const int IdleBufferFrames = 3;
 
     private readonly MeshPainter _meshes = new();
-    private readonly ShadowMap _shadows = new();
+    private readonly GpuCache<int, ShadowMap> _shadows = new(side => new(side), IdleBufferFrames);
     private readonly BackdropPainter _backdrop = new();
     private readonly GpuCache<(Vector2Int Size, bool Smooth), SceneBuffer> _buffers = new(key => new(key.Size, key.Smooth), IdleBufferFrames);
     private readonly List<MeshDraw> _draws = [];
@@ -22,8 +22,9 @@ internal sealed class ScenePainter : IDisposable
     {
         var view = SceneView.Of(camera);
         var sun = Scenery.Sun;
-        var lighting = new Lighting(sun, -sun.Direction.Normalized, Scenery.FogEnabled ? Scenery.Fog : null, Quality.Shadows ? _shadows : null);
-        lighting.Shadows?.Draw(view, sun, _meshes);
+        var shadows = Quality.Shadows ? _shadows[ShadowMap.SideFor(Screen.Size)] : null;
+        var lighting = new Lighting(sun, -sun.Direction.Normalized, Scenery.FogEnabled ? Scenery.Fog : null, shadows);
+        shadows?.Draw(view, sun, _meshes);
         _backdrop.Prepare(view);
 
         MeshDraw.Collect(view, _draws, _depths);
@@ -58,6 +59,7 @@ internal sealed class ScenePainter : IDisposable
     public void EndFrame()
     {
         _meshes.EndFrame();
+        _shadows.EndFrame();
         _buffers.EndFrame();
     }
 

@@ -5,7 +5,7 @@ namespace Vantor.Desktop;
 /// <summary>The scene's depth as the sun sees it, over the ground that is in view.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Side = 1024;
+    private const int SmallSide = 1024;
     private const int TextureSlot = 1;
 
     /// <summary>How far from the camera shadows reach.</summary>
@@ -19,27 +19,33 @@ internal sealed class ShadowMap : IDisposable
 
     private const float TallestReceiver = 4f;
 
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer(), _depth = Rlgl.LoadTextureDepth(Side, Side, false);
+    private readonly uint _framebuffer = Rlgl.LoadFramebuffer(), _depth;
+    private readonly int _side;
     private readonly List<MeshDraw> _casters = [];
     private readonly List<float> _depths = [];
     private SceneView _sunView;
 
-    public ShadowMap()
+    public ShadowMap(int side)
     {
+        _side = side;
+        _depth = Rlgl.LoadTextureDepth(side, side, false);
         Gl.SetSampling(_depth, Gl.Linear, Gl.ClampToEdge, compareDepth: true);
         Rlgl.FramebufferAttach(_framebuffer, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
+    /// <summary>The side of a map whose texels are about as fine as the screen's pixels.</summary>
+    public static int SideFor(Vector2Int screen) => Math.Max(screen.X, screen.Y) > SmallSide * 1.25f ? 2 * SmallSide : SmallSide;
+
     public void Draw(in SceneView view, Sunlight sun, MeshPainter painter)
     {
-        _sunView = Cover(view, Quaternion.Looking(sun.Direction));
-        Surface.Bind(_framebuffer, new(Side, Side));
+        _sunView = Cover(view, Quaternion.Looking(sun.Direction, Vector3.Forward));
+        Surface.Bind(_framebuffer, new(_side, _side));
         DrawState.Solid();
         Gl.Clear(Gl.DepthBit);
 
         // The outermost texels stay empty, and everything beyond the map reads them.
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(1, 1, Side - 2, Side - 2);
+        Rlgl.Scissor(1, 1, _side - 2, _side - 2);
         MeshDraw.Collect(_sunView, _casters, _depths);
         painter.Begin(_sunView, new(sun, default, null, null));
         foreach (var draw in _casters)
@@ -59,7 +65,7 @@ internal sealed class ShadowMap : IDisposable
     // Frees the depth texture with it.
     public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
 
-    private static SceneView Cover(in SceneView view, Quaternion sun)
+    private SceneView Cover(in SceneView view, Quaternion sun)
     {
         var toSunSpace = Quaternion.Conjugate(sun);
         Span<Vector3> corners = stackalloc Vector3[8];
@@ -73,7 +79,7 @@ internal sealed class ShadowMap : IDisposable
 
         var seen = Bounds.Of(corners);
         var size = Vector3.Round(seen.Size / ExtentStep + Vector3.One) * ExtentStep + new Vector3(0f, 0f, 2f * Headroom);
-        var texel = size / Side;
+        var texel = size / _side;
         return SceneView.OfBox(sun, Bounds.Around(Vector3.Round(seen.Center / texel) * texel, size), view.Layers);
     }
 }
