@@ -3,6 +3,7 @@ namespace Vantor.Scene;
 /// <summary>A scene's manager, and the one way to show an advertisement: it freezes the game while one runs.</summary>
 public abstract class ASceneManager : Component
 {
+    internal AUIManager m_UIManager = null!;
 
     private float m_savedTimeScale = 1f;
     private Action<RewardedVideoEvent>? m_rewardedAdCallback;
@@ -19,6 +20,7 @@ public abstract class ASceneManager : Component
         MainScene,
     }
 
+    public virtual AUIManager UI => m_UIManager;
 
     /// <returns>False only when the gates refuse; true also when the agent then has nothing to show.</returns>
     public bool ShowInterstitial(string placement)
@@ -54,12 +56,15 @@ public abstract class ASceneManager : Component
     public void ResumeGame()
     {
         m_runningAd = null;
+        UI.CloseProcessingPopup();
         Time.Scale = m_savedTimeScale;
         SoundManager.Instance.PlayAllSounds();
+        InputManager.RestartJoystickInput();
     }
 
     public void SetSceneReady() => onSceneReady?.Invoke();
 
+    public void CloseActivePopup(bool force) => UI.CloseActivePopup(force);
 
     /// <summary>The player asks to leave. Not the engine's quit step, which comes when the game does end.</summary>
     public new virtual void OnQuit() { }
@@ -73,13 +78,16 @@ public abstract class ASceneManager : Component
             return;
         }
         ApplicationManager.SetCurrentSceneManager(this);
+        m_UIManager?.SetSceneManager(this);
     }
 
     private object FreezeGame()
     {
+        UI.OpenProcessingPopup(ProcessingPopup.Type.LoadingAd);
         m_savedTimeScale = Time.Scale;
         Time.Scale = 0f;
         SoundManager.Instance.PauseAllSounds();
+        InputManager.StopJoystickInput();
         return m_runningAd = new();
     }
 

@@ -3,6 +3,7 @@ namespace Vantor.Scene.MainScene;
 /// <summary>Opens the first screens once the configuration is ready.</summary>
 public sealed class MainSceneManager : ASceneManager
 {
+    public override MainSceneUIManager UI => (MainSceneUIManager)m_UIManager;
 
     public override void OnQuit() => ApplicationManager.Quit();
 

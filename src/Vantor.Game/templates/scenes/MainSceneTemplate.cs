@@ -10,7 +10,8 @@ internal static class MainSceneTemplate
         // Nothing is created until all is wired, so managers may look for each other in their creation steps.
         var root = new SceneObject("MainScene", active: false);
 
-        new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager());
+        var ui = MainUITemplate.Build(root.Transform);
+        new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager { m_UIManager = ui });
         new SceneObject("GameManager", root.Transform).Add<GameManager>();
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();

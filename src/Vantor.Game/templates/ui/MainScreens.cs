@@ -1,0 +1,14 @@
+namespace Vantor;
+
+/// <summary>Every screen of the main scene. Within each kind, a later one is drawn in front.</summary>
+internal static class MainScreens
+{
+    public static void AddAll(MainSceneUIManager ui)
+    {
+        // Panels
+
+        // Top canvases
+
+        // Pop-ups
+    }
+}

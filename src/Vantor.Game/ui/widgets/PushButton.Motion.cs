@@ -1,0 +1,153 @@
+namespace Vantor.UI;
+
+// How the button moves: under the finger, and by itself while it waits to be pressed.
+public partial class PushButton
+{
+    private const float PressedScale = 0.85f, ClickedScale = 1.1f, ScaleSeconds = 0.07f;
+    private const float BouncePunch = 0.1f, BounceElasticity = 0.6f;
+    private const int BounceVibrato = 10;
+
+    /// <summary>The part that scales. Better a child than the button, whose edge would shrink from under the finger.</summary>
+    internal RectTransform? m_animationTransform;
+
+    internal bool m_bounceOnClick;
+
+    internal bool m_hasPressableSkin;
+    internal RectTransform m_pressableMovingPartRectTfm = null!;
+
+    /// <summary>The moving part's anchored y: up in X, down in Y.</summary>
+    internal Vector2 m_pressablePartYPosesUpDown;
+
+    internal Ease m_pressEase = Ease.OutQuad;
+    internal float m_pressDuration = 0.35f;
+
+    internal bool m_isBouncing;
+    internal float m_bounceStartDelay = 0.5f;
+    internal float m_bouncePauseDuration = 2f;
+    internal float m_bounceDuration = 0.4f;
+
+    internal bool m_isShining;
+    internal Image? m_shineImage;
+    internal Vector2 m_shineStartAnchorPos;
+    internal Vector2 m_shineEndAnchorPos;
+    internal float m_shineStartDelay = 0.5f;
+    internal float m_shinePauseDuration = 2f;
+    internal float m_shineDuration = 2f;
+    internal Ease m_shineEase = Ease.Linear;
+
+    private Sequence? m_pressSequence;
+    private Sequence? m_scaleSequence;
+    private Sequence? m_bounceSequence;
+    private Sequence? m_shineSequence;
+    private bool m_isPressedDown;
+
+    private RectTransform scaledPart => m_animationTransform ?? RectTransform;
+
+    public void StartBouncing() => Restart(ref m_bounceSequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
+
+    public void StopBouncing()
+    {
+        m_bounceSequence?.Kill();
+        scaledPart.LocalScale = Vector3.One;
+    }
+
+    public void StartShining() => Restart(ref m_shineSequence).AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining);
+
+    public void StopShining()
+    {
+        m_shineSequence?.Kill();
+        m_shineImage?.RectTransform.AnchoredPosition = m_shineStartAnchorPos;
+    }
+
+    private void ActivateBouncing()
+    {
+        StopBouncing();
+        Restart(ref m_bounceSequence)
+            .Append(scaledPart.PunchScale(BouncePunch, m_bounceDuration, BounceVibrato, BounceElasticity))
+            .AppendInterval(m_bouncePauseDuration)
+            .Looping();
+    }
+
+    private void ActivateShining()
+    {
+        if (m_shineImage is null) return;
+        StopShining();
+        Restart(ref m_shineSequence)
+            .Append(m_shineImage.RectTransform.TweenAnchored(m_shineEndAnchorPos, m_shineDuration).Eased(m_shineEase))
+            .AppendInterval(m_shinePauseDuration)
+            .Looping();
+    }
+
+    private void StopIdling()
+    {
+        if (m_isBouncing) StopBouncing();
+        if (m_isShining) StopShining();
+    }
+
+    private void AnimateUsable(bool usable)
+    {
+        if (usable)
+        {
+            RaiseSkin();
+            if (m_isBouncing && IsRunning) StartBouncing();
+            if (m_isShining && IsRunning) StartShining();
+            return;
+        }
+        LowerSkin();
+        StopIdling();
+
+        // Disabled under a finger, it would get no release to grow back by.
+        if (m_bounceOnClick && m_isPressedDown) ScaleBack(overshoot: false);
+    }
+
+    private void AnimatePress()
+    {
+        LowerSkin();
+        if (!m_bounceOnClick) return;
+        if (m_isBouncing) StopBouncing();
+        m_isPressedDown = true;
+        Restart(ref m_scaleSequence).Append(scaledPart.TweenScale(PressedScale, ScaleSeconds));
+    }
+
+    private void AnimateRelease()
+    {
+        if (looksUsable) RaiseSkin();
+        if (!m_bounceOnClick) return;
+        if (m_isBouncing && IsRunning && looksUsable) StartBouncing();
+        m_isPressedDown = false;
+        ScaleBack(overshoot: m_isClicked);
+    }
+
+    private void AnimateClick()
+    {
+        if (m_bounceOnClick) ScaleBack(overshoot: true);
+    }
+
+    private void ScaleBack(bool overshoot)
+    {
+        var sequence = Restart(ref m_scaleSequence);
+        if (overshoot) sequence.Append(scaledPart.TweenScale(ClickedScale, ScaleSeconds));
+        sequence.Append(scaledPart.TweenScale(1f, ScaleSeconds));
+    }
+
+    private void LowerSkin()
+    {
+        if (!m_hasPressableSkin) return;
+        m_pressSequence?.Kill();
+        var part = m_pressableMovingPartRectTfm;
+        part.AnchoredPosition = part.AnchoredPosition with { Y = m_pressablePartYPosesUpDown.Y };
+    }
+
+    private void RaiseSkin()
+    {
+        if (!m_hasPressableSkin) return;
+        Restart(ref m_pressSequence)
+            .Append(m_pressableMovingPartRectTfm.TweenAnchoredY(m_pressablePartYPosesUpDown.X, m_pressDuration).Eased(m_pressEase));
+    }
+
+    private Sequence Restart(ref Sequence? sequence)
+    {
+        sequence?.Kill();
+        return sequence = Tween.Sequence().Targeting(this).Unscaled(m_ignoreTimeScale);
+    }
+}
