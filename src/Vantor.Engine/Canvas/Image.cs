@@ -29,7 +29,7 @@ public class Image : Graphic
     /// <summary>Adds its light to what is behind it.</summary>
     public bool Additive { get; set; }
 
-    public virtual Recolor Recolor { get; set; } = Recolor.None;
+    public Recolor Recolor { get; set; } = Recolor.None;
 
     public override float PreferredWidth => Sprite is null or RoundedSprite ? 0f : Sprite.Size.X;
     public override float PreferredHeight => Sprite is null or RoundedSprite ? 0f : Sprite.Size.Y;
@@ -37,31 +37,28 @@ public class Image : Graphic
     /// <summary>The tint of a simple image.</summary>
     protected virtual CornerColors Colors => Color;
 
-    protected virtual ImageKind DrawnKind => Kind;
-    protected virtual ImageFill DrawnFill => Fill;
-
     protected internal override void Draw(CanvasMesh mesh)
     {
         (mesh.Recolor, mesh.Additive) = (Recolor, Additive);
         var area = DrawnArea();
-        if (DrawnFill == ImageFill.None || FillAmount >= 1f) DrawWhole(mesh, area);
+        if (Fill == ImageFill.None || FillAmount >= 1f) DrawWhole(mesh, area);
         else if (FillAmount <= 0f) return;
-        else if (DrawnFill is ImageFill.Clockwise or ImageFill.CounterClockwise) DrawSector(mesh, area);
+        else if (Fill is ImageFill.Clockwise or ImageFill.CounterClockwise) DrawSector(mesh, area);
         else DrawStrip(mesh, area);
     }
 
     private Rect DrawnArea()
     {
         var rect = RectTransform.Rect;
-        if (!KeepAspect || DrawnKind != ImageKind.Simple || Sprite is not { Size: { X: > 0f, Y: > 0f } natural }) return rect;
+        if (!KeepAspect || Kind != ImageKind.Simple || Sprite is not { Size: { X: > 0f, Y: > 0f } natural }) return rect;
         var size = natural * MathF.Min(rect.Width / natural.X, rect.Height / natural.Y);
         return new(rect.Min + (rect.Size - size) * RectTransform.Pivot, size);
     }
 
     private void DrawStrip(CanvasMesh mesh, Rect area)
     {
-        var axis = DrawnFill is ImageFill.FromLeft or ImageFill.FromRight ? Vector2.UnitX : Vector2.UnitY;
-        bool forwards = DrawnFill is ImageFill.FromLeft or ImageFill.FromBottom;
+        var axis = Fill is ImageFill.FromLeft or ImageFill.FromRight ? Vector2.UnitX : Vector2.UnitY;
+        bool forwards = Fill is ImageFill.FromLeft or ImageFill.FromBottom;
         var empty = area.Size * axis * (1f - FillAmount);
         mesh.PushCut(forwards ? area.Max - empty : area.Min + empty, forwards ? -axis : axis);
         if (Sprite is RoundedSprite rounded)
@@ -78,7 +75,7 @@ public class Image : Graphic
     // Two cuts leave at most half a turn, so a larger sector takes two goes.
     private void DrawSector(CanvasMesh mesh, Rect area)
     {
-        float side = DrawnFill == ImageFill.Clockwise ? 1f : -1f;
+        float side = Fill == ImageFill.Clockwise ? 1f : -1f;
         for (float from = 0f; from < FillAmount; from += 0.5f)
         {
             var (sin, cos) = MathF.SinCos(MathF.Min(FillAmount, from + 0.5f) * MathF.Tau);
@@ -93,8 +90,8 @@ public class Image : Graphic
     {
         if (area.Width <= 0f || area.Height <= 0f) return;
         if (Sprite is RoundedSprite rounded) mesh.AddRounded(rounded, area, Color);
-        else if (Sprite is not null && DrawnKind == ImageKind.Tiled) DrawTiles(mesh, area, Sprite);
-        else if (Sprite is not null && DrawnKind == ImageKind.Sliced && Sprite.Border != default) DrawSlices(mesh, area, Sprite);
+        else if (Sprite is not null && Kind == ImageKind.Tiled) DrawTiles(mesh, area, Sprite);
+        else if (Sprite is not null && Kind == ImageKind.Sliced && Sprite.Border != default) DrawSlices(mesh, area, Sprite);
         else mesh.AddSprite(Sprite, area, Colors);
     }
 

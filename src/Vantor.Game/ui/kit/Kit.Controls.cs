@@ -1,0 +1,34 @@
+namespace Vantor.UI;
+
+public static partial class Kit
+{
+    /// <summary>A slider from 0 to 1, as wide as it may be.</summary>
+    public static Slider SliderBar(Color color)
+    {
+        const float Knob = 80f;
+        var fill = Box(Shapes.GlossyPill, color).Stretched();
+        var handle = Box(Shapes.RoundButton, Palette.White).Size(Knob).On(Anchor.Left);
+        return Widget("Slider", new Slider { Fill = fill.RectTransform, Handle = handle.RectTransform }).Size(400f, 100f).Wide().Holds(
+            Box(Shapes.OutlinedPill, Palette.Slate, Layer(fill).Stretched(Shapes.ThinLine)).Height(48f).Across(Anchor.Center, 16f),
+            Layer(handle).Stretched(new(Knob / 2f, 0f)));
+    }
+
+    /// <summary>An on-off switch.</summary>
+    public static Toggle Switch()
+    {
+        var on = SwitchFace(isOn: true).Hidden();
+        return Widget("Switch", new Toggle { Mark = on.SceneObject }).Size(160f, 84f).Holds(SwitchFace(isOn: false), on);
+    }
+
+    /// <summary>One state of a switch, filling its parent; for screens that switch between the two themselves.</summary>
+    public static Image SwitchFace(bool isOn) => Box(
+        Shapes.OutlinedPill, isOn ? Palette.Green : Palette.Grey,
+        Box(Shapes.RoundButton, Palette.White).Size(84f).At(isOn ? Anchor.Right : Anchor.Left)).Named(isOn ? "On" : "Off").Stretched();
+
+    public static Toggle CheckBox()
+    {
+        var mark = Picture(Icons.Check, 92f).On(Anchor.Center, 8f, 8f).Hidden();
+        return Widget("CheckBox", new Toggle { Mark = mark.SceneObject }).Size(84f)
+            .Backed(new RoundedSprite(22f) { Outline = Shapes.Line }, Palette.White).Holds(mark);
+    }
+}
