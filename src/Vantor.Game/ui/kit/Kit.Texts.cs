@@ -45,7 +45,7 @@ public static partial class Kit
     private static Label Line(float size, string? term, Color color, float outline) =>
         Fitted("Text", new Label
         {
-            Text = term is null ? "" : Terms.Get(term),
+            Text = string.IsNullOrEmpty(term) ? "" : Terms.Get(term),
             FontSize = size,
             MinFontSize = SmallestText,
             Color = color,
