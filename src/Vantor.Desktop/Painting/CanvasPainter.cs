@@ -11,8 +11,8 @@ internal sealed unsafe class CanvasPainter : IDisposable
 
     private readonly CanvasTextures _textures;
     private readonly CanvasMesh _mesh;
-    private readonly (Shader Shader, int ToClip) _plain = Load(CanvasShaders.Plain);
-    private readonly (Shader Shader, int ToClip) _recolored = Load(CanvasShaders.Recolored);
+    private readonly (Shader Shader, int ToClip)[] _programByShading =
+        [Load(CanvasShaders.Solid), Load(CanvasShaders.Textured), Load(CanvasShaders.Recolored)];
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
@@ -60,8 +60,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.UnloadVertexArray(_vertexArray);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);
-        Raylib.UnloadShader(_plain.Shader);
-        Raylib.UnloadShader(_recolored.Shader);
+        foreach (var program in _programByShading) Raylib.UnloadShader(program.Shader);
         _textures.Dispose();
     }
 
@@ -87,14 +86,13 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_vertexArray);
-        Raylib.SetShaderValueMatrix(_recolored.Shader, _recolored.ToClip, Matrix4x4.Transpose(toClip));
-        Raylib.SetShaderValueMatrix(_plain.Shader, _plain.ToClip, Matrix4x4.Transpose(toClip));
+        foreach (var (shader, location) in _programByShading) Raylib.SetShaderValueMatrix(shader, location, Matrix4x4.Transpose(toClip));
 
         foreach (var batch in _mesh.Batches)
         {
             if (batch.DepthTested) Rlgl.EnableDepthTest();
             else Rlgl.DisableDepthTest();
-            Rlgl.EnableShader((batch.Recolored ? _recolored : _plain).Shader.Id);
+            Rlgl.EnableShader(_programByShading[(int)batch.Shading].Shader.Id);
             Rlgl.EnableTexture(batch.Texture);
             Draw(batch.FirstVertex, batch.FirstVertex + batch.VertexCount);
         }

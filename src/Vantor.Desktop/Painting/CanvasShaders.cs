@@ -1,6 +1,6 @@
 namespace Vantor.Desktop;
 
-/// <summary>The two canvas programs. Recolouring has its own, because a software rasteriser pays for it on every pixel.</summary>
+/// <summary>The programs for each <see cref="CanvasShading"/>.</summary>
 internal static class CanvasShaders
 {
     public const string Vertex = """
@@ -23,7 +23,9 @@ internal static class CanvasShaders
         }
         """;
 
-    public const string Plain = Shared + "void main() { pixel = tinted(); }";
+    public const string Solid = Shared + "void main() { pixel = color; }";
+
+    public const string Textured = Shared + "void main() { pixel = tinted(); }";
 
     public const string Recolored = Shared + """
         flat in vec4 recolor;

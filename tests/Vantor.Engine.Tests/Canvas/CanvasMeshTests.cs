@@ -33,7 +33,6 @@ public sealed class CanvasMeshTests : EngineTest
         (inside.RectTransform.Size, inside.Transform.LocalEulerAngles) = (new(400f), new(0f, 0f, 30f));
         Add(new Image()).RectTransform.Size = new(200f);
         Assert.Equal(100f * 100f + 200f * 200f, AreaOf(Drawn()), 1f);
-        Assert.Equal(1, _mesh.Batches.Length);
     }
 
     [Fact]

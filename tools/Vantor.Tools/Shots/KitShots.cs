@@ -35,7 +35,8 @@ internal static class KitShots
     private static void Widgets(HeadlessGame game)
     {
         var (off, gift, toggle, box) = (TextButton("").Saying("LOCKED"), IconButton(Icons.Gift), Switch(), CheckBox());
-        var slider = SliderBar(Palette.Sky);
+        var (slider, name) = (SliderBar(Palette.Sky), TextBox(12));
+        name.Text = "Ranger";
         Show(game, Backdrop(Palette.Blue, Page(
             Picture(Icons.Logo, 760f, 330f),
             Row(IconButton(Icons.Menu), IconButton(Icons.Map), gift.Colored(Palette.Gold), IconButton(Icons.Shirt).Colored(Palette.Violet),
@@ -45,6 +46,7 @@ internal static class KitShots
             Card(
                 Row(Picture(Icons.Music, 80f), slider, toggle),
                 Row(Gauge(Palette.Red, out var low), Gauge(Palette.Green, out _, Caption().Says("3 / 3")), box, Switch()),
+                name,
                 Divider(),
                 Body().Says("Tavviks grow as they <color=#e8641c>level up</color>, and evolve into stronger forms."),
                 Row(RingGauge(170f, Palette.Gold, out var ring, Picture(Icons.Egg, 88f)), Disc(90f, Palette.Slate, out var level),

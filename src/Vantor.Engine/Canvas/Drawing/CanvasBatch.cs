@@ -1,4 +1,4 @@
 namespace Vantor.Engine;
 
 /// <summary>A run of quads that is drawn in one call.</summary>
-public record struct CanvasBatch(uint Texture, bool Recolored, bool DepthTested, int FirstVertex, int VertexCount);
+public record struct CanvasBatch(uint Texture, CanvasShading Shading, bool DepthTested, int FirstVertex, int VertexCount);

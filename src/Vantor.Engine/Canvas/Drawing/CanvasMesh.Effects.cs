@@ -3,8 +3,6 @@ namespace Vantor.Engine;
 // Particles and trails share the atlas with the widgets, so all of them together are one batch.
 public sealed partial class CanvasMesh
 {
-    private static readonly Vector3 PlainEdge = new(0f, 1f, 0f);
-
     private readonly List<EffectQuad> _effectQuads = [];
 
     private void AddWorldEffects(Camera camera, float pixelsAtUnitDepth)
@@ -44,6 +42,6 @@ public sealed partial class CanvasMesh
         _polygon[1] = shared with { Position = quad.TopLeft, Uv = new(min.X, max.Y) };
         _polygon[2] = shared with { Position = quad.TopRight, Uv = max };
         _polygon[3] = shared with { Position = quad.BottomRight, Uv = new(max.X, min.Y) };
-        CutAndAddQuad(region, recolored: false);
+        CutAndAddQuad(region, CanvasShading.Textured);
     }
 }

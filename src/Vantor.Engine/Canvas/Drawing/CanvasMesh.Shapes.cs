@@ -2,11 +2,10 @@ namespace Vantor.Engine;
 
 public sealed partial class CanvasMesh
 {
+    private const int MiddleCell = 4;
     private const float GlossShare = 0.3f;
     private const float MaxGlossHeight = 44f;
-
-    // The lip leans towards a deep violet, since a colour that is only darkened looks muddy.
-    private static readonly Color LipShade = new(0.8f, 0.7f, 0.76f);
+    private const float LipDarkness = 0.16f;
 
     [Flags]
     private enum Cells
@@ -39,7 +38,7 @@ public sealed partial class CanvasMesh
         var face = Shrink(area, inset, inset, inset);
         if (shape.Lip > 0f)
         {
-            AddBox(face, radius - inset, color * LipShade, Cells.BottomRow, height: radius + shape.Lip + inset);
+            AddBox(face, radius - inset, LipOf(color), Cells.BottomRow, height: radius + shape.Lip + inset);
             face = Shrink(face, 0f, shape.Lip + inset, 0f);
         }
         if (shape.Band > 0f) AddBox(face, radius - inset, color, Cells.Frame, band: shape.Band + inset);
@@ -51,6 +50,9 @@ public sealed partial class CanvasMesh
             AddBox(area, radius, shape.OutlineColor.WithAlpha(shape.OutlineColor.A * color.A), Cells.Frame, band: shape.Outline);
         }
     }
+
+    // Deepened as well as darkened, or it would look muddy.
+    private static Color LipOf(Color face) => (face * face.Lighter(0.35f).WithAlpha(1f)).Darker(LipDarkness);
 
     private static Rect Shrink(Rect area, float sides, float bottom, float top) =>
         Rect.Between(area.Min + new Vector2(sides, bottom), area.Max - new Vector2(sides, top));
@@ -86,7 +88,7 @@ public sealed partial class CanvasMesh
             }
             if (part.Width > Maths.Tolerance && part.Height > Maths.Tolerance)
             {
-                AddQuad(part, textures.Cone.Part(Cell(fractions, cell)), color, edge);
+                AddQuad(part, textures.Cone.Part(Cell(fractions, cell)), color, cell == MiddleCell ? PlainEdge : edge);
             }
         }
     }

@@ -10,7 +10,11 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
 {
     private const int MaxCorners = 24;
 
+    /// <summary>From this many pixels on, a plain area is worth a draw call of its own that reads no texture.</summary>
+    private const float LargeArea = 20_000f;
+
     private static readonly Vector3 PictureEdge = new(1f, 0f, -1f);
+    private static readonly Vector3 PlainEdge = new(0f, 1f, 0f);
 
     private readonly List<CanvasVertex> _vertices = [];
     private readonly List<CanvasBatch> _batches = [];
@@ -102,14 +106,15 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
             _polygon[3].Color = Premultiply(colors.BottomRight);
         }
 
-        CutAndAddQuad(region, recolored);
+        bool solid = edge == PlainEdge && area.Width * area.Height * PixelsPerUnit * PixelsPerUnit > LargeArea;
+        CutAndAddQuad(region, recolored ? CanvasShading.Recolored : solid ? CanvasShading.Solid : CanvasShading.Textured);
     }
 
-    private void CutAndAddQuad(TextureRegion region, bool recolored)
+    private void CutAndAddQuad(TextureRegion region, CanvasShading shading)
     {
         int corners = 4;
         foreach (var cut in _cuts) corners = Cut(cut, corners);
-        if (corners >= 3) AddPolygon(corners, new(region.Texture, recolored, _depthTested, _vertices.Count, 0));
+        if (corners >= 3) AddPolygon(corners, new(region.Texture, shading, _depthTested, _vertices.Count, 0));
     }
 
     /// <summary>Cuts the polygon down to a plane's front, and returns how many corners it has then.</summary>

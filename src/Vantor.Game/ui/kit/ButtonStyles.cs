@@ -41,9 +41,9 @@ public static class ButtonStyles
         }
 
         /// <summary>Clicks again and again while it is held.</summary>
-        public PushButton Repeating(float delay = 0.45f, float interval = 0.14f)
+        public PushButton Repeating()
         {
-            (button.m_repeatOnHold, button.m_holdDelay, button.m_holdFrequency) = (true, delay, interval);
+            button.m_repeatOnHold = true;
             return button;
         }
 

@@ -66,7 +66,6 @@ public static class Icons
     public static Sprite Question => Sprite.Named("question");
     public static Sprite Rays => Sprite.Named("rays");
     public static Sprite Refresh => Sprite.Named("refresh");
-    public static Sprite RibbonTail => Sprite.Named("ribbon-tail");
     public static Sprite Shield => Sprite.Named("shield");
     public static Sprite Shine => Sprite.Named("shine");
     public static Sprite Shirt => Sprite.Named("shirt");

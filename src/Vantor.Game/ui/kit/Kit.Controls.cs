@@ -25,6 +25,14 @@ public static partial class Kit
         Shapes.OutlinedPill, isOn ? Palette.Green : Palette.Grey,
         Box(Shapes.RoundButton, Palette.White).Size(84f).At(isOn ? Anchor.Right : Anchor.Left)).Named(isOn ? "On" : "Off").Stretched();
 
+    /// <summary>A line to type in, as wide as it may be.</summary>
+    public static TextField TextBox(int characterLimit)
+    {
+        var label = Inked(48f).Justified(TextAlign.Left).Stretched(new(30f, 96f, 0f, 0f));
+        return Widget("TextBox", new TextField { Label = label, CharacterLimit = characterLimit }).Size(500f, 104f).Wide()
+            .Backed(Shapes.Plate, Palette.White).Holds(label, Picture(Icons.Pencil, 60f).At(Anchor.Right, -26f));
+    }
+
     public static Toggle CheckBox()
     {
         var mark = Picture(Icons.Check, 92f).On(Anchor.Center, 8f, 8f).Hidden();
