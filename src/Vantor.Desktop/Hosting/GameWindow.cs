@@ -11,9 +11,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const float Aspect = 9f / 16f;
     private const float MonitorShare = 0.88f;
+    private const string NoPlatformError = "Error: 65550";
 
     private static readonly Vector2Int FallbackSize = new(540, 960);
-    private static string s_lastComplaint = "";
+
+    // No OpenGL, too old a version, no fitting pixel format, or the system refusing a window or context.
+    private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create"];
 
     /// <param name="size">Null for 9:16, fitting the monitor.</param>
     /// <param name="hidden">For tools that only draw into surfaces of their own.</param>
@@ -71,12 +74,15 @@ public sealed unsafe class GameWindow : IDisposable
     private static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        string? fatal = message.Contains("Failed to initialize GLFW") ? "the display cannot be opened"
-            : message.Contains("Failed to initialize Window") ? "no window with OpenGL 3.3 can be opened"
-            : null;
-        if (fatal is not null) Environment.Exit(CommandLine.Refuse($"{fatal} ({s_lastComplaint})"));
+        if (Raylib.IsWindowReady())
+        {
+            Log.Warning(message);
+            return;
+        }
 
-        s_lastComplaint = message.Split("Description: ")[^1];
-        if (Raylib.IsWindowReady()) Log.Warning(message);
+        string? reason = message.Contains(NoPlatformError) || message.Contains("Failed to initialize GLFW") ? "the display cannot be opened"
+            : ContextErrors.Any(message.Contains) ? "no window with OpenGL 3.3 can be opened"
+            : null;
+        if (reason is not null) Environment.Exit(CommandLine.Refuse($"{reason} ({message.Split("Description: ")[^1]})"));
     }
 }
