@@ -14,6 +14,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 200f;
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
+    /// <summary>Asks for the depth of the picture to be kept for effects. None of the present shaders needs it.</summary>
+    public bool KeepsDepth { get; set; }
+
     /// <summary>When set, the camera draws into it on a transparent ground, without sky, water or fog.</summary>
     public RenderTexture? Target { get; set; }
 

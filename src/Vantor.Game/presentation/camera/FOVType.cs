@@ -1,0 +1,9 @@
+namespace Vantor;
+
+public enum FOVType
+{
+    Default,
+
+    /// <summary>A tenth wider.</summary>
+    Far,
+}

@@ -1,0 +1,9 @@
+namespace Vantor;
+
+public enum ShakePreset
+{
+    Light,
+    Subtle,
+    Hard,
+    Explosion,
+}
