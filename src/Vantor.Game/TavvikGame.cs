@@ -15,6 +15,8 @@ public static class TavvikGame
         OutsideServices.current = services;
         ServiceSettings.Load();
         SoundLibrairyInfo.Load();
+        ParticleEffect.Load();
+        CameraRigSettings.Load();
         GameContent.Load();
         StartSceneTemplate.Load();
     }

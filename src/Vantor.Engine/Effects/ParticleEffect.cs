@@ -17,8 +17,11 @@ public sealed record ParticleEffect
     /// <summary>Drawn in this order.</summary>
     public required ParticleLayer[] Layers { get; init; }
 
-    /// <summary>Every effect by name. The first use reads and checks the files.</summary>
-    public static IReadOnlyDictionary<string, ParticleEffect> All =>
+    /// <summary>Every effect by name.</summary>
+    public static IReadOnlyDictionary<string, ParticleEffect> All => Load();
+
+    /// <summary>Reads and checks the files, unless that has been done.</summary>
+    public static IReadOnlyDictionary<string, ParticleEffect> Load() =>
         ByContentRoot.TryGetValue(ContentFiles.Root, out var all) ? all : ByContentRoot[ContentFiles.Root] = ReadAll();
 
     public static ParticleEffect Named(string name) =>

@@ -22,10 +22,10 @@ public sealed class LaunchGameFade : Component
     private void OnLevelLoaded()
     {
         m_img.Color = Color.Clear;
-        FadeManager.ShowBlackScreen();
+        FXManager.Instance.ShowBlackScreen();
         if (GameDatas.isInitialized) Reveal();
         else GameDatas.onDatasInitialized += Reveal;
     }
 
-    private void Reveal() => FadeManager.FadeOut(ApplicationManager.config.ui.fadeTransitionDuration);
+    private void Reveal() => FXManager.Instance.FadeIn(ApplicationManager.config.ui.fadeTransitionDelay);
 }

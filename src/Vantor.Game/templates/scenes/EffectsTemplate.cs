@@ -14,6 +14,7 @@ internal static class EffectsTemplate
             m_confettiEffect = ParticleEffect.Named("camera-confetti"),
             m_smokeEffect = ParticleEffect.Named("smoke"),
             m_splashEffect = ParticleEffect.Named("splash"),
+            m_waterLevel = new Water().Level,
             m_screenShake = shake,
             m_gdprPopup = ApplicationManager.singleton.m_GDPRPopup,
         });

@@ -16,6 +16,9 @@ internal static class MainSceneTemplate
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         FadeTemplate.Build(root.Transform);
+        var cameraFollowPoint = new SceneObject("CameraFollowPoint", root.Transform).Transform;
+        var cameras = CameraRigTemplate.Build(root.Transform, cameraFollowPoint);
+        EffectsTemplate.Build(root.Transform, cameras.shakeHelper);
 
         root.SetActive(true);
     }

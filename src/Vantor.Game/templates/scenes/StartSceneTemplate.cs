@@ -27,6 +27,7 @@ internal static class StartSceneTemplate
             m_mainCamera = camera.Add(new Camera { VisibleLayers = ~LayerMask.Of(Layers.Preview) }),
             m_cameraBrain = camera.Add<CameraBrain>(),
         });
+        camera.Add<VantorCamera>();
         consentCanvas.SetActive(true);
         root.SetActive(true);
     }
