@@ -82,6 +82,28 @@ internal static class KitShots
         .. typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon =>
             Column(Picture((Sprite)icon.GetValue(null)!, 112f), Inked(20f).Says(icon.Name)).Gap(2f))]).Gap(4f))));
 
+    [Shot("kit-world")]
+    private static void InWorld(HeadlessGame game)
+    {
+        var ray = Camera.All.Last(camera => camera.Target is null).ScreenToRay((Vector2)Screen.Size / 2f);
+        var middle = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+
+        var pad = Canvas.CreateInWorld("Pad", null, middle + new Vector3(0f, 0.05f, -3f));
+        pad.Transform.EulerAngles = new(90f, 0f, 0f);
+        pad.Holds(Picture(Icons.DashedFrame, 400f), Column(Picture(Icons.Coin, 140f), Outlined(120f).Says("120")).Gap(0f));
+
+        var bar = Canvas.CreateInWorld("Bar", null, middle + new Vector3(0f, 3f, 0f));
+        bar.FacesCamera = true;
+        bar.Holds(Gauge(Palette.Green, out var life).Size(170f, 36f), Disc(64f, Palette.Slate, out var level).On(Anchor.Center, -104f));
+        (life.FillAmount, level.Text) = (0.7f, "4");
+
+        var hues = Enumerable.Range(0, 6).Select(_ => Recolorable(Icons.Heart, 110f)).ToArray();
+        for (int i = 0; i < hues.Length; i++) hues[i].hueShift = (float)i / hues.Length;
+        var painted = new PixelTexture(8, 8) { Smooth = false };
+        for (int i = 0; i < 64; i++) painted[i % 8, i / 8] = new(i % 8 / 7f, i / 8 / 7f, 0.6f);
+        Show(game, Row([.. hues, Picture(painted, 110f)]).At(Anchor.Bottom, 0f, 400f));
+    }
+
     private static PushButton Member(Sprite icon, Color color) => FaceButton(color, null, Column(
         Picture(icon, 120f), Caption().Says("<size=80%>LV.</size> 7"), Gauge(Palette.Green, out _).Height(32f)).Gap(2f)).Size(210f, 250f);
 

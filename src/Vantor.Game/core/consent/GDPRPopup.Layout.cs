@@ -1,17 +1,21 @@
-using static Vantor.PlainWidgets;
+using Vantor.UI;
+using static Vantor.UI.Kit;
 
 namespace Vantor;
 
 public sealed partial class GDPRPopup
 {
-    private void BuildLayout()
-    {
-        Cover(Transform, Color.Ink);
-        Text(Transform, 450f, Terms.Get("Consent_Title"));
-        Text(Transform, 280f, Terms.Get("Consent_Message"));
-        Choice(Transform, "AcceptBtn", 50f, "Consent_Accept", () => Answer(true));
-        Choice(Transform, "DeclineBtn", -100f, "Consent_Decline", () => Answer(false));
-        Choice(Transform, "PrivacyBtn", -300f, "Consent_Privacy", WebPages.OpenPrivacyPolicy);
-        Choice(Transform, "TermsBtn", -450f, "Consent_Terms", WebPages.OpenTerms);
-    }
+    private static PushButton PageLink(string term, Action open) =>
+        BareButton(open, Inked(36f, term).Colored(Palette.Blue.Darker(0.25f)).Stretched()).Wide().Height(76f);
+
+    private void BuildLayout() => this.Holds(StillDialog(
+        Ribbon(Title("Consent_Title")),
+        Stage(340f, Palette.Sky, Picture(Icons.Shield, 240f), Picture(Icons.Check, 116f).On(Anchor.Center, 0f, 4f)),
+        Body("Consent_Message"),
+        Row(
+            TextButton("Consent_Decline", () => Answer(false)).Named("DeclineBtn").Colored(Palette.Blue).Wide(),
+            TextButton("Consent_Accept", () => Answer(true)).Named("AcceptBtn").Wide()),
+        Row(
+            PageLink("Consent_Privacy", WebPages.OpenPrivacyPolicy).Named("PrivacyBtn"),
+            PageLink("Consent_Terms", WebPages.OpenTerms).Named("TermsBtn"))));
 }

@@ -4,8 +4,18 @@ public static partial class Kit
 {
     public const float DialogWidth = 920f;
 
-    /// <summary>A shade that stops the pointer, and a <see cref="Sheet"/> in the middle.</summary>
+    /// <summary>A shade that stops the pointer, and a <see cref="Sheet"/> in the middle. In a pop-up it springs open and fades.</summary>
     public static DialogView Dialog(params ReadOnlySpan<Component?> children)
+    {
+        var dialog = StillDialog(children);
+
+        // One level down, so that the dialog's own group stays free for the screen.
+        var moving = Layer(dialog.Shade, dialog.Card).AsGroup(out var group);
+        return dialog.Holds(moving.With(new PopupTransition { m_group = group, m_card = dialog.Card.Transform }));
+    }
+
+    /// <summary>A dialog for a screen that animates it in its own way, or not at all.</summary>
+    public static DialogView StillDialog(params ReadOnlySpan<Component?> children)
     {
         var dialog = Widget("Dialog", new DialogView { Shade = Shade(), Card = Sheet(children).On(Anchor.Center, 0f, -20f) });
         return dialog.Stretched().Holds(dialog.Shade, dialog.Card);
@@ -48,7 +58,7 @@ public static partial class Kit
         return page;
     }
 
-    /// <summary>Stops every click while it is active; it starts inactive. It goes last, so that it is in front.</summary>
+    /// <summary>Stops every click while it is active, and starts inactive. Panels and pop-ups get one by themselves.</summary>
     public static LayoutElement ClickBlocker(out SceneObject blocker) =>
         Layer().Named("ClickBlocker").Blocking().Hidden().AsObject(out blocker);
 

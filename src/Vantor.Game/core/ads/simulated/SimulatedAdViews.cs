@@ -1,5 +1,6 @@
 using Vantor;
-using static Vantor.PlainWidgets;
+using Vantor.UI;
+using static Vantor.UI.Kit;
 
 namespace AdsManagement;
 
@@ -10,37 +11,39 @@ internal static class SimulatedAdViews
 
     public static EditorAgentInterstitial Interstitial()
     {
-        var view = FullScreen<EditorAgentInterstitial>("EditorIniterstitial", "Ad_Interstitial");
-        Choice(view.Transform, "CloseBtn", -200f, "Ad_Continue", view.Close);
-        return view;
+        var view = new EditorAgentInterstitial();
+        return Show(view, "EditorIniterstitial", "Ad_Interstitial", Palette.Teal, Icons.Egg,
+            TextButton("Ad_Continue", view.Close).Named("CloseBtn").Size(600f, 160f));
     }
 
     public static EditorAgentRewardedVideo RewardedVideo()
     {
-        var view = FullScreen<EditorAgentRewardedVideo>("EditorRewardedVideo", "Ad_Rewarded");
-        Choice(view.Transform, "CloseBtn", -200f, "Ad_GetReward", view.Close);
-        Choice(view.Transform, "SkipBtn", -350f, "Ad_Skip", view.Skip);
-        return view;
+        var view = new EditorAgentRewardedVideo();
+        return Show(view, "EditorRewardedVideo", "Ad_Rewarded", Palette.Violet, Icons.Gift,
+            TextButton("Ad_GetReward", view.Close).Named("CloseBtn").Size(600f, 160f).Shining(),
+            TextButton("Ad_Skip", view.Skip).Named("SkipBtn").Colored(Palette.Grey).Size(600f, 120f));
     }
 
     public static SceneObject Banner()
     {
         var canvas = OverlayCanvas.Build("EditorPhoneBannerBottom", OverlayCanvas.BannerOrder);
         canvas.KeepAcrossScenes = true;
-        var strip = Cover(canvas.Transform, Color.Ink).RectTransform;
-        strip.AnchorMax = new(1f, 0f);
-        strip.OffsetMax = new(0f, BannerHeight);
-        Text(strip, 0f, Terms.Get("Ad_Banner"));
+        Row(Picture(Icons.Logo, 290f, 126f), Outlined(44f, "Ad_Banner")).Gap(48f).Backed(null, Palette.Slate).Blocking()
+            .Height(BannerHeight).Across(Anchor.Bottom).In(canvas.Transform);
         canvas.SetActive(true);
         return canvas;
     }
 
-    private static T FullScreen<T>(string name, string titleTerm) where T : AEditorAdView, new()
+    private static T Show<T>(T view, string name, string titleTerm, Color color, Sprite star, params ReadOnlySpan<Component?> buttons)
+        where T : AEditorAdView
     {
-        var view = OverlayCanvas.Build(name, OverlayCanvas.AdvertisementOrder).Add<T>();
-        Cover(view.Transform, Color.Ink);
-        Text(view.Transform, 300f, Terms.Get(titleTerm));
-        view.m_placementLabel = Text(view.Transform, 150f, "");
+        var card = Sheet(
+            Ribbon(Title(titleTerm)).Colored(color).Width(780f),
+            Stage(760f, color,
+                Picture(star, 330f).On(Anchor.Center, 0f, 130f).Pulsing(0.04f),
+                Picture(Icons.Logo, 620f, 270f).At(Anchor.Bottom, 0f, 30f)),
+            view.m_placementLabel = Inked(32f).Colored(Palette.Muted).Wide());
+        OverlayCanvas.Build(name, OverlayCanvas.AdvertisementOrder).Add(view).Holds(Backdrop(Palette.Slate, card.Holds(buttons)));
         view.SceneObject.SetActive(true);
         return view;
     }

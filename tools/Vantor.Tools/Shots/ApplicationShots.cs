@@ -1,0 +1,23 @@
+using AdsManagement;
+
+namespace Vantor.Tools;
+
+internal static class ApplicationShots
+{
+    [Shot("loading")]
+    [Shot("loading-wide", 1600, 900)]
+    private static void Loading(HeadlessGame game) => game.Quit().Launch().Wait(seconds: 0.15f);
+
+    [Shot("consent")]
+    private static void Consent(HeadlessGame game) => ApplicationManager.singleton.m_GDPRPopup.SceneObject.SetActive(true);
+
+    [Shot("ad-interstitial")]
+    private static void Interstitial(HeadlessGame game) => SimulatedAdViews.Interstitial().placementId = "TileOpening";
+
+    [Shot("ad-rewarded")]
+    [Shot("ad-rewarded-wide", 1600, 900)]
+    private static void RewardedVideo(HeadlessGame game) => SimulatedAdViews.RewardedVideo().placementId = "rv_tavvik_evolve";
+
+    [Shot("ad-banner")]
+    private static void Banner(HeadlessGame game) => SimulatedAdViews.Banner();
+}
