@@ -62,6 +62,11 @@ public static class ContentFiles
         {
             return JsonSerializer.Deserialize<T>(ReadText(file), options ?? Json) ?? throw new JsonException("the file holds nothing");
         }
+        catch (NotSupportedException exception)
+        {
+            // What the reader throws for an abstract record that does not say which kind it is.
+            throw new ContentException(file, "", exception.Message);
+        }
         catch (JsonException exception)
         {
             string place = exception.LineNumber is { } line ? $"line {line + 1} ({exception.Path})" : "";

@@ -11,7 +11,7 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1f / 60f;
 
-    private readonly BootOptions _options;
+    private BootOptions _options;
     private readonly bool _ownsFolder;
     private bool _running;
 

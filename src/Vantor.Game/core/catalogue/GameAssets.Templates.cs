@@ -9,11 +9,11 @@ public sealed partial class GameAssets
     public Template tavvikTemplate = null!;
     public Template tavvikGroupTemplate = null!;
     public Template tavvikOwner = null!;
-    public Template areaSpawnerManager = null!;
+    public Template areaSpawnerManager = AreaSpawnerManager.Build;
 
     public Template starterManagerTemplate = null!;
 
-    public Template softCurrencyTileUnlockerTemplate = null!;
+    public Template softCurrencyTileUnlockerTemplate = PayPadTemplate.Build;
 
     public Template btnUpgradeTutoGO = null!;
 

@@ -2,11 +2,7 @@ namespace Vantor;
 
 internal sealed class BiomesTopic() : ContentTopic("biomes.json")
 {
-    public override void Read()
-    {
-        assets.biomeInfosList = ReadDefinitions<BiomeInfos>();
-        assets.gameLevels = [new() { biomesInfo = assets.biomeInfosList[0] }];
-    }
+    public override void Read() => assets.biomeInfosList = ReadDefinitions<BiomeInfos>();
 
     public override void Check()
     {

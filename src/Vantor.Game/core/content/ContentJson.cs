@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantor;
 
@@ -22,6 +23,7 @@ internal static class ContentJson
         {
             // A few settings start with a capital.
             PropertyNameCaseInsensitive = true,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ContentKindsAttribute.AddKinds } },
             Converters = { new ValueConverter<string[], LayerMask>(MaskOf), new NameConverter(defined) },
         };
     }

@@ -8,6 +8,7 @@ public sealed record OutsideServices
     public required IAnalyticsServices Analytics { get; init; }
     public required IWebBrowser Browser { get; init; }
     public INotificationService Notifications { get; init; } = new RecordedNotifications();
+    public NativeRating Rating { get; init; } = new();
 
     /// <summary>When the host has one, it replaces the simulated advertisements.</summary>
     public IAdMediation? AdMediation { get; init; }
