@@ -59,6 +59,7 @@ internal static class GameHost
                 Runtime.Frame(seconds, draw);
                 window.Present();
             }
+            sound.Update();
         }
     }
 }

@@ -25,10 +25,14 @@ public sealed partial class GameAssets
         /// <summary>Whether the player carries it as a visible stack.</summary>
         public bool stackable;
 
-        [JsonIgnore]
-        public Template? stackTemplate;
+        /// <summary>Without one, stacks and pieces are cards with the sprite.</summary>
+        public string? model;
 
-        public bool stackTemplateIs2DItem;
+        [JsonIgnore]
+        public Template stackTemplate => field ??= CurrencyTemplates.StackModel(this);
+
+        [JsonIgnore]
+        public bool stackTemplateIs2DItem => model is null;
 
         public Sprite outlineSprite { get => field ?? sprite; set; }
     }

@@ -8,6 +8,10 @@ internal sealed class CurrenciesTopic() : ContentTopic("currencies.json")
     {
         RequireOneOfEach(assets.currencyAssetList.Select(currency => currency.type));
         Require(assets.currencyAssetDictionary[Currency.Type.Hard].stackable, "Hard", "has no counter, so it must be stackable");
+        foreach (var currency in assets.currencyAssetList)
+        {
+            Require(currency.model is null || Model.Exists(currency.model), currency.name, $"there is no model '{currency.model}'");
+        }
     }
 }
 

@@ -15,6 +15,7 @@ internal static class MainSceneTemplate
         new SceneObject("GameManager", root.Transform).Add<GameManager>();
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
+        CurrencyTemplates.BuildPools(root.Transform, ui);
         FadeTemplate.Build(root.Transform);
         var cameraFollowPoint = new SceneObject("CameraFollowPoint", root.Transform).Transform;
         var cameras = CameraRigTemplate.Build(root.Transform, cameraFollowPoint);

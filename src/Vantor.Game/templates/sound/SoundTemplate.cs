@@ -9,4 +9,14 @@ internal static class SoundTemplate
         settingsInfo = new() { Settings = { AutoSave = true } },
         m_logWarnings = true,
     });
+
+    /// <summary>The ears, which sit on the player unless the arena borrows them.</summary>
+    public static void Listener(Transform player)
+    {
+        var ears = new SceneObject("AudioListener", player, active: false);
+        ears.Add<AudioListener>();
+        ears.Add(new AudioListenerManager { m_defaultPositionTarget = player });
+        ears.Add(new AudioListenerSetter { m_constraint = ears.Add(new FollowConstraint { FollowsPosition = false, Enabled = false }) });
+        ears.SetActive(true);
+    }
 }

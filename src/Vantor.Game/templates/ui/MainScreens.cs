@@ -8,6 +8,8 @@ internal static class MainScreens
         // Panels
 
         // Top canvases
+        ui.Add<MoneyTopCanvas>();
+        ui.Add<OptionsTopCanvas>();
 
         // Pop-ups
     }
