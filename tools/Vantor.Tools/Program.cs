@@ -2,4 +2,4 @@ using System.CommandLine;
 using Vantor.Desktop;
 using Vantor.Tools;
 
-return CommandLine.Run(new RootCommand("Tools for Tavvik's developers") { new ShotsCommand(), new SoundsCommand() }, args);
+return CommandLine.Run(new RootCommand("Tools for Tavvik's developers") { new ShotsCommand(), new SheetCommand(), new SoundsCommand() }, args);

@@ -61,7 +61,7 @@ public sealed partial class MeshBuilder
     /// <summary>Into how many pieces a length must be cut to follow the ball.</summary>
     private int Pieces(float length, PaintedBall? ball)
     {
-        const float LongestArc = 0.5f;
+        const float LongestArc = 0.6f;
         return ball is null ? 1 : Math.Max(1, Maths.CeilToInt(length * PlaceScale / ball.Radius / LongestArc * Detail));
     }
 
