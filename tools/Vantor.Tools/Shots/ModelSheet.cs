@@ -27,7 +27,9 @@ internal sealed record ModelSheet(IReadOnlyList<string> Names)
     public int Rows => (Names.Count + Columns - 1) / Columns;
 
     /// <summary>Takes the place of whatever the game was showing.</summary>
-    public void Stage()
+    public void Stage() => SceneTree.Load("Sheet", Build);
+
+    private void Build()
     {
         foreach (var root in SceneTree.Roots.ToArray()) root.SceneObject.SetActive(false);
         var paper = Color.Hex("#b9d8b0");
