@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>A model from <c>content/models</c>: a mesh, its bones and its clips, shared by all its instances.</summary>
 public sealed class Model
 {
+    // Seen close up, the line that reads from afar would be a thick border.
+    private const float FineOutline = 0.6f;
+
     [KeepBetweenRuns]
     private static readonly Dictionary<(string Root, string Name), Model> Loaded = [];
 
@@ -95,7 +98,7 @@ public sealed class Model
             Mesh = look.Mesh,
             Bones = bones,
             InverseRestPoses = look.InverseRestPoses,
-            OutlineWidth = OutlineWidth,
+            OutlineWidth = fine ? OutlineWidth * FineOutline : OutlineWidth,
             Animator = Controller is null ? null : target.Add(new Animator(Controller, bones)),
         });
     }

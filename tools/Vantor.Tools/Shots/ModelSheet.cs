@@ -60,6 +60,7 @@ internal sealed record ModelSheet(IReadOnlyList<string> Names)
         float scale = 1f / Span ?? Fill / MathF.Max(seen.Size.X, seen.Size.Y);
         var place = new Vector3(0f, CaptionHeight / 2f, 0f) - seen.Center * scale;
         (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale) = (place, rotation, new(scale));
+        made.Require<MeshRenderer>().OutlineWidth *= MathF.Max(0.5f, scale);
         if (made.Get<Animator>() is { } animator)
         {
             animator.SetFloat("Speed", Speed);

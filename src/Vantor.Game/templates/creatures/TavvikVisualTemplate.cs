@@ -1,0 +1,60 @@
+namespace Vantor;
+
+/// <summary>Makes a species' <see cref="TavvikVisual"/>, with its sizes measured from the model.</summary>
+public static class TavvikVisualTemplate
+{
+    /// <summary>A camera with this lens, <see cref="PreviewDistance"/> in front of the preview position, frames any preview.</summary>
+    public const float PreviewFieldOfView = 30f;
+
+    public const float PreviewDistance = 4.5f;
+
+    internal const string HitEffect = "creatureHit";
+
+    private const float BarClearance = 0.25f;
+    private const float RadiusPerSize = 0.24f;
+    private const float SmallestRadius = 0.35f;
+    private const float LargestRadius = 0.6f;
+    private const float UsualSize = 1.9f;
+
+    // Bigger forms stand further back, but not so far that they stop looking bigger.
+    private const float StepBack = 0.85f;
+
+    public static string ModelName(TavvikFamilyInfos family, int form) => $"creatures/{family.name}#{form + 1}";
+
+    public static Model ModelOf(TavvikInfos species) => Model.Load(ModelName(species.tavvikFamilyInfos, species.evolutionLevel));
+
+    /// <param name="position">In the world.</param>
+    /// <param name="fine">The finer mesh, for a creature seen close up.</param>
+    public static TavvikVisual Create(TavvikInfos species, Transform? parent = null, Vector3 position = default, bool fine = false)
+    {
+        var model = ModelOf(species);
+        var bounds = model.Mesh.Bounds;
+        float size = MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z));
+        var made = new SceneObject(species.tavvikName, parent, active: false);
+        made.Transform.Position = position;
+        var renderer = model.AddTo(made, fine);
+        renderer.Animator!.PosesOnlyWhenDrawn = true;
+        var visual = made.Add(new TavvikVisual
+        {
+            m_renderers = [renderer],
+            m_animator = renderer.Animator,
+            m_hitPs = ParticleEffect.Named(HitEffect).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z + BarClearance)),
+            navMeshAgentRadius = Math.Clamp(size * RadiusPerSize, SmallestRadius, LargestRadius),
+            healthBarOffsetY = bounds.Max.Y + BarClearance,
+            m_previewCameraOffset = new(0f, -bounds.Center.Y, (size / UsualSize - 1f) * PreviewDistance * StepBack),
+            m_evolvePsScaleMutliplier = size / UsualSize,
+            m_evolvePsPivotOffsetY = bounds.Center.Y,
+        });
+        made.SetActive(true);
+        return visual;
+    }
+
+    /// <summary>For a pop-up: the finer mesh, centred on the preview position, and moving while the game is paused.</summary>
+    public static TavvikVisual CreatePreview(TavvikInfos species, Vector3 previewPosition)
+    {
+        var visual = Create(species, fine: true);
+        visual.Transform.Position = previewPosition + visual.m_previewCameraOffset;
+        visual.animator!.Unscaled = true;
+        return visual;
+    }
+}
