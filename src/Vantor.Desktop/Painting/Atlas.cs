@@ -12,12 +12,13 @@ internal sealed unsafe class Atlas : IDisposable
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Stores pixels given from the top row down. The region stops half a texel short, so neighbours never bleed in.</summary>
+    /// <summary>Stores pixels given from the top row down. The region stops half a texel short of its neighbours.</summary>
     public TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (x, y) = Reserve(width, height);
         fixed (uint* data = pixels) Rlgl.UpdateTexture(_pages[^1], x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
-        return new(_pages[^1], new(new Vector2(x + 0.5f, y + height - 0.5f) / PageSize, new Vector2(width - 1, 1 - height) / PageSize));
+        var bottomLeft = new Vector2(x + 0.5f, y + height - 0.5f);
+        return new(_pages[^1], new(bottomLeft / PageSize, new Vector2(width - 1, 1 - height) / PageSize));
     }
 
     public void Dispose()

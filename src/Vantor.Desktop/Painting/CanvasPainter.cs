@@ -86,7 +86,8 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableVertexArray(_vertexArray);
-        foreach (var (shader, location) in _programByShading) Raylib.SetShaderValueMatrix(shader, location, Matrix4x4.Transpose(toClip));
+        var transposed = Matrix4x4.Transpose(toClip);
+        foreach (var (shader, location) in _programByShading) Raylib.SetShaderValueMatrix(shader, location, transposed);
 
         foreach (var batch in _mesh.Batches)
         {

@@ -39,7 +39,8 @@ internal sealed class GlyphRasteriser : IDisposable
             pixels[i] = 0x01010101u * (uint)(Maths.Clamp01(0.5f + depth / (2f * Spread)) * 255f + 0.5f);
         }
         var size = new Vector2(width - 1, height - 1);
-        return (atlas.Add(pixels, width, height), new(new Vector2(topLeft.X, -topLeft.Y - size.Y) / PixelsPerEm, size / PixelsPerEm));
+        var bottomLeft = new Vector2(topLeft.X, -topLeft.Y - size.Y);
+        return (atlas.Add(pixels, width, height), new(bottomLeft / PixelsPerEm, size / PixelsPerEm));
     }
 
     public void Dispose()

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Color = Vantor.Engine.Color;
 
 namespace Vantor.Desktop;
 
@@ -17,7 +16,7 @@ internal sealed unsafe class PixelTextureCache : IDisposable
             entry.Version = picture.Version;
             var pixels = picture.Pixels;
             if (_staging.Length < pixels.Length) _staging = new uint[pixels.Length];
-            for (int i = 0; i < pixels.Length; i++) _staging[i] = (pixels[i] * new Color(pixels[i].A, pixels[i].A, pixels[i].A)).Packed;
+            for (int i = 0; i < pixels.Length; i++) _staging[i] = pixels[i].Darker(1f - pixels[i].A).Packed;
             fixed (uint* data = _staging)
             {
                 Rlgl.UpdateTexture(entry.Texture, 0, 0, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, data);

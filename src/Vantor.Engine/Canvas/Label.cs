@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
-/// <summary>A text, with <c>&lt;size&gt;</c> and <c>&lt;color&gt;</c> tags. It may overflow its rectangle unless told to fit.</summary>
+/// <summary>A text, with <c>&lt;size&gt;</c> and <c>&lt;color&gt;</c> tags. It overflows unless told to fit.</summary>
 public class Label : Graphic
 {
     private const float ShrinkStep = 0.94f;
@@ -83,7 +83,8 @@ public class Label : Graphic
             {
                 if (char.IsWhiteSpace(letter.Character)) continue;
                 float size = letter.Scale * _shownSize;
-                mesh.AddGlyph(letter.Glyph, PlaceOf(letter) - new Vector2(0f, size * Outline * DropPerOutline), size, ink, Outline);
+                var drop = new Vector2(0f, size * Outline * DropPerOutline);
+                mesh.AddGlyph(letter.Glyph, PlaceOf(letter) - drop, size, ink, Outline);
             }
         }
         foreach (ref var letter in letters)
@@ -125,7 +126,8 @@ public class Label : Graphic
         float smallest = MinFontSize > 0f ? MathF.Min(MinFontSize, FontSize) : FontSize;
         for (_shownSize = FontSize; ; _shownSize = MathF.Max(smallest, _shownSize * ShrinkStep))
         {
-            _block = TextFlow.Arrange(letters, Wrap ? room.X / _shownSize : float.PositiveInfinity, LetterSpacing, out bool splitWord);
+            float maxWidth = Wrap ? room.X / _shownSize : float.PositiveInfinity;
+            _block = TextFlow.Arrange(letters, maxWidth, LetterSpacing, out bool splitWord);
             if (_shownSize == FontSize) _wrappedHeight = _block.Y;
 
             // The air above the first line and below the last may stick out.

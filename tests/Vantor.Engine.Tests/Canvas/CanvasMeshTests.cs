@@ -78,9 +78,10 @@ public sealed class CanvasMeshTests : EngineTest
     }
 
     [Fact]
-    public void TextBoxesAndIconsShareABatchAndAllocateNothingOnceWarm()
+    public void TextAndShapesShareABatchAndAllocateNothingOnceWarm()
     {
-        Add(new Image { Sprite = new RoundedSprite(20f) { Outline = 4f, Lip = 8f, Gloss = 0.3f }, Fill = ImageFill.Clockwise, FillAmount = 0.7f });
+        var shape = new RoundedSprite(20f) { Outline = 4f, Lip = 8f, Gloss = 0.3f };
+        Add(new Image { Sprite = shape, Fill = ImageFill.Clockwise, FillAmount = 0.7f });
         Add(new Label { Text = "<size=70%>LV.</size> 4", Outline = 0.1f }, Add(new Mask()).Transform);
         _mesh.BuildScreen();
 
@@ -90,7 +91,8 @@ public sealed class CanvasMeshTests : EngineTest
         Assert.Equal(1, _mesh.Batches.Length);
     }
 
-    private static float AreaOf(Vector3[] quads) => quads.Chunk(4).Sum(q => Vector3.Cross(q[2] - q[0], q[3] - q[1]).Length() / 2f);
+    private static float AreaOf(Vector3[] quads) =>
+        quads.Chunk(4).Sum(q => Vector3.Cross(q[2] - q[0], q[3] - q[1]).Length() / 2f);
 
     private T Add<T>(T component, Transform? parent = null) where T : Component =>
         SceneObject.Widget("Widget", parent ?? _canvas.Transform).Add(component);

@@ -1,4 +1,5 @@
 using AdsManagement;
+using Vantor.UI;
 
 namespace Vantor.Tools;
 
@@ -17,6 +18,10 @@ internal static class ApplicationShots
     [Shot("ad-rewarded")]
     [Shot("ad-rewarded-wide", 1600, 900)]
     private static void RewardedVideo(HeadlessGame game) => SimulatedAdViews.RewardedVideo().placementId = "rv_tavvik_evolve";
+
+    [Shot("ad-loading")]
+    private static void Processing(HeadlessGame game) =>
+        SceneTree.Find<AUIManager>()!.OpenProcessingPopup(ProcessingPopup.Type.LoadingAd);
 
     [Shot("ad-banner")]
     private static void Banner(HeadlessGame game) => SimulatedAdViews.Banner();

@@ -38,9 +38,11 @@ internal static class KitShots
         var (slider, name) = (SliderBar(Palette.Sky), TextBox(12));
         name.Text = "Ranger";
         Show(game, Backdrop(Palette.Blue, Page(
-            Picture(Icons.Logo, 760f, 330f),
-            Row(IconButton(Icons.Menu), IconButton(Icons.Map), gift.Colored(Palette.Gold), IconButton(Icons.Shirt).Colored(Palette.Violet),
-                RoundButton(Icons.Cross, Palette.Red), Stack(132f, 132f, IconButton(Icons.Book).Colored(Palette.Green), Finger(130f))),
+            Picture(Icons.Logo, 600f, 250f),
+            Row(IconButton(Icons.Menu), IconButton(Icons.Map), gift.Colored(Palette.Gold),
+                IconButton(Icons.Shirt).Colored(Palette.Violet),
+                RoundButton(Icons.Cross, Palette.Red),
+                Stack(132f, 132f, IconButton(Icons.Book).Colored(Palette.Green), Finger(130f))),
             Row(TextButton("").Saying("PLAY"), VideoButton("").Saying("REVIVE").Size(480f, 144f)),
             Row(off, PriceButton(null, out var price, currency: Icons.Gem).Colored(Palette.Violet).Width(480f)),
             Card(
@@ -50,7 +52,8 @@ internal static class KitShots
                 Divider(),
                 Body().Says("Tavviks grow as they <color=#e8641c>level up</color>, and evolve into stronger forms."),
                 Row(RingGauge(170f, Palette.Gold, out var ring, Picture(Icons.Egg, 88f)), Disc(90f, Palette.Slate, out var level),
-                    Tag(Palette.Red, Caption().Says("NEW")), Tag(Palette.Violet, Picture(Icons.Clock, 46f), Caption().Says("04:59")),
+                    Tag(Palette.Red, Caption().Says("NEW")),
+                    Tag(Palette.Violet, Picture(Icons.Clock, 46f), Caption().Says("04:59")),
                     Amount(Icons.Xp, out var reward))),
             Row(Member(Icons.Fire, Palette.Orange), Member(Icons.Water, Palette.Sky), Member(Icons.Plant, Palette.Green),
                 Box(Shapes.Soft, Palette.Smoke, Picture(Icons.Plus, 90f)).Size(210f, 250f)),
@@ -71,7 +74,8 @@ internal static class KitShots
             Row(IconButton(Icons.Back), Title().Says("Achievements").Wide(), Space(132f)),
             Row(tab, Tab("", icon: Icons.Shirt).Saying("Style"), Tab("", icon: Icons.Shop).Saying("Shop")).Gap(12f),
             Grid(4, 232f, 200f, picked, FaceButton(Palette.Pink, null, Picture(Icons.Glasses, 130f)),
-                FaceButton(Palette.Gold, null, Picture(Icons.Boot, 130f)), FaceButton(Palette.Slate, null, Picture(Icons.Lock, 100f))),
+                FaceButton(Palette.Gold, null, Picture(Icons.Boot, 130f)),
+                FaceButton(Palette.Slate, null, Picture(Icons.Lock, 100f))),
             ScrollList(Column([.. prizes.Select(Goal)])))));
         tab.SetSelected(true);
         picked.SetSelected(true);
@@ -85,33 +89,45 @@ internal static class KitShots
     [Shot("kit-world")]
     private static void InWorld(HeadlessGame game)
     {
-        var ray = Camera.All.Last(camera => camera.Target is null).ScreenToRay((Vector2)Screen.Size / 2f);
-        var middle = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+        // Far above the game's own world, and seen by a camera of its own.
+        var middle = new Vector3(0f, 500f, 0f);
+        var eye = new SceneObject("Camera").Add<Camera>().Transform;
+        eye.Position = middle + new Vector3(0f, 14f, -14f);
+        eye.LookAt(middle);
+        var block = new SceneObject("Block").Add(new MeshRenderer { Mesh = Block(), Tint = Palette.Green });
+        block.Transform.Position = middle + new Vector3(2f, 0.5f, -4f);
 
         var pad = Canvas.CreateInWorld("Pad", null, middle + new Vector3(0f, 0.05f, -3f));
         pad.Transform.EulerAngles = new(90f, 0f, 0f);
-        pad.Holds(Picture(Icons.DashedFrame, 400f), Column(Picture(Icons.Coin, 140f), Outlined(120f).Says("120")).Gap(0f));
+        pad.Holds(Picture(Icons.DashedFrame, 400f).Colored(Palette.Blue),
+            Column(Picture(Icons.Coin, 140f), Outlined(120f).Says("120")).Gap(0f));
 
         var bar = Canvas.CreateInWorld("Bar", null, middle + new Vector3(0f, 3f, 0f));
         bar.FacesCamera = true;
-        bar.Holds(Gauge(Palette.Green, out var life).Size(170f, 36f), Disc(64f, Palette.Slate, out var level).On(Anchor.Center, -104f));
+        bar.Holds(Gauge(Palette.Green, out var life).Size(170f, 36f),
+            Disc(64f, Palette.Slate, out var level).On(Anchor.Center, -104f));
         (life.FillAmount, level.Text) = (0.7f, "4");
 
         var hues = Enumerable.Range(0, 6).Select(_ => Recolorable(Icons.Heart, 110f)).ToArray();
         for (int i = 0; i < hues.Length; i++) hues[i].hueShift = (float)i / hues.Length;
         var painted = new PixelTexture(8, 8) { Smooth = false };
         for (int i = 0; i < 64; i++) painted[i % 8, i / 8] = new(i % 8 / 7f, i / 8 / 7f, 0.6f);
-        Show(game, Row([.. hues, Picture(painted, 110f)]).At(Anchor.Bottom, 0f, 400f));
+        var portrait = Picture(new ModelSprite(Block) { Tint = Palette.Orange }, 140f);
+        Show(game, Row([.. hues, Picture(painted, 110f), portrait]).Gap(12f).At(Anchor.Bottom, 0f, 200f));
     }
 
+    private static Mesh Block() => new MeshBuilder().Box(new(1.4f), rounding: 0.2f).Build();
+
     private static PushButton Member(Sprite icon, Color color) => FaceButton(color, null, Column(
-        Picture(icon, 120f), Caption().Says("<size=80%>LV.</size> 7"), Gauge(Palette.Green, out _).Height(32f)).Gap(2f)).Size(210f, 250f);
+        Picture(icon, 120f), Caption().Says("<size=80%>LV.</size> 7"),
+        Gauge(Palette.Green, out _).Height(32f)).Gap(2f)).Size(210f, 250f);
 
     private static RowLayout Goal(Sprite icon, int index)
     {
         var row = CardRow(
             Picture(icon, 130f),
-            Column(Inked(42f).Says($"Win {index + 5} battles"), Gauge(Palette.Green, out var fill).Height(46f)).Gap(10f).Aligned(Anchor.Left),
+            Column(Inked(42f).Says($"Win {index + 5} battles"), Gauge(Palette.Green, out var fill).Height(46f))
+                .Gap(10f).Aligned(Anchor.Left),
             PriceButton(null, out var reward).Colored(Palette.Gold).Size(250f, 124f));
         (fill.FillAmount, reward.Text) = (1f / (index + 1), $"{(index + 1) * 50}");
         return row;

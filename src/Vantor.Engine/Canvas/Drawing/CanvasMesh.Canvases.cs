@@ -33,7 +33,8 @@ public sealed partial class CanvasMesh
             if (!canvas.InWorld || !camera.VisibleLayers.Contains(canvas.SceneObject.Layer)) continue;
             var seen = camera.WorldToScreen(canvas.Transform.Position);
             var beyond = Vector2.Abs(seen.XY - camera.PixelSize / 2f) - camera.PixelSize / 2f;
-            if (seen.Z < camera.NearClip || MathF.Max(beyond.X, beyond.Y) > WorldCanvasReach * pixelsAtUnitDepth / seen.Z) continue;
+            float metresBeyond = MathF.Max(beyond.X, beyond.Y) * seen.Z / pixelsAtUnitDepth;
+            if (seen.Z < camera.NearClip || metresBeyond > WorldCanvasReach) continue;
             _inView.Add((canvas.SortOrder, -seen.Z, i));
         }
 

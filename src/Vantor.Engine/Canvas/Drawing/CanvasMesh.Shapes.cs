@@ -26,7 +26,8 @@ public sealed partial class CanvasMesh
         var trim = new Vector2(Font.Spread - reach);
         var inked = Rect.Between(box.Min + trim, box.Max - trim);
         var edge = new Vector3(steepness, (reach - Font.Spread) * pixelsPerEm, -steepness);
-        AddQuad(new(origin + inked.Min * size, inked.Size * size), region.Part(new(trim / box.Size, inked.Size / box.Size)), color, edge);
+        region = region.Part(new(trim / box.Size, inked.Size / box.Size));
+        AddQuad(new(origin + inked.Min * size, inked.Size * size), region, color, edge);
     }
 
     internal void AddRounded(RoundedSprite shape, Rect area, Color color)
@@ -62,7 +63,8 @@ public sealed partial class CanvasMesh
         float height = MathF.Min(MaxGlossHeight, (area.Height - 2f * shape.Outline - shape.Lip) * GlossShare);
         float top = shape.Outline + height * 0.22f;
         float sides = top + MathF.Max(0f, radius - top - height / 2f) * 0.62f;
-        AddBox(Shrink(area, sides, area.Height - top - height, top), radius - top, Color.White.WithAlpha(shape.Gloss * alpha), Cells.All);
+        var streak = Shrink(area, sides, area.Height - top - height, top);
+        AddBox(streak, radius - top, Color.White.WithAlpha(shape.Gloss * alpha), Cells.All);
     }
 
     // Each corner is a quarter of the cone, and the sides and the middle stretch its middle lines.
@@ -71,7 +73,7 @@ public sealed partial class CanvasMesh
         if (area.Width <= 0f || area.Height <= 0f) return;
         float pixel = 1f / PixelsPerUnit;
         area = new(area.Min - new Vector2(pixel / 2f), area.Size + new Vector2(pixel));
-        float reach = MathF.Min(MathF.Max(MathF.Max(radius, band + pixel), pixel) + pixel / 2f, MathF.Min(area.Width, area.Height) / 2f);
+        float reach = MathF.Min(MathF.Max(radius, band + pixel) + pixel / 2f, MathF.Min(area.Width, area.Height) / 2f);
         float steepness = reach * PixelsPerUnit;
         var edge = new Vector3(steepness, 0f, band > 0f ? -band * PixelsPerUnit : -steepness);
 

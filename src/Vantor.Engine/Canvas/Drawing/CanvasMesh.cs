@@ -38,7 +38,8 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
     public float PixelsPerUnit { get; private set; }
 
     /// <summary>A sprite's pixels, fine enough to be shown at a size.</summary>
-    public TextureRegion RegionOf(Sprite sprite, Vector2 size) => textures.Find(sprite, size * PixelsPerUnit) ?? textures.Cone.Part(default);
+    public TextureRegion RegionOf(Sprite sprite, Vector2 size) =>
+        textures.Find(sprite, size * PixelsPerUnit) ?? textures.Cone.Part(default);
 
     /// <summary>Without a sprite, a plain rectangle.</summary>
     public void AddSprite(Sprite? sprite, Rect area, in CornerColors colors, float degrees = 0f)
@@ -138,7 +139,8 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
 
     private void AddPolygon(int corners, CanvasBatch batch)
     {
-        if (Batches is not [.., var last] || last with { FirstVertex = batch.FirstVertex, VertexCount = 0 } != batch) _batches.Add(batch);
+        bool continues = Batches is [.., var last] && last with { FirstVertex = batch.FirstVertex, VertexCount = 0 } == batch;
+        if (!continues) _batches.Add(batch);
         for (int i = 1; i < corners - 1; i += 2)
         {
             _vertices.AddRange(_polygon[0], _polygon[i], _polygon[i + 1], _polygon[Math.Min(i + 2, corners - 1)]);

@@ -23,7 +23,9 @@ public struct CanvasVertex
 
     internal static CanvasVertex Lerp(in CanvasVertex start, in CanvasVertex to, float t)
     {
-        var between = start with { Position = Vector3.Lerp(start.Position, to.Position, t), Uv = Vector2.Lerp(start.Uv, to.Uv, t) };
+        var between = start;
+        between.Position = Vector3.Lerp(start.Position, to.Position, t);
+        between.Uv = Vector2.Lerp(start.Uv, to.Uv, t);
         if (start.Color == to.Color) return between;
         between.Color = 0;
         for (int shift = 0; shift < 32; shift += 8)

@@ -11,5 +11,6 @@ public readonly record struct Recolor(float HueShift, float Saturation, float Va
     public static Recolor None => new(0f, 1f, 1f, 0f);
 
     public bool ChangesNothing =>
-        HueShift == 0f && Saturation == 1f && Value == 1f && Grayscale == 0f && (Outline.R + Outline.G + Outline.B) * Outline.A == 0f;
+        HueShift == 0f && Saturation == 1f && Value == 1f && Grayscale == 0f
+        && (Outline.R + Outline.G + Outline.B) * Outline.A == 0f;
 }

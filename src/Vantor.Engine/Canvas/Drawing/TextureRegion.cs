@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Where the renderer keeps a picture. The rectangle starts at the picture's bottom left and may be upside down.</summary>
+/// <summary>Where the renderer keeps a picture. The rectangle starts at its bottom left, and may run upside down.</summary>
 public readonly record struct TextureRegion(uint Texture, Rect Uv)
 {
     /// <summary>A part of it, given in fractions.</summary>

@@ -28,7 +28,8 @@ public static partial class Font
         {
             foreach (int entry in Records(lookup + 6, U16(lookup + 4), 2).Select(at => lookup + U16(at)))
             {
-                var (kind, table) = U16(lookup) == ExtensionLookup ? (U16(entry + 2), entry + I32(entry + 4)) : (U16(lookup), entry);
+                bool indirect = U16(lookup) == ExtensionLookup;
+                var (kind, table) = indirect ? (U16(entry + 2), entry + I32(entry + 4)) : (U16(lookup), entry);
                 if (kind == PairLookup && U16(table + 4) == AdvanceOnly && U16(table + 6) == 0) yield return table;
             }
         }
@@ -43,7 +44,8 @@ public static partial class Font
             int set = table + U16(table + 10 + 2 * index);
             return Find(set, 4, second, endOffset: 0) + 2;
         }
-        return table + 16 + 2 * (ClassOf(table + U16(table + 8), first) * U16(table + 14) + ClassOf(table + U16(table + 10), second));
+        int row = ClassOf(table + U16(table + 8), first), column = ClassOf(table + U16(table + 10), second);
+        return table + 16 + 2 * (row * U16(table + 14) + column);
     }
 
     private static int? IndexInCoverage(int coverage, int glyph) => U16(coverage) == 1

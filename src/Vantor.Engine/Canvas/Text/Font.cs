@@ -31,9 +31,11 @@ public static partial class Font
 
     private static int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(Bytes.AsSpan(at));
 
-    private static int Table(string tag) => I32(Records(12, U16(4), 16).First(at => Encoding.ASCII.GetString(Bytes, at, 4) == tag) + 8);
+    private static int Table(string tag) =>
+        I32(Records(12, U16(4), 16).First(at => Encoding.ASCII.GetString(Bytes, at, 4) == tag) + 8);
 
-    private static IEnumerable<int> Records(int first, int count, int size) => Enumerable.Range(0, count).Select(i => first + i * size);
+    private static IEnumerable<int> Records(int first, int count, int size) =>
+        Enumerable.Range(0, count).Select(i => first + i * size);
 
     private static byte[] ReadFile()
     {

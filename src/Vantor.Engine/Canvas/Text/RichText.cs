@@ -8,6 +8,8 @@ namespace Vantor.Engine;
 /// </summary>
 internal static class RichText
 {
+    private const float MaxSize = 10_000f;
+
     private static readonly Stack<float> Scales = [];
     private static readonly Stack<Color?> Colors = [];
 
@@ -54,7 +56,7 @@ internal static class RichText
     }
 
     private static float? ScaleOf(ReadOnlySpan<char> value, float fontSize) =>
-        float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) && number > 0f && float.IsFinite(number)
+        float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) && number is > 0f and < MaxSize
             ? number / (value.EndsWith('%') ? 100f : fontSize)
             : null;
 

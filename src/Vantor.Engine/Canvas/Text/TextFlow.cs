@@ -6,7 +6,7 @@ internal static class TextFlow
     // Keeps a text that was given exactly its own width from wrapping on a rounding error.
     private const float Slack = 0.001f;
 
-    /// <summary>Places the letters and returns the size of the block. <paramref name="splitWord"/>: a word was too long for a line.</summary>
+    /// <summary>Places the letters and returns the size of the block, and whether a word was too long for a line.</summary>
     public static Vector2 Arrange(Span<Letter> letters, float maxWidth, float letterSpacing, out bool splitWord)
     {
         var block = Vector2.Zero;

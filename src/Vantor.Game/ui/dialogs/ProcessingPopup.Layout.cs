@@ -1,3 +1,5 @@
+using static Vantor.UI.Kit;
+
 namespace Vantor.UI;
 
 public sealed partial class ProcessingPopup
@@ -6,7 +8,8 @@ public sealed partial class ProcessingPopup
     {
         var overlay = SceneObject.Widget(nameof(ProcessingPopup), parent, active: false);
         overlay.RectTransform.Stretch();
-        overlay.Add(new Image { Color = Color.Ink.WithAlpha(0.75f), CatchesPointer = true });
-        return overlay.Add<ProcessingPopup>();
+        var caption = Row(Picture(Icons.Video, 88f), Heading("Loading_Label")).On(Anchor.Center, 0f, -170f);
+        return overlay.Add(new ProcessingPopup { m_loadingAdArrayGO = [caption.SceneObject] })
+            .Holds(Shade(), Picture(Icons.Refresh, 160f).Spinning(-240f), caption);
     }
 }

@@ -58,6 +58,7 @@ public static class ButtonStyles
 
         /// <summary>Gives it a frame for <see cref="PushButton.SetSelected"/> to show.</summary>
         public PushButton Selectable() =>
-            button.Wearing(Box(Shapes.Frame, Palette.Gold).Named("Selected").Stretched(-9f).Hidden().AsObject(out button.m_selectedMark));
+            button.Wearing(Box(Shapes.Frame, Palette.Gold).Named("Selected").Stretched(-9f)
+                .Hidden().AsObject(out button.m_selectedMark));
     }
 }

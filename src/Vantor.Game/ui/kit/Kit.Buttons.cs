@@ -5,7 +5,8 @@ public static partial class Kit
 {
     /// <summary>Green unless coloured.</summary>
     public static PushButton TextButton(string? term, Action? onClick = null, Sprite? icon = null) =>
-        FaceButton(Palette.Green, onClick, Row(icon is null ? null : Recolorable(icon, 88f), Heading(term)).Gap(16f)).Size(480f, 144f);
+        FaceButton(Palette.Green, onClick, Row(icon is null ? null : Recolorable(icon, 88f), Heading(term)).Gap(16f))
+            .Size(480f, 144f);
 
     /// <summary>A square, blue unless coloured.</summary>
     public static PushButton IconButton(Sprite icon, Action? onClick = null, float size = 132f) =>

@@ -8,8 +8,10 @@ public static partial class Kit
         const float Knob = 80f;
         var fill = Box(Shapes.GlossyPill, color).Stretched();
         var handle = Box(Shapes.RoundButton, Palette.White).Size(Knob).On(Anchor.Left);
-        return Widget("Slider", new Slider { Fill = fill.RectTransform, Handle = handle.RectTransform }).Size(400f, 100f).Wide().Holds(
-            Box(Shapes.OutlinedPill, Palette.Slate, Layer(fill).Stretched(Shapes.ThinLine)).Height(48f).Across(Anchor.Center, 16f),
+        var track = Box(Shapes.OutlinedPill, Palette.Slate, Layer(fill).Stretched(Shapes.ThinLine));
+        var slider = Widget("Slider", new Slider { Fill = fill.RectTransform, Handle = handle.RectTransform });
+        return slider.Size(400f, 100f).Wide().Holds(
+            track.Height(48f).Across(Anchor.Center, 16f),
             Layer(handle).Stretched(new(Knob / 2f, 0f)));
     }
 
@@ -23,7 +25,8 @@ public static partial class Kit
     /// <summary>One state of a switch, filling its parent; for screens that switch between the two themselves.</summary>
     public static Image SwitchFace(bool isOn) => Box(
         Shapes.OutlinedPill, isOn ? Palette.Green : Palette.Grey,
-        Box(Shapes.RoundButton, Palette.White).Size(84f).At(isOn ? Anchor.Right : Anchor.Left)).Named(isOn ? "On" : "Off").Stretched();
+        Box(Shapes.RoundButton, Palette.White).Size(84f).At(isOn ? Anchor.Right : Anchor.Left))
+        .Named(isOn ? "On" : "Off").Stretched();
 
     /// <summary>A line to type in, as wide as it may be.</summary>
     public static TextField TextBox(int characterLimit)

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     public const float DialogWidth = 920f;
 
-    /// <summary>A shade that stops the pointer, and a <see cref="Sheet"/> in the middle. In a pop-up it springs open and fades.</summary>
+    /// <summary>A shade that stops the pointer, and a <see cref="Sheet"/> in the middle. In a pop-up it springs open.</summary>
     public static DialogView Dialog(params ReadOnlySpan<Component?> children)
     {
         var dialog = StillDialog(children);
@@ -66,7 +66,8 @@ public static partial class Kit
     public static ScrollView ScrollList(LayoutGroup content) => Scroller(content.Across(Anchor.Top), horizontal: false).Tall();
 
     /// <summary>Scrolls a row sideways.</summary>
-    public static ScrollView ScrollStrip(float height, RowLayout content) => Scroller(content.At(Anchor.Left), horizontal: true).Height(height);
+    public static ScrollView ScrollStrip(float height, RowLayout content) =>
+        Scroller(content.At(Anchor.Left), horizontal: true).Height(height);
 
     private static ScrollView Scroller(LayoutGroup content, bool horizontal) =>
         Widget("Scroll", new ScrollView { Content = content.RectTransform, Horizontal = horizontal, Vertical = !horizontal })

@@ -2,7 +2,7 @@ namespace Vantor.UI;
 
 public static partial class Kit
 {
-    /// <summary>An icon, a model's picture or a camera's, in a square. Without a sprite it is blank until it is given one.</summary>
+    /// <summary>An icon, a model's picture or a camera's, in a square. It is blank until it has a sprite.</summary>
     public static Image Picture(Sprite? sprite, float size) => Picture(sprite, size, size);
 
     public static Image Picture(Sprite? sprite, float width, float height) =>

@@ -2,7 +2,7 @@ namespace Vantor.UI;
 
 public static partial class Kit
 {
-    /// <summary>A bar, as wide as it may be. Set the fill's <see cref="Image.FillAmount"/>; children, such as a caption, go on top.</summary>
+    /// <summary>A bar, as wide as it may be. Set the fill's <see cref="Image.FillAmount"/>. Children go on top.</summary>
     public static Image Gauge(Color color, out Image fill, params ReadOnlySpan<Component?> children)
     {
         fill = Box(Shapes.GlossyPill, color).Named("Fill").Stretched(Shapes.ThinLine);
@@ -13,9 +13,10 @@ public static partial class Kit
     /// <summary>A ring that fills clockwise; children go in its middle.</summary>
     public static Image RingGauge(float size, Color color, out Image fill, params ReadOnlySpan<Component?> children)
     {
-        fill = Box(new RoundedSprite(RoundedSprite.Round) { Band = size * 0.14f }, color).Named("Fill").Stretched(Shapes.ThinLine);
+        float band = size * 0.14f;
+        fill = Box(new RoundedSprite(RoundedSprite.Round) { Band = band }, color).Named("Fill").Stretched(Shapes.ThinLine);
         fill.Fill = ImageFill.Clockwise;
-        var hub = Box(Shapes.OutlinedPill, Palette.Cream).Stretched(size * 0.14f);
+        var hub = Box(Shapes.OutlinedPill, Palette.Cream).Stretched(band);
         return Box(Shapes.OutlinedPill, Palette.Slate, fill, hub).Named("Gauge").Size(size).Holds(children);
     }
 

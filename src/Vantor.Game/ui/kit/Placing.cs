@@ -14,7 +14,7 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>Becomes a parent's last child. Under an active parent this activates it, so it comes last in a chain.</summary>
+        /// <summary>Becomes a parent's last child. An active parent activates it, so this comes last in a chain.</summary>
         public T In(Transform parent)
         {
             bool laidOut = parent.SceneObject.Get<LayoutGroup>() is not null && !widget.Element.Ignored;

@@ -18,7 +18,8 @@ public sealed class VantorSpriteGroup : Component
     {
         foreach (var sprite in m_vantorSprites)
         {
-            (sprite.color, sprite.hueShift, sprite.saturation, sprite.value, sprite.grayscale) = (color, hueShift, saturation, value, grayscale);
+            (sprite.hueShift, sprite.saturation, sprite.value) = (hueShift, saturation, value);
+            (sprite.color, sprite.grayscale) = (color, grayscale);
             sprite.UpdatePropertyBlock(hueShift, saturation, value, grayscale, color);
         }
     }

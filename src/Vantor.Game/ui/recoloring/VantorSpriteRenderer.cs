@@ -65,5 +65,6 @@ public sealed class VantorSpriteRenderer : Component
 
     private void ShowFields() => renderer.Recolor = RecolorOf(hueShift, saturation, value, grayscale);
 
-    private Recolor RecolorOf(float hue, float sat, float val, float gray) => new(float.Lerp(hue, m_hueDestination, m_hueBlend), sat, val, gray);
+    private Recolor RecolorOf(float hue, float sat, float val, float gray) =>
+        new(float.Lerp(hue, m_hueDestination, m_hueBlend), sat, val, gray);
 }
