@@ -6,6 +6,7 @@ namespace Vantor.Engine;
 public class Label : Graphic
 {
     private const float ShrinkStep = 0.94f;
+    private const float MaxOutline = 0.17f;
 
     // Outlined letters need more air between them, and their outline hangs a little lower, like a shadow.
     private const float SpacingPerOutline = 0.15f;
@@ -33,8 +34,12 @@ public class Label : Graphic
     /// <summary>When false, tags are shown as they stand.</summary>
     public bool Markup { get; set; } = true;
 
-    /// <summary>As a fraction of the font size, up to about 0.16.</summary>
-    public float Outline { get; set; }
+    /// <summary>As a fraction of the font size, up to 0.17.</summary>
+    public float Outline
+    {
+        get;
+        set => field = Math.Clamp(value, 0f, MaxOutline);
+    }
 
     public Color OutlineColor { get; set; } = Color.Ink;
 
