@@ -50,7 +50,7 @@ internal static class PayPadTemplate
         });
     }
 
-    private static Label Text(bool wrap) => new() { FontSize = 100f, MinFontSize = 50f, Outline = 12f, Wrap = wrap };
+    private static Label Text(bool wrap) => new() { FontSize = 100f, MinFontSize = 50f, Outline = 0.12f, Wrap = wrap };
 
     private static T Widget<T>(string name, Transform parent, Vector2 position, Vector2 size, T graphic) where T : Graphic
     {
