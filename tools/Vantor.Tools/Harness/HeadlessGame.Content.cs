@@ -2,7 +2,7 @@ namespace Vantor.Tools;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>From the next launch on, plays with a copy of the content in which one file is changed.</summary>
+    /// <summary>From the next launch on, plays with a copy of the content in which one file is changed or added.</summary>
     public HeadlessGame EditContent(string file, Func<string, string> edit)
     {
         string copy = Folder.PathOf("content");
@@ -17,7 +17,7 @@ public sealed partial class HeadlessGame
             _options = _options with { ContentRoot = copy };
         }
         string path = Path.Join(copy, file);
-        File.WriteAllText(path, edit(File.ReadAllText(path)));
+        File.WriteAllText(path, edit(File.Exists(path) ? File.ReadAllText(path) : ""));
         return this;
     }
 }

@@ -10,10 +10,17 @@ public sealed partial class CurrencyTileUnlocker
     private static readonly Vector3 PieceLift = new(0f, 0.5f, 0f);
 
     private readonly IncrementalSpend m_incrementalSpend = new();
+    private CameraTarget m_cameraTarget;
     private Routine? m_triggerRoutine;
 
     /// <summary>Whether the player touches the pad.</summary>
     public bool isTriggered { get; private set; }
+
+    protected override void OnCreate()
+    {
+        float lean = GameContent.config.idleArcade.tileUnlockOffset;
+        m_cameraTarget = new(Transform, lean, 1f - lean, 1f);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -35,9 +42,17 @@ public sealed partial class CurrencyTileUnlocker
 
     private void Release()
     {
+        LeanCamera(false);
         m_triggerRoutine?.Stop();
         isTriggered = false;
         if (UnlockStatus == UnlockState.Unlocking) UnlockStatus = UnlockState.Waiting;
+    }
+
+    private void LeanCamera(bool lean)
+    {
+        if (!CameraManager.exists) return;
+        if (lean) CameraManager.AddTarget(m_cameraTarget);
+        else CameraManager.RemoveTarget(m_cameraTarget);
     }
 
     private bool IsNextTo(Transform player) => IsNextToPosition(TilemapUtilities.WorldPosToTilePos(player.Position));
@@ -46,6 +61,7 @@ public sealed partial class CurrencyTileUnlocker
     {
         while (UnlockStatus == UnlockState.Waiting)
         {
+            LeanCamera(IsNextTo(player));
             if (currencyUnlockerType == CurrencyUnlockerType.Pay && NextChunk(player) > 0)
             {
                 m_incrementalSpend.Init(balance, m_currentAmount, RampTime, Time.Delta);

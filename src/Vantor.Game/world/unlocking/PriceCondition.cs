@@ -86,7 +86,7 @@ public sealed class PriceCondition : PadCondition
     }
 
     // Paid when it leaves the wallet, so quitting mid-flight loses nothing.
-    private void RecordPayment(ulong amount)
+    internal void RecordPayment(ulong amount)
     {
         m_paid += amount;
         linkedTile.Save();

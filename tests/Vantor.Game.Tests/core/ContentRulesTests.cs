@@ -1,0 +1,26 @@
+using System.Text.RegularExpressions;
+
+namespace Vantor.Game.Tests;
+
+public sealed class ContentRulesTests
+{
+    [Theory]
+    [InlineData("config.json", "\"enableAds\"", "\"enableAdds\"", "enableAdds")]
+    [InlineData("config.json", "\"Ground\"", "\"Floor\"", "no layer 'Floor'")]
+    [InlineData("config.json", @"(countToUnlockTeamSlot"": \[)", "${1}99, ", "rising threshold")]
+    [InlineData("families.json", @"(starCount"": )\d", "${1}6", "1 to 5 stars")]
+    [InlineData("families.json", @"(levelToEvolveList"": )\[.*?\]", "$1[9, 9]", "rising evolve levels")]
+    [InlineData("biomes.json", @"(eggTavvikFamilyInfos"": "")\w+", "${1}nobody", "named 'nobody'")]
+    [InlineData("biomes.json", @"(?s)(eggTavvikFamilyInfos"": "")\w+(.*?tavvikFamilyInfos"": ""(\w+))", "$1$3$2", "nowhere else")]
+    [InlineData("starters.json", @"(?s)(\[""(\w+).*firstWildTavvik"": "")\w+", "$1$2", "starter")]
+    [InlineData("currencies.json", "\"coin\"", "\"con\"", "no icon 'con'")]
+    [InlineData("rarities.json", "\"Epic\"", "\"Rare\"", "in order")]
+    public void BadContentStopsTheStartBeforeAnySaveIsTouched(string file, string pattern, string replacement, string reason)
+    {
+        using var game = HeadlessGame.Create().EditContent(file, text => new Regex(pattern).Replace(text, replacement, count: 1));
+        string message = Assert.Throws<ContentException>(() => game.Launch()).Message;
+        Assert.StartsWith($"content/{file}", message);
+        Assert.Contains(reason, message);
+        Assert.False(game.Folder.Exists(GameDatas.SavedDatas.FILENAME));
+    }
+}
