@@ -78,6 +78,17 @@ public sealed class CanvasMeshTests : EngineTest
     }
 
     [Fact]
+    public void ANearerCanvasOnTheGroundIsDrawnUnderOneThatStands()
+    {
+        Add(new Image(), Canvas.CreateInWorld("Sign", null, new(0f, 0f, 12f)).Transform);
+        var pad = Canvas.CreateInWorld("Pad", null, new(0f, -2f, 10f)).Transform;
+        pad.EulerAngles = new(90f, 0f, 0f);
+        Add(new Image(), pad);
+        _mesh.BuildWorld(new SceneObject("Camera").Add<Camera>());
+        Assert.Equal(12f, _mesh.Vertices[^1].Position.Z);
+    }
+
+    [Fact]
     public void TextAndShapesShareABatchAndAllocateNothingOnceWarm()
     {
         var shape = new RoundedSprite(20f) { Outline = 4f, Lip = 8f, Gloss = 0.3f };

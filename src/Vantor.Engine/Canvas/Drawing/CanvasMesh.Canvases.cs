@@ -4,11 +4,12 @@ public sealed partial class CanvasMesh
 {
     private const float FaintestAlpha = 1f / 255f;
     private const float FewestPixelsPerUnit = 1e-3f;
+    private const float LyingFlat = 0.99f;
 
     /// <summary>A canvas in the world is skipped when its origin is this many metres beyond the edge of the view.</summary>
     private const float WorldCanvasReach = 8f;
 
-    private readonly List<(int Order, float Nearness, int Index)> _inView = [];
+    private readonly List<(int Order, bool Standing, float Nearness, int Index)> _inView = [];
     private float _pixelsPerWorldUnit;
 
     /// <summary>Starts over with the screen's canvases, in pixels from the bottom left.</summary>
@@ -35,11 +36,14 @@ public sealed partial class CanvasMesh
             var beyond = Vector2.Abs(seen.XY - camera.PixelSize / 2f) - camera.PixelSize / 2f;
             float metresBeyond = MathF.Max(beyond.X, beyond.Y) * seen.Z / pixelsAtUnitDepth;
             if (seen.Z < camera.NearClip || metresBeyond > WorldCanvasReach) continue;
-            _inView.Add((canvas.SortOrder, -seen.Z, i));
+
+            // What lies on the ground comes first, since even its near end is under whatever stands on it.
+            bool standing = canvas.FacesCamera || MathF.Abs(canvas.Transform.Forward.Y) < LyingFlat;
+            _inView.Add((canvas.SortOrder, standing, -seen.Z, i));
         }
 
         _inView.Sort();
-        foreach (var (_, nearness, index) in _inView)
+        foreach (var (_, _, nearness, index) in _inView)
         {
             var canvas = Canvas.All[index];
             if (canvas.FacesCamera) canvas.Transform.Rotation = camera.Transform.Rotation;
