@@ -18,6 +18,12 @@ public sealed partial class GameDatas
 
     public sealed class TavvikKilledByType : SerializableDictionary<TavvikElementType, ulong>;
 
+    public sealed class SkinList : List<string>;
+
+    public sealed class UnlockedSkinAccessories : SerializableDictionary<string, SkinList>;
+
+    public sealed class CurrentSkinAccessories : SerializableDictionary<string, string>;
+
     public sealed partial class SavedDatas
     {
         /// <summary>One caught family.</summary>

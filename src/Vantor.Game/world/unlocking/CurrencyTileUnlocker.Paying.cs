@@ -97,7 +97,20 @@ public sealed partial class CurrencyTileUnlocker
         totalCurrencyRemainingToUnlock -= amount;
         onChunkTaken?.Invoke(amount);
         ApplicationManager.RemoveCurrency(m_currencyTypeToUse, amount, FeedbackFlags.Haptic | FeedbackFlags.Sound);
-        Land(amount);
+        var goal = Transform.Position + PieceLift;
+        switch (route)
+        {
+            case CurrencyAnimation.None:
+                Land(amount);
+                break;
+            case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.BounceAndGoToTarget:
+                CurrencySenderPool.Instance.SpawnCurrencyOnce(
+                    m_currencyTypeToUse, amount, new(player, PieceLift), goal, (_, _) => Land(amount));
+                break;
+            default:
+                CurrencyUISpawnerPool.Instance.SpawnCurrencyOnce(m_currencyTypeToUse, amount, goal, isSpending: true, _ => Land(amount));
+                break;
+        }
     }
 
     private void Land(ulong amount)

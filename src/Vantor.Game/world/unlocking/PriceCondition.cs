@@ -37,6 +37,11 @@ public sealed class PriceCondition : PadCondition
     public void ComputePrice()
     {
         if (m_computedPrice || unlockType == PriceConditionType.UseCustomPrice) return;
+        if (linkedTile is null)
+        {
+            linkedTile = SceneObject.GetInParents<Tile>(includeInactive: true)!;
+            Log.Error($"Linkedtile null for {SceneObject.Name} of {linkedTile.tilemap.Transform.Parent?.SceneObject.Name}");
+        }
         if (linkedTile.zoneInfos.ElementAtOrDefault(zoneLayer) is not { zoneIndex: >= 0 } zone)
         {
             price = 0;
