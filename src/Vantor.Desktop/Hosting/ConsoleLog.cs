@@ -9,7 +9,8 @@ internal sealed class ConsoleLog : ILogger
 
     private readonly HashSet<string> _errors = [];
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
     {
         string label = level >= LogLevel.Error ? "error" : level == LogLevel.Warning ? "warning" : "info";
         string line = $"{label}: {format(state, exception)}{(exception is null ? "" : $": {exception}")}";

@@ -21,7 +21,8 @@ internal static class GameHost
         };
 
         // Before the window opens, so that wrong content is reported without one flashing up.
-        TavvikGame.Launch(options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
+        TavvikGame.Launch(
+            options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
 
         using var window = new GameWindow(size);
         using var renderer = new FrameRenderer();

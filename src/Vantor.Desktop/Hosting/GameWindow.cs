@@ -80,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        string? reason = message.Contains(NoPlatformError) || message.Contains("Failed to initialize GLFW") ? "the display cannot be opened"
+        string? reason = message.Contains(NoPlatformError) || message.Contains("Failed to initialize GLFW")
+            ? "the display cannot be opened"
             : ContextErrors.Any(message.Contains) ? "no window with OpenGL 3.3 can be opened"
             : null;
         if (reason is not null) Environment.Exit(CommandLine.Refuse($"{reason} ({message.Split("Description: ")[^1]})"));

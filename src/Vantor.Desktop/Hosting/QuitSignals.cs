@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop;
 
-/// <summary>Turns Ctrl-C, a termination request and a closed terminal into a flag, so that the game quits between frames.</summary>
+/// <summary>
+/// Turns Ctrl-C, a termination request and a closed terminal into a flag, so that the game quits between frames.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -17,7 +17,8 @@ public sealed class WindowSizeOption : Option<Vector2Int?>
     {
         string text = result.Tokens[0].Value;
         if (text.Split('x') is [var w, var h] && IsSide(w, out int width) && IsSide(h, out int height)) return new(width, height);
-        result.AddError($"--size wants two numbers from {GameWindow.MinSide} to {GameWindow.MaxSide}, like 540x960, not '{text}'");
+        result.AddError(
+            $"--size wants two numbers from {GameWindow.MinSide} to {GameWindow.MaxSide}, like 540x960, not '{text}'");
         return null;
     }
 

@@ -2,7 +2,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Vantor.Desktop;
 
-/// <summary>Draws a whole frame: the pictures that the interface shows, the world, then the interface. Needs an open window.</summary>
+/// <summary>
+/// Draws a whole frame: the pictures that the interface shows, the world, then the interface. Needs an open window.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private const uint WindowFramebuffer = 0;
@@ -62,7 +64,9 @@ public sealed class FrameRenderer : IDisposable
         return null;
     }
 
-    /// <summary>What stands in the world but is no mesh, for each camera. Positions are the engine's; alpha is premultiplied.</summary>
+    /// <summary>
+    /// What stands in the world but is no mesh, for each camera. Positions are the engine's; alpha is premultiplied.
+    /// </summary>
     private void DrawInWorld(Camera camera, SceneView view)
     {
         _canvases.PaintWorld(camera, view.ViewProjection);

@@ -44,7 +44,8 @@ void main()
     vec2 chance = fract(cell.yx * cell * 0.173 + cell * vec2(0.618, 0.755) + cell.yx * vec2(0.292, 0.414));
     vec2 inCell = (fract(grid) - 0.3 - chance * 0.4) * CrestCell;
     float bow = inCell.x * inCell.x, risen = dot(motion.xy, chance.yx * 2.0 - 1.0) * 0.14 + 0.06;
-    float crest = ramp(0.0, fromEye * 0.001, min(risen, 0.125) - bow * 0.22 - abs(inCell.y - bow * 0.45)) * ramp(0.75, 0.45, nearness);
+    float crest =
+        ramp(0.0, fromEye * 0.001, min(risen, 0.125) - bow * 0.22 - abs(inCell.y - bow * 0.45)) * ramp(0.75, 0.45, nearness);
     color = mix(color, ripples.rgb, crest * ripples.a * 0.85 * ramp(110.0, 40.0, fromEye));
 
     float collar = ramp(0.52, 0.43, fromShore + chop * 0.4);

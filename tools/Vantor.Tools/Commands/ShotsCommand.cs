@@ -9,7 +9,8 @@ namespace Vantor.Tools;
 internal sealed class ShotsCommand : Command
 {
     private readonly Argument<string> _folder = new("dir") { Description = "Where the pictures go" };
-    private readonly Argument<string[]> _names = new("name") { Description = "The shots to take, * standing for any text [default: all]" };
+    private readonly Argument<string[]> _names =
+        new("name") { Description = "The shots to take, * standing for any text [default: all]" };
     private readonly WindowSizeOption _size = new("In place of each shot's own size");
     private readonly Option<bool> _time = new("--time") { Description = "Also measure how long a frame takes to draw" };
 
@@ -30,7 +31,8 @@ internal sealed class ShotsCommand : Command
         string[] names = given.GetValue(_names) is { Length: > 0 } some ? some : ["*"];
         if (names.FirstOrDefault(name => !all.Any(found => Matches(name, found.Shot))) is { } unknown)
         {
-            return CommandLine.Refuse($"there is no shot '{unknown}', only {string.Join(", ", all.Select(found => found.Shot.Name))}");
+            return CommandLine.Refuse(
+                $"there is no shot '{unknown}', only {string.Join(", ", all.Select(found => found.Shot.Name))}");
         }
 
         using var studio = new Studio();

@@ -24,7 +24,8 @@ public sealed class Studio : IDisposable
 
         byte[] bottomUp = surface.ReadPixels();
         byte[] topDown = [.. bottomUp.Chunk(bottomUp.Length / surface.Size.Y).Reverse().SelectMany(row => row)];
-        using var image = SKImage.FromPixelCopy(new(surface.Size.X, surface.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), topDown);
+        using var image =
+            SKImage.FromPixelCopy(new(surface.Size.X, surface.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), topDown);
         using var png = image.Encode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.AsSpan());

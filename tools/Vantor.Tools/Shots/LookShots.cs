@@ -5,7 +5,8 @@ internal static class LookShots
 {
     private const float TileSize = 8f;
 
-    private static readonly Vector2Int[] Tiles = [(0, 0), (0, -1), (-1, 0), (0, 1), (1, 1), (-1, 1), (-1, 2), (2, 1), (2, 0), (-2, 0)];
+    private static readonly Vector2Int[] Tiles =
+        [(0, 0), (0, -1), (-1, 0), (0, 1), (1, 1), (-1, 1), (-1, 2), (2, 1), (2, 0), (-2, 0)];
 
     [Shot("look-plant", 1200, 800, With = "plant")]
     [Shot("look-fire", 1200, 800, With = "fire")]

@@ -33,7 +33,8 @@ internal static unsafe class Gl
     public static void Clear(int buffers) => ((delegate* unmanaged<int, void>)ClearCall)(buffers);
 
     /// <summary>From the framebuffer bound for reading to the one bound for drawing.</summary>
-    public static void CopyColor(Vector2Int size) => ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitCall)(
+    public static void CopyColor(Vector2Int size) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitCall)(
         0, 0, size.X, size.Y, 0, 0, size.X, size.Y, ColorBit, Nearest);
 
     /// <summary>Waits until everything asked for so far is drawn.</summary>
@@ -49,7 +50,8 @@ internal static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
     /// <param name="compareDepth">A look-up then tells how much of a point lies in front of the stored depth.</param>
     public static void SetSampling(uint texture, int minFilter, int wrap, bool compareDepth = false)
@@ -76,7 +78,11 @@ internal static unsafe class Gl
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out nint address)) return address;
-        nint lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0')) return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+        nint lookUp =
+            NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        {
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+        }
     }
 }

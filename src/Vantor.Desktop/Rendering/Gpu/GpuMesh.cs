@@ -22,7 +22,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(NormalSlot, mesh.Normals, 3, Gl.Float);
         Upload(ColorSlot, mesh.Colors, 4, Gl.UnsignedByte);
         if (mesh.Bones is { } bones) Upload(BoneSlot, Array.ConvertAll(bones, bone => (float)bone), 1, Gl.Float);
-        fixed (ushort* first = mesh.Indices) _buffers.Add(Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false));
+        fixed (ushort* first = mesh.Indices)
+        {
+            _buffers.Add(Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false));
+        }
         Rlgl.DisableVertexArray();
     }
 
@@ -37,7 +40,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>Draws with the directions that an outline grows along: one for each corner, or it would crack at hard edges.</summary>
+    /// <summary>
+    /// Draws with the directions that an outline grows along: one for each corner, or it would crack at hard edges.
+    /// </summary>
     public void DrawHull()
     {
         if (!_hasHull)
@@ -59,7 +64,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var corners = Array.ConvertAll(_mesh.Positions, position => Vector3.Round(position * WeldsPerUnit));
         var sums = new Dictionary<Vector3, Vector3>();
-        for (int i = 0; i < corners.Length; i++) CollectionsMarshal.GetValueRefOrAddDefault(sums, corners[i], out _) += _mesh.Normals[i];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, corners[i], out _) += _mesh.Normals[i];
+        }
         return Array.ConvertAll(corners, corner => sums[corner].Normalized);
     }
 

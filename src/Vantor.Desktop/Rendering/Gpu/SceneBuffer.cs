@@ -16,7 +16,8 @@ internal sealed class SceneBuffer : IDisposable
         int samples = smooth ? Math.Min(SmoothSamples, Gl.MaxSamples) : 0;
         _color = Gl.CreateRenderbuffer(Gl.Rgba8, size, samples);
         uint depth = Gl.CreateRenderbuffer(Gl.Depth24, size, samples);
-        Rlgl.FramebufferAttach(_framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
         Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>A file of <c>Shaders/</c>, which holds both stages, told apart by <c>VERTEX</c>. Uniforms are set while it is in use.</summary>
+/// <summary>
+/// A file of <c>Shaders/</c>, which holds both stages, told apart by <c>VERTEX</c>. Uniforms are set while it is in use.
+/// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> _locations = [];

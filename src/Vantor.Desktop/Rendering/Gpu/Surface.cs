@@ -11,7 +11,8 @@ public sealed unsafe class Surface : IDisposable
         Texture = Rlgl.LoadTexture(null, size.X, size.Y, PixelFormat.UncompressedR8G8B8A8, 1);
         Gl.SetSampling(Texture, Gl.Linear, Gl.ClampToEdge);
         Framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            Framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public Vector2Int Size { get; }

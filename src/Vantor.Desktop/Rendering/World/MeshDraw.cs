@@ -31,7 +31,9 @@ internal readonly struct MeshDraw
 
     public Matrix4x4 BoneMatrix(int bone) => Renderer.InverseRestPoses[bone] * Renderer.Bones[bone].LocalToWorld;
 
-    /// <summary>Fills a list with the running meshes in a view, nearest first, which spares the pixels hidden behind them.</summary>
+    /// <summary>
+    /// Fills a list with the running meshes in a view, nearest first, which spares the pixels hidden behind them.
+    /// </summary>
     public static void Collect(in SceneView view, List<MeshDraw> draws, List<float> depths)
     {
         draws.Clear();

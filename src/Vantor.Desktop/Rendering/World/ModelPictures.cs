@@ -18,7 +18,9 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
     /// <summary>Whether a portrait has been asked for that is not drawn yet.</summary>
     public bool IsBehind => _wanted.Count > 0;
 
-    /// <summary>Null for other kinds of sprite, and while there is no picture yet. Safe to call in the middle of a pass.</summary>
+    /// <summary>
+    /// Null for other kinds of sprite, and while there is no picture yet. Safe to call in the middle of a pass.
+    /// </summary>
     public Surface? Find(Sprite sprite)
     {
         if (sprite is RenderTexture texture) return _previews.Contains(KeyOf(texture)) ? _previews[KeyOf(texture)] : null;
@@ -51,12 +53,15 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
     }
 
     // As many pixels as the picture covers on the screen at its natural size.
-    private static (RenderTexture, Vector2Int) KeyOf(RenderTexture texture) => (texture, Pixels(texture.Size * Canvas.ScaleFactor));
+    private static (RenderTexture, Vector2Int) KeyOf(RenderTexture texture) =>
+        (texture, Pixels(texture.Size * Canvas.ScaleFactor));
 
     // Portraits are often shown enlarged, and are not drawn again for every size that a window is dragged through.
-    private static (ModelSprite, Vector2Int) KeyOf(ModelSprite sprite) => (sprite, Pixels(sprite.Size * (Canvas.ScaleFactor > 0.7f ? 2f : 1f)));
+    private static (ModelSprite, Vector2Int) KeyOf(ModelSprite sprite) =>
+        (sprite, Pixels(sprite.Size * (Canvas.ScaleFactor > 0.7f ? 2f : 1f)));
 
-    private static Vector2Int Pixels(Vector2 size) => new(Math.Max(1, Maths.CeilToInt(size.X)), Math.Max(1, Maths.CeilToInt(size.Y)));
+    private static Vector2Int Pixels(Vector2 size) =>
+        new(Math.Max(1, Maths.CeilToInt(size.X)), Math.Max(1, Maths.CeilToInt(size.Y)));
 
     private void DrawPortrait(ModelSprite sprite, Surface surface)
     {

@@ -18,7 +18,10 @@ internal sealed unsafe class NoiseTexture : IDisposable
         for (int channel = 0; channel < Channels; channel++)
         {
             // Whole numbers of waves across the texture make it repeat without a seam.
-            foreach (ref var wave in waves.AsSpan()) wave = new(Vector2.Round(rng.OnUnitCircle * rng.Range(2f, HighestFrequency)), rng.Value);
+            foreach (ref var wave in waves.AsSpan())
+            {
+                wave = new(Vector2.Round(rng.OnUnitCircle * rng.Range(2f, HighestFrequency)), rng.Value);
+            }
             for (int i = 0; i < Side * Side; i++)
             {
                 var point = new Vector3(i % Side / (float)Side, i / Side / (float)Side, 1f);

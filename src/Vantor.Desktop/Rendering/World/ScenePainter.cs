@@ -10,7 +10,8 @@ internal sealed class ScenePainter : IDisposable
     private readonly MeshPainter _meshes = new();
     private readonly GpuCache<int, ShadowMap> _shadows = new(side => new(side), IdleBufferFrames);
     private readonly BackdropPainter _backdrop = new();
-    private readonly GpuCache<(Vector2Int Size, bool Smooth), SceneBuffer> _buffers = new(key => new(key.Size, key.Smooth), IdleBufferFrames);
+    private readonly GpuCache<(Vector2Int Size, bool Smooth), SceneBuffer> _buffers =
+        new(key => new(key.Size, key.Smooth), IdleBufferFrames);
     private readonly List<MeshDraw> _draws = [];
     private readonly List<float> _depths = [];
 

@@ -11,7 +11,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far from the camera shadows reach.</summary>
     private const float Reach = 60f;
 
-    /// <summary>The map's extent changes in steps, and it moves by whole texels: shadows must not shimmer as the camera moves.</summary>
+    /// <summary>
+    /// The map's extent changes in steps, and it moves by whole texels: shadows must not shimmer as the camera moves.
+    /// </summary>
     private const float ExtentStep = 4f;
 
     /// <summary>Room towards the sun for what stands outside the view and casts into it.</summary>

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>How near each point of the sea around the camera is to land. Drawn again only when the land or the area changes.</summary>
+/// <summary>
+/// How near each point of the sea around the camera is to land. Drawn again only when the land or the area changes.
+/// </summary>
 internal sealed class ShoreMap(GpuMesh square) : IDisposable
 {
     private const int Side = 512;

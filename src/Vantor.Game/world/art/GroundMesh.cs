@@ -53,7 +53,10 @@ internal sealed class GroundMesh(Island island, Vector2Int tile, TileSides cliff
         int steps = cliffs.Has(side) ? ScallopsPerSide * StepsPerScallop : 1;
 
         var edge = new List<EdgePoint>();
-        for (int i = 0; i <= steps; i++) edge.Add(new(outward * m_half + along * float.Lerp(start, end, i / (float)steps), outward));
+        for (int i = 0; i <= steps; i++)
+        {
+            edge.Add(new(outward * m_half + along * float.Lerp(start, end, i / (float)steps), outward));
+        }
         for (int i = 1; roundEnd && i <= ScallopsPerCorner * StepsPerScallop; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / 2f * i / (ScallopsPerCorner * StepsPerScallop));
@@ -120,7 +123,8 @@ internal sealed class GroundMesh(Island island, Vector2Int tile, TileSides cliff
         {
             float radius = rng.Range(SmallestPatch, LargestPatch), phase = rng.Range(0f, MathF.Tau);
             var center = rng.OnUnitCircle * (m_half - radius * BlotchReach) * rng.Range(0.5f, 1f);
-            var outline = Enumerable.Range(0, PatchCorners).Select(i => center + Blotch(MathF.Tau * i / PatchCorners, phase) * radius);
+            var outline =
+                Enumerable.Range(0, PatchCorners).Select(i => center + Blotch(MathF.Tau * i / PatchCorners, phase) * radius);
             AddFan(center, [.. outline], patch * PatchLift, rng.Pick(m_look.Patches));
         }
     }

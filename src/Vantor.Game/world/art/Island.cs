@@ -12,7 +12,9 @@ public sealed class Island(WorldLook look, float tileSize, IEnumerable<Vector2In
     public WorldLook Look => look;
     public float TileSize => tileSize;
 
-    /// <summary>Gives a tile its ground and props. Both objects stand at the middle of the tile, unturned, at the height of its top.</summary>
+    /// <summary>
+    /// Gives a tile its ground and props. Both objects stand at the middle of the tile, unturned, at the height of its top.
+    /// </summary>
     /// <param name="model">Gets what is seen. It may grow in.</param>
     /// <param name="colliders">Gets the props' obstacles. The tile joins its neighbours while this is active.</param>
     /// <param name="clearings">Where pads, buildings and camps stand. They may reach in from other tiles.</param>
@@ -35,7 +37,8 @@ public sealed class Island(WorldLook look, float tileSize, IEnumerable<Vector2In
     internal TileSides CoastOf(Vector2Int tile) => TileSides.FacingSea(tile, m_tiles);
 
     /// <summary>The sides of a tile that show a cliff now.</summary>
-    internal TileSides CliffsOf(Vector2Int tile) => m_joined.ContainsKey(tile) ? TileSides.FacingSea(tile, m_joined.Keys) : TileSides.All;
+    internal TileSides CliffsOf(Vector2Int tile) =>
+        m_joined.ContainsKey(tile) ? TileSides.FacingSea(tile, m_joined.Keys) : TileSides.All;
 
     /// <summary>The same for a tile on every visit, whatever the game's own random numbers do.</summary>
     internal Rng RngFor(Vector2Int tile, int purpose)

@@ -47,7 +47,8 @@ internal sealed class PropPlan
         for (int left = set.CountFor(m_rng); left > 0; left--)
         {
             var prop = new PlacedProp(set.Pick(m_rng), default, m_rng.Range(0f, 360f), m_rng.Range(SmallestScale, LargestScale));
-            placed.AddRange(Enumerable.Range(0, Attempts).Select(_ => prop with { Position = findSpot(prop.Radius) }).Where(suits).Take(1));
+            placed.AddRange(Enumerable.Range(0, Attempts)
+                .Select(_ => prop with { Position = findSpot(prop.Radius) }).Where(suits).Take(1));
         }
     }
 
@@ -59,7 +60,8 @@ internal sealed class PropPlan
         return way * (m_half + outwards) + new Vector2(way.Y, way.X) * Across(margin);
     }
 
-    private Vector2 AlongAnEdge(float radius) => FromEdge(-radius - EdgeMargin - m_rng.Range(0f, CoastDepth), radius + EdgeMargin);
+    private Vector2 AlongAnEdge(float radius) =>
+        FromEdge(-radius - EdgeMargin - m_rng.Range(0f, CoastDepth), radius + EdgeMargin);
 
     private Vector2 OffAnEdge(float radius) => FromEdge(m_rng.Range(NearestOffshore, FarthestOffshore), radius + NearestOffshore);
 

@@ -8,13 +8,16 @@ internal sealed class TileGround(Island island, Vector2Int tile, PropPlan plan) 
 
     public Vector2Int Tile => tile;
 
-    /// <summary>Brings the cliffs up to date before the next drawing; a whole world opening at once builds each tile once.</summary>
+    /// <summary>
+    /// Brings the cliffs up to date before the next drawing; a whole world opening at once builds each tile once.
+    /// </summary>
     public void Reshape() => Enabled = true;
 
     protected override void OnCreate()
     {
         m_renderer = SceneObject.Add(new MeshRenderer { CastsShadow = false });
-        SceneObject.Add(new Shore { Size = new(island.TileSize + 2f * GroundMesh.Waterline), CornerRadius = GroundMesh.CornerRadius });
+        SceneObject.Add(
+            new Shore { Size = new(island.TileSize + 2f * GroundMesh.Waterline), CornerRadius = GroundMesh.CornerRadius });
         AddMerged("Props", plan.Solids, height: 0f, castsShadow: true);
         AddMerged("Scatter", plan.Scatter, height: 0f, castsShadow: false);
         AddMerged("Offshore", plan.Offshore, island.Look.Water.Level, castsShadow: false);
