@@ -6,6 +6,9 @@ internal sealed class MeshPainter : IDisposable
     private const int IdleFrames = 600;
     private const int RowsPerBone = 3;
 
+    /// <summary>How far the light on a character swings round towards the viewer, so that faces are not in shade.</summary>
+    private const float FaceLight = 0.45f;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh), IdleFrames);
     private readonly Dictionary<Variant, ShaderProgram> _shaders = [];
     private readonly Vector4[] _rows = new Vector4[Mesh.MaxBones * RowsPerBone];
@@ -63,7 +66,7 @@ internal sealed class MeshPainter : IDisposable
     {
         if (draw.IsSkinned) variant |= Variant.Skinned;
         if (!_shaders.TryGetValue(variant, out var shader)) _shaders[variant] = shader = Compile(variant);
-        if (variant != _inUse) SetViewUniforms(shader);
+        if (variant != _inUse) SetViewUniforms(shader, draw.IsSkinned);
         _inUse = variant;
 
         int bones = draw.IsSkinned ? draw.Renderer.Bones.Length : 1;
@@ -78,12 +81,12 @@ internal sealed class MeshPainter : IDisposable
         return shader;
     }
 
-    private void SetViewUniforms(ShaderProgram shader)
+    private void SetViewUniforms(ShaderProgram shader, bool character)
     {
         shader.Use();
         shader.Set("viewProjection", _view.ViewProjection);
         shader.Set("eye", _view.Position);
-        shader.Set("toSun", _lighting.ToSun);
+        shader.Set("toSun", character ? (_lighting.ToSun - _view.Forward.WithY(0f) * FaceLight).Normalized : _lighting.ToSun);
         shader.Set("light", _lighting.Sun.Light);
         shader.Set("shade", _lighting.Sun.Shade);
         _lighting.SetFog(shader);
