@@ -41,7 +41,7 @@ internal static class GameHost
     {
         using var sound = new SoundOutput();
         var pacer = new FramePacer();
-        Action draw = () => renderer.Draw(target: null);
+        Action paint = () => renderer.Draw(target: null), draw = () => Log.Guard(paint, "Drawing");
         while (!window.CloseRequested && !signals.Received && !Runtime.QuitRequested)
         {
             Runtime.SetPaused(window.IsMinimised);

@@ -10,7 +10,11 @@ internal sealed class MeshPainter : IDisposable
     private const float FaceLight = 0.45f;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new(mesh), IdleFrames);
-    private readonly Dictionary<Variant, ShaderProgram> _shaders = [];
+    private readonly Dictionary<Variant, ShaderProgram> _shaders = new[] { Variant.Lit, Variant.Outline, Variant.Depth }
+        .SelectMany(variant => new[] { variant, variant | Variant.Skinned })
+        .Append(Variant.Shadowed)
+        .ToDictionary(variant => variant, Compile);
+
     private readonly Vector4[] _rows = new Vector4[Mesh.MaxBones * RowsPerBone];
     private SceneView _view;
     private Lighting _lighting;
@@ -65,7 +69,7 @@ internal sealed class MeshPainter : IDisposable
     private ShaderProgram Prepare(in MeshDraw draw, Variant variant, bool outside)
     {
         if (draw.IsSkinned) variant |= Variant.Skinned;
-        if (!_shaders.TryGetValue(variant, out var shader)) _shaders[variant] = shader = Compile(variant);
+        var shader = _shaders[variant];
         if (variant != _inUse) SetViewUniforms(shader, draw.IsSkinned);
         _inUse = variant;
 
