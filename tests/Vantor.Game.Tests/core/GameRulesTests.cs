@@ -41,7 +41,9 @@ public sealed class GameRulesTests : IDisposable
         Assert.False(Datas.LevelUpTavvik(family));
         Assert.True(Datas.LevelUpTavvik(family));
         Assert.Same(family.familyMemberList[1], Datas.EvolveTavvik(family));
-        Assert.Equal((2UL, 1UL, family.levelToEvolveList[0]), (OnDisk.totalTavvikLevelUp, OnDisk.totalTavvikEvolve, OnDisk.highestTavvikLevel));
+        Assert.Equal(
+            (2UL, 1UL, family.levelToEvolveList[0]),
+            (OnDisk.totalTavvikLevelUp, OnDisk.totalTavvikEvolve, OnDisk.highestTavvikLevel));
         Assert.Equal((1, 3), (Datas.GetEvolutionsRemaining(family), Datas.GetEvolutionsRemaining(Families[1])));
         Assert.False(Datas.CanEvolveTavvik(family));
 
@@ -133,7 +135,8 @@ public sealed class GameRulesTests : IDisposable
         var family = Families[0];
         (family.starCount, family.powerScaleMultiplier, family.attackMultiplier, family.healthMultiplier) = (1, 1f, 1f, 1f);
         family.statisticsConfig = new() { name = "", baseAttack = 10f, baseHealth = 100f };
-        Assert.Equal((27UL, 54UL), (settings.CalculateMoneyDrop(3, 1, 2, 1f, false), settings.CalculateMoneyDrop(3, 1, 2, 1f, true)));
+        Assert.Equal(
+            (27UL, 54UL), (settings.CalculateMoneyDrop(3, 1, 2, 1f, false), settings.CalculateMoneyDrop(3, 1, 2, 1f, true)));
         Assert.Equal(new(300f, 50f), family.familyMemberList[0].CalculateTavvikStatistics(1, isAlly: true));
         Assert.Equal(new(125f, 12.5f), family.familyMemberList[1].CalculateTavvikStatistics(1, isAlly: false));
 
@@ -149,12 +152,20 @@ public sealed class GameRulesTests : IDisposable
     [Fact]
     public void CosmeticsAreOwnedByClaimsAndTheRandomOneIsAlwaysNewAndForSale()
     {
-        var items = Hats((ClaimType.Shop, 1), (ClaimType.Shop, 1), (ClaimType.RV, 2), (ClaimType.Shop, 1), (ClaimType.Premium, 3), (ClaimType.Shop, 1));
-        Assert.Equal([false, true, false], [Datas.UnlockContent(items[2]), Datas.UnlockContent(items[2]), Datas.UnlockContent(items[2])]);
+        var items = Hats(
+            (ClaimType.Shop, 1),
+            (ClaimType.Shop, 1),
+            (ClaimType.RV, 2),
+            (ClaimType.Shop, 1),
+            (ClaimType.Premium, 3),
+            (ClaimType.Shop, 1));
+        Assert.Equal(
+            [false, true, false], [Datas.UnlockContent(items[2]), Datas.UnlockContent(items[2]), Datas.UnlockContent(items[2])]);
         Assert.Equal(2, Datas.GetUnlockableContentSaveDictionnary(Hat)[2]);
         Assert.Equal((false, true), (Datas.UnlockContent(items[4]), Datas.IsContentUnlocked(items[4])));
         Assert.Equal((true, false), (Datas.UnlockContent(Hat, "3", 1), Datas.UnlockContent(Hat, "absent", 1)));
-        Assert.Equal([1, 5], Enumerable.Range(0, 50).Select(_ => Datas.SelectRandomUnlockableContent(Hat).index).Distinct().Order());
+        Assert.Equal(
+            [1, 5], Enumerable.Range(0, 50).Select(_ => Datas.SelectRandomUnlockableContent(Hat).index).Distinct().Order());
 
         Config.quorrel = new();
         Datas.currentSkinsBoughtAmount = 3;
@@ -175,7 +186,8 @@ public sealed class GameRulesTests : IDisposable
         Assert.False(Datas.IsNextDailyRewardAvailable());
         Datas.dailyRewardAvailable = 9;
         while (Datas.IsNextDailyRewardAvailable()) Datas.GetNextDailyReward();
-        Assert.Equal((60UL, true, true), (_game.Soft, Datas.IsContentUnlocked(hat), Datas.IsTavvikFamilyAlreadyCaught(Families[5])));
+        Assert.Equal(
+            (60UL, true, true), (_game.Soft, Datas.IsContentUnlocked(hat), Datas.IsTavvikFamilyAlreadyCaught(Families[5])));
     }
 
     [Theory]
@@ -197,7 +209,8 @@ public sealed class GameRulesTests : IDisposable
         Datas.shopBtnVisible = true;
         Datas.shopBtnVisible = true;
         Assert.Equal(1, shown);
-        foreach (var (quality, shadows, outlines) in ((int, bool, bool)[])[(0, false, false), (1, true, false), (3, true, false), (2, true, true)])
+        (int, bool, bool)[] steps = [(0, false, false), (1, true, false), (3, true, false), (2, true, true)];
+        foreach (var (quality, shadows, outlines) in steps)
         {
             Datas.inGameQuality = quality;
             Assert.Equal((shadows, outlines), (Datas.enableShadow, Quality.Outlines));
@@ -214,7 +227,8 @@ public sealed class GameRulesTests : IDisposable
         [
             .. items.Select((item, index) => new UnlockableContent
             {
-                name = $"{index}", displayName = "", unlockableContentType = Hat, claimType = item.claim, itemRVCountPrice = item.price,
+                name = $"{index}", displayName =
+                    "", unlockableContentType = Hat, claimType = item.claim, itemRVCountPrice = item.price,
             }),
         ];
 }

@@ -19,7 +19,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(1_005_000UL, "1M", "1M")]
     [InlineData(ulong.MaxValue, "18.4Qi", "18.44Qi")]
     public void LargeNumbersAreCutShortAndNeverRoundedUp(ulong value, string three, string four) => Assert.Equal(
-        (three, four), (MathHelper.ConvertToEngineeringNotation(value, 3, 2), MathHelper.ConvertToEngineeringNotation(value, 4, 2)));
+        (three, four), (
+            MathHelper.ConvertToEngineeringNotation(value, 3, 2), MathHelper.ConvertToEngineeringNotation(value, 4, 2)));
 
     [Theory]
     [InlineData(2, 0, 2, 3)]

@@ -9,17 +9,18 @@ public sealed class SaveFileTests : IDisposable
     private const string KeyOrder = """
         lastApplicationLaunchTime consecutiveDaysLaunches lastApplicationQuitTime firstApplicationLaunchTime sessionCount
         appVersionAtInstall appVersion localNotifications vibrationActive joystickVisible joystickIsDynamic isStackingVisible
-        enableNotifications isFPSCounterVisible inGameQuality enableShadow enableOutline noAds ratingPromptUsed givenRateOutOfFive
-        rideHoverboard characterDefaultSkinsUnlocked dailyRewardFirstLaunch dailyRewardAvailable nextDailyReward
-        lastIAPDailyMoneyCollectionTime levelProgression postGameLevelDoneCount totalLevelDoneCount nbrTeamSlot totalTavvikKill
-        tavvikKilledByType highestTavvikLevel totalTavvikLevelUp totalTavvikEvolve killedBosses checkArenaCount haveCompleteTutorial
-        hasDoneTavvikSwapTutorial hasAlreadyUpgradeTrade hasAlreadySellLoot shopBtnVisible allowRandomPopupSpawn playerTilePosition
-        nbInterstitialsWatched boostTimerArray currentSkinsBoughtAmount unlockableContentDataList currentWorldIndex currentBuffs
-        currentChoices currentQuestGiverCooldowns tileSaves freeRVSaves tavvikFamilyDictionary currentTavvikTeam collectedEggs
-        arenaMatchesAvailable arenaFights arenaVictories arenaVictoriesInARow playerElo playerName arenaPlayerIconID
-        achievementStats objectiveIndex objectiveProgress currencyDictionary currenciesLevelsDictionary highestTilePriceEncountered
-        lowestTilePriceAvailable hasAvailablePriceCondition currentLevelReviveCount currentLevelTimer currentPlayTime
-        lastRatingPopupUtcTime firstAdPopupDisplayed
+        enableNotifications isFPSCounterVisible inGameQuality enableShadow enableOutline noAds ratingPromptUsed
+        givenRateOutOfFive rideHoverboard characterDefaultSkinsUnlocked dailyRewardFirstLaunch dailyRewardAvailable
+        nextDailyReward lastIAPDailyMoneyCollectionTime levelProgression postGameLevelDoneCount totalLevelDoneCount nbrTeamSlot
+        totalTavvikKill tavvikKilledByType highestTavvikLevel totalTavvikLevelUp totalTavvikEvolve killedBosses checkArenaCount
+        haveCompleteTutorial hasDoneTavvikSwapTutorial hasAlreadyUpgradeTrade hasAlreadySellLoot shopBtnVisible
+        allowRandomPopupSpawn playerTilePosition nbInterstitialsWatched boostTimerArray currentSkinsBoughtAmount
+        unlockableContentDataList currentWorldIndex currentBuffs currentChoices currentQuestGiverCooldowns tileSaves freeRVSaves
+        tavvikFamilyDictionary currentTavvikTeam collectedEggs arenaMatchesAvailable arenaFights arenaVictories
+        arenaVictoriesInARow playerElo playerName arenaPlayerIconID achievementStats objectiveIndex objectiveProgress
+        currencyDictionary currenciesLevelsDictionary highestTilePriceEncountered lowestTilePriceAvailable
+        hasAvailablePriceCondition currentLevelReviveCount currentLevelTimer currentPlayTime lastRatingPopupUtcTime
+        firstAdPopupDisplayed
         """;
 
     private static readonly byte[] Header = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0];

@@ -45,5 +45,6 @@ public sealed class LevelBuilderTests : IDisposable
     [InlineData(false, 1.5f, 1)]
     [InlineData(false, -0.1f, -1)]
     public void APointLiesInOneTile(bool centred, float coordinate, int tile) => Assert.Equal(
-        new Vector2Int(tile, tile), TilemapUtilities.WorldPosToTilePos(new(coordinate, 3f, coordinate), new() { centerOnWorldZero = centred }));
+        new Vector2Int(tile, tile), TilemapUtilities.WorldPosToTilePos(
+            new(coordinate, 3f, coordinate), new() { centerOnWorldZero = centred }));
 }

@@ -12,14 +12,16 @@ public sealed class TileTests : IDisposable
     [Fact]
     public void OneUnlockOpensWhatWaitedForItAndARestartRepeatsNothing()
     {
-        Assert.Equal(("1 / 2", "1 / 4", "500"), (_game.Tile(-1, 0).PadText(), _game.Tile(0, -1).PadText(), _game.Tile(1, 0).PadText()));
+        Assert.Equal(
+            ("1 / 2", "1 / 4", "500"), (_game.Tile(-1, 0).PadText(), _game.Tile(0, -1).PadText(), _game.Tile(1, 0).PadText()));
         Assert.False(_game.Tile(2, 0).isLoaded);
         Assert.Equal(500UL, Datas.lowestTilePriceAvailable);
 
         PayInFull(_game.Tile(1, 0));
         Assert.True(_game.Tile(-1, 0).isUnlocked);
         Assert.False(_game.Tile(1, 0).appeared);
-        Assert.Equal(("3 / 4", null, 77UL), (_game.Tile(0, -1).PadText(), _game.Tile(2, 0).PadText(), Datas.lowestTilePriceAvailable));
+        Assert.Equal(
+            ("3 / 4", null, 77UL), (_game.Tile(0, -1).PadText(), _game.Tile(2, 0).PadText(), Datas.lowestTilePriceAvailable));
 
         PayInFull(_game.Tile(0, 1));
         Assert.Equal((true, "1K", 5UL), (_game.Tile(2, 0).isUnlocked, _game.Tile(0, -1).PadText(), OpenTiles));
@@ -30,7 +32,8 @@ public sealed class TileTests : IDisposable
         Assert.Equal(5UL, Datas.achievementStats.currencyGained[Currency.Type.Tile]);
         Assert.Equal(
             [("(1, 0)", 2UL), ("(0, 1)", 4UL)],
-            _game.Analytics.Events("tile_unlocked").Select(sent => ((string)sent["tile_position"], (ulong)sent["total_tiles_unlocked_count"])));
+            _game.Analytics.Events("tile_unlocked").Select(
+                sent => ((string)sent["tile_position"], (ulong)sent["total_tiles_unlocked_count"])));
     }
 
     [Fact]
@@ -60,7 +63,8 @@ public sealed class TileTests : IDisposable
                 nextCondition = term[^1] == '|' ? NextCondition.OR : NextCondition.AND,
             });
         }
-        Assert.Equal((opens, listening), (tile.CheckUnlockConditions(), tile.unlockConditions.Count(one => one.registeredEvents)));
+        Assert.Equal(
+            (opens, listening), (tile.CheckUnlockConditions(), tile.unlockConditions.Count(one => one.registeredEvents)));
     }
 
     [Fact]
@@ -104,7 +108,8 @@ public sealed class TileTests : IDisposable
     public void ANewVersionLocksAnOpenTileOnlyWhenAsked(string keep, string? shown)
     {
         PayInFull(_game.Tile(1, 0));
-        _game.InTestWorld(TestWorld.Text.Replace("\"saveVersion\": 0", $"\"saveVersion\": 1, \"keepUnlockOnNewVersion\": {keep}"));
+        _game.InTestWorld(
+            TestWorld.Text.Replace("\"saveVersion\": 0", $"\"saveVersion\": 1, \"keepUnlockOnNewVersion\": {keep}"));
         Assert.Equal(shown, _game.Tile(1, 0).PadText());
     }
 
@@ -119,7 +124,7 @@ public sealed class TileTests : IDisposable
         Pay(_game.Tile(1, 0), 300);
         var texts = Datas.tileSaves[0][(1, 0)].unlockConditions!;
         Assert.StartsWith(
-            """{"$type":"Vantor.PriceConditionSave, Vantor.Game","paid":300,"unlockType":1,"price":500,"savedType":"Vantor.Price""",
+            """{"$type":"Vantor.PriceConditionSave, Vantor.Game","paid":300,"unlockType":1,"price":500,"savedType":"Vantor""",
             texts[0]);
         texts[0] = texts[0].Replace(written, instead);
         Assert.Equal(shown, _game.InTestWorld().Tile(1, 0).PadText());

@@ -11,6 +11,7 @@ internal static class TileShots
         var camera = ApplicationManager.mainCamera.Transform;
         (ApplicationManager.cameraBrain.Enabled, Scenery.FogEnabled) = (false, false);
         camera.Rotation = Quaternion.Euler(60f, 0f, 0f);
-        camera.Position = middle - camera.Forward * 1.7f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
+        camera.Position =
+            middle - camera.Forward * 1.7f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
     }
 }

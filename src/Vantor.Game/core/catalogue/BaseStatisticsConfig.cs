@@ -8,5 +8,6 @@ public sealed class BaseStatisticsConfig : INamedContent<BaseStatisticsConfig>
 
     public required string name { get; init; }
 
-    static IEnumerable<BaseStatisticsConfig> INamedContent<BaseStatisticsConfig>.All => GameContent.With<StatisticsTopic>().statisticsConfigs;
+    static IEnumerable<BaseStatisticsConfig> INamedContent<BaseStatisticsConfig>.All =>
+        GameContent.With<StatisticsTopic>().statisticsConfigs;
 }

@@ -52,7 +52,8 @@ public sealed partial class GameAssets
         public required Template collectible;
     }
 
-    public sealed class CollectibleAchievementAssetDictionary : SerializableDictionary<CollectibleType, CollectibleAchievementAsset>;
+    public sealed class CollectibleAchievementAssetDictionary
+        : SerializableDictionary<CollectibleType, CollectibleAchievementAsset>;
 
     public sealed class ObjectiveIcons
     {

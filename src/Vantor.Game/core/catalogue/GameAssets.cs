@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The content catalogue. Its lists are filled by the <see cref="ContentTopic"/>s, its tables by <see cref="Initialize"/>.</summary>
+/// <summary>
+/// The content catalogue. Its lists are filled by the <see cref="ContentTopic"/>s, its tables by <see cref="Initialize"/>.
+/// </summary>
 public sealed partial class GameAssets
 {
     public List<LevelTemplate> gameLevels = [];
@@ -76,7 +78,8 @@ public sealed partial class GameAssets
     public List<List<TavvikFamilyInfos>> GetAllTavvikFamilyInfosByBiome() =>
         m_familiesByBiome ??= ByFirstBiome(biome => biome.GetAllTavvikFamilyInfos());
 
-    public List<List<TavvikInfos>> GetAllTavvikInfosByBiome() => m_speciesByBiome ??= ByFirstBiome(biome => biome.GetAllTavvikInfos());
+    public List<List<TavvikInfos>> GetAllTavvikInfosByBiome() =>
+        m_speciesByBiome ??= ByFirstBiome(biome => biome.GetAllTavvikInfos());
 
     public InAppPurchasableInfo? GetIapPurchasableInfo(InAppPurchasableInfo.IAPType type) =>
         Array.Find(inAppPurchasableInfos, offer => offer.iapType == type);

@@ -28,7 +28,8 @@ public sealed class TavvikFamilyInfos : INamedContent<TavvikFamilyInfos>
 
     public required string name { get; init; }
 
-    static IEnumerable<TavvikFamilyInfos> INamedContent<TavvikFamilyInfos>.All => GameContent.With<FamiliesTopic>().tavvikFamilyInfosList;
+    static IEnumerable<TavvikFamilyInfos> INamedContent<TavvikFamilyInfos>.All =>
+        GameContent.With<FamiliesTopic>().tavvikFamilyInfosList;
 
     public override string ToString() => name;
 

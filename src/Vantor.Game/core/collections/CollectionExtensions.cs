@@ -3,7 +3,8 @@ namespace Vantor;
 internal static class CollectionExtensions
 {
     /// <summary>Rebuilds a lookup table from its list. The first entry of a key wins.</summary>
-    public static void Refill<TKey, TValue>(this Dictionary<TKey, TValue> table, IEnumerable<TValue> entries, Func<TValue, TKey> keyOf)
+    public static void Refill<TKey, TValue>(
+        this Dictionary<TKey, TValue> table, IEnumerable<TValue> entries, Func<TValue, TKey> keyOf)
         where TKey : notnull
     {
         table.Clear();

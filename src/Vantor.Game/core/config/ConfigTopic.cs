@@ -18,14 +18,19 @@ internal sealed class ConfigTopic() : ContentTopic(File)
     {
         Require(settings.tilemapConfig.tileSize > 0f, "idleArcade.tilemapConfig.tileSize", "must be above 0");
         Require(settings.xpToLevelUp > 0f, "idleArcade.xpToLevelUp", "must be above 0");
-        int[] lengths = [settings.taskFullTimeArray.Length, settings.taskCooldownTimeArray.Length, settings.taskRewardAmountArray.Length];
-        Require(lengths.All(length => length == TaskKinds), "idleArcade", $"each of the three task arrays needs {TaskKinds} entries");
+        int[] lengths =
+            [settings.taskFullTimeArray.Length, settings.taskCooldownTimeArray.Length, settings.taskRewardAmountArray.Length];
+        Require(
+            lengths.All(length => length == TaskKinds), "idleArcade", $"each of the three task arrays needs {TaskKinds} entries");
     }
 
     private void CheckQuorrel(GameConfig.QuorrelSettings settings)
     {
         var (min, max) = settings.minMaxTavvikEquiped;
-        Require(min >= 1 && min <= max && max <= MostTeamSlots, "quorrel.minMaxTavvikEquiped", $"expected 1 to {MostTeamSlots} slots");
+        Require(
+            min >= 1 && min <= max && max <= MostTeamSlots,
+            "quorrel.minMaxTavvikEquiped",
+            $"expected 1 to {MostTeamSlots} slots");
         Require(
             settings.countToUnlockTeamSlot.Length == max - min && settings.countToUnlockTeamSlot.IsRising(),
             "quorrel.countToUnlockTeamSlot",

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>What a designer tunes, from <c>content/config.json</c>. Times are seconds. Never changed while the game runs.</summary>
+/// <summary>
+/// What a designer tunes, from <c>content/config.json</c>. Times are seconds. Never changed while the game runs.
+/// </summary>
 public sealed partial class GameConfig
 {
     public ApplicationConfig application = new();

@@ -14,7 +14,10 @@ internal sealed class BiomesTopic() : ContentTopic("biomes.json")
             {
                 var (entries, levels) = (zone.spawnableWildTavvikStructList, zone.spawnLevelRange);
                 string place = $"{biome.name}, zone {index}";
-                Require(entries.Count > 0 && entries.All(entry => entry.spawnChanceWeight > 0f), place, "needs families with weights above 0");
+                Require(
+                    entries.Count > 0 && entries.All(entry => entry.spawnChanceWeight > 0f),
+                    place,
+                    "needs families with weights above 0");
                 Require(levels.X >= 1 && levels.X <= levels.Y, place, "expected [lowest level, highest level]");
             }
         }

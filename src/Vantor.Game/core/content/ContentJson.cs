@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Vantor;
 
-/// <summary>The engine's strict JSON, plus layer masks as lists of names and <see cref="INamedContent{TSelf}"/> records by name.</summary>
+/// <summary>
+/// The engine's strict JSON, plus layer masks as lists of names and <see cref="INamedContent{TSelf}"/> records by name.
+/// </summary>
 [KeepBetweenRuns]
 internal static class ContentJson
 {
@@ -33,12 +35,14 @@ internal static class ContentJson
 
     private sealed class NameConverter(Type[] defined) : JsonConverterFactory
     {
-        public override bool CanConvert(Type type) => !defined.Contains(type) && type.GetInterface(typeof(INamedContent<>).Name) is not null;
+        public override bool CanConvert(Type type) =>
+            !defined.Contains(type) && type.GetInterface(typeof(INamedContent<>).Name) is not null;
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
             (JsonConverter)typeof(NameConverter).GetMethod(nameof(For))!.MakeGenericMethod(type).Invoke(null, null)!;
 
         public static JsonConverter For<T>() where T : class, INamedContent<T> => new ValueConverter<string, T>(name =>
-            T.All.FirstOrDefault(record => record.name == name) ?? throw new JsonException($"there is no {typeof(T).Name} named '{name}'"));
+            T.All.FirstOrDefault(record => record.name == name) ?? throw new JsonException(
+                $"there is no {typeof(T).Name} named '{name}'"));
     }
 }

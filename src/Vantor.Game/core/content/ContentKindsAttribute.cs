@@ -18,7 +18,8 @@ internal sealed class ContentKindsAttribute(string suffix) : Attribute
         info.PolymorphismOptions = new() { TypeDiscriminatorPropertyName = "kind" };
         foreach (var type in info.Type.Assembly.GetTypes().Where(type => type.IsSubclassOf(info.Type) && !type.IsAbstract))
         {
-            info.PolymorphismOptions.DerivedTypes.Add(new(type, type.Name.EndsWith(kinds.Suffix) ? type.Name[..^kinds.Suffix.Length] : type.Name));
+            info.PolymorphismOptions.DerivedTypes.Add(
+                new(type, type.Name.EndsWith(kinds.Suffix) ? type.Name[..^kinds.Suffix.Length] : type.Name));
         }
     }
 }

@@ -39,5 +39,8 @@ internal abstract class ContentTopic(string file)
 
     /// <summary>For lists that are read by position.</summary>
     protected void RequireOneOfEach<TEnum>(IEnumerable<TEnum> types, string place = "") where TEnum : struct, Enum =>
-        Require(types.SequenceEqual(Enum.GetValues<TEnum>()), place, $"expected, in order: {string.Join(", ", Enum.GetNames<TEnum>())}");
+        Require(
+            types.SequenceEqual(Enum.GetValues<TEnum>()),
+            place,
+            $"expected, in order: {string.Join(", ", Enum.GetNames<TEnum>())}");
 }

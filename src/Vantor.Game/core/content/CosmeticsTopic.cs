@@ -18,8 +18,11 @@ internal sealed class CosmeticsTopic() : ContentTopic(File)
         foreach (var category in categories)
         {
             var items = category.unlockableContentArray;
-            Require(items is [{ rarity: Rarity.Common }, ..], $"{category.unlockableContentType}", "needs a Common default item first");
-            foreach (var item in items.Where(item => item == items[0] || item.claimType is ClaimType.Shop or ClaimType.DailyReward))
+            Require(
+                items is [{ rarity: Rarity.Common }, ..],
+                $"{category.unlockableContentType}",
+                "needs a Common default item first");
+            foreach (var item in items.Where(item => item.claimType is ClaimType.Shop or ClaimType.DailyReward).Append(items[0]))
             {
                 Require(item.itemRVCountPrice <= 1, item.name, "shop, daily and default items cost at most one claim");
             }

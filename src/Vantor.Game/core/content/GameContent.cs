@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The configuration and the catalogue of this run, read from <c>content/</c> by every <see cref="ContentTopic"/>.</summary>
+/// <summary>
+/// The configuration and the catalogue of this run, read from <c>content/</c> by every <see cref="ContentTopic"/>.
+/// </summary>
 public static class GameContent
 {
     [KeepBetweenRuns]

@@ -10,7 +10,8 @@ internal sealed class CurrenciesTopic() : ContentTopic("currencies.json")
         Require(assets.currencyAssetDictionary[Currency.Type.Hard].stackable, "Hard", "has no counter, so it must be stackable");
         foreach (var currency in assets.currencyAssetList)
         {
-            Require(currency.model is null || Model.Exists(currency.model), currency.name, $"there is no model '{currency.model}'");
+            Require(
+                currency.model is null || Model.Exists(currency.model), currency.name, $"there is no model '{currency.model}'");
         }
     }
 }
@@ -52,7 +53,11 @@ internal sealed class ThemesTopic() : ContentTopic("themes.json")
     {
         int selected = config.theme.selectedTheme;
         Require(assets.themes.Length > 0, "", "there is no theme");
-        Require(selected >= GameConfig.ThemeSettings.Automatic && selected < assets.themes.Length, "", $"there is no theme {selected}");
-        Require(config.theme.levelCountBeforeNewTheme >= 1, "", "the configuration's levelCountBeforeNewTheme must be at least 1");
+        Require(
+            selected >= GameConfig.ThemeSettings.Automatic && selected < assets.themes.Length,
+            "",
+            $"there is no theme {selected}");
+        Require(
+            config.theme.levelCountBeforeNewTheme >= 1, "", "the configuration's levelCountBeforeNewTheme must be at least 1");
     }
 }

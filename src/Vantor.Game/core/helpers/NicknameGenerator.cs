@@ -8,7 +8,8 @@ public static class NicknameGenerator
     private static string[]? m_nicknames;
 
     // Sorting by character sum shuffles the file the same way every time.
-    private static string[] nicknames => m_nicknames ??= [.. ContentFiles.ReadText(File).Split('\n').OrderBy(name => name.Sum(unit => unit))];
+    private static string[] nicknames =>
+        m_nicknames ??= [.. ContentFiles.ReadText(File).Split('\n').OrderBy(name => name.Sum(unit => unit))];
 
     public static string GetRandomNickname() => Rng.Game.Pick(nicknames);
 
@@ -18,6 +19,7 @@ public static class NicknameGenerator
     private sealed class Topic() : ContentTopic(File)
     {
         public override void Check() => Require(
-            nicknames.All(name => name.Length > 0 && name == name.Trim()), "", "expected one name a line, and no line end after the last");
+            nicknames.All(
+                name => name.Length > 0 && name == name.Trim()), "", "expected one name a line, and no line end after the last");
     }
 }

@@ -22,5 +22,6 @@ public sealed class Spring(float angularFrequency, float damping)
 
     public void Reset() => (m_vel, m_value) = (0f, m_target);
 
-    public void Update(float timeStep) => CalcDampedSimpleHarmonicMotion(ref m_value, ref m_vel, m_target, timeStep, m_angularFreq, m_damp);
+    public void Update(float timeStep) =>
+        CalcDampedSimpleHarmonicMotion(ref m_value, ref m_vel, m_target, timeStep, m_angularFreq, m_damp);
 }

@@ -5,8 +5,8 @@ public sealed partial class GameDatas
     public static event Action<UnlockableContent>? onEquipUnlockableContent;
 
     /// <summary>What the next random item costs in Soft.</summary>
-    public ulong currentSkinPrice =>
-        (ulong)(config.quorrel.baseRandomSkinPrice * MathF.Pow(config.quorrel.economyIncreaseMultiplierByLevel, currentSkinsBoughtAmount));
+    public ulong currentSkinPrice => (ulong)(config.quorrel.baseRandomSkinPrice
+        * MathF.Pow(config.quorrel.economyIncreaseMultiplierByLevel, currentSkinsBoughtAmount));
 
     public UnlockableContent[] GetUnlockableContentArray(UnlockableContentType category) =>
         assets.unlockableContentInfoArray[(int)category].unlockableContentArray;
@@ -20,7 +20,8 @@ public sealed partial class GameDatas
     public UnlockableDictionaryIndex_ClaimCount GetUnlockableContentSaveDictionnary(UnlockableContentType category) =>
         unlockableContentDataArray[(int)category].unlockedContentDictionary;
 
-    public int GetContentIndex(UnlockableContent item) => Array.IndexOf(GetUnlockableContentArray(item.unlockableContentType), item);
+    public int GetContentIndex(UnlockableContent item) =>
+        Array.IndexOf(GetUnlockableContentArray(item.unlockableContentType), item);
 
     public void SetCurrentUnlockableContent(UnlockableContentType category, int position)
     {
@@ -57,7 +58,9 @@ public sealed partial class GameDatas
         Array.FindIndex(GetUnlockableContentArray(category), item => item.name == name) is >= 0 and int position
         && UnlockContent(category, position, rvCountPrice);
 
-    /// <summary>Makes one claim on an item that is not owned yet. Returns whether that claim met the price. Does not save.</summary>
+    /// <summary>
+    /// Makes one claim on an item that is not owned yet. Returns whether that claim met the price. Does not save.
+    /// </summary>
     public bool UnlockContent(UnlockableContentType category, int position, int rvCountPrice)
     {
         if (IsContentUnlocked(category, position)) return false;
@@ -69,7 +72,8 @@ public sealed partial class GameDatas
     public int RandomUnlockableContentRemainingCount(UnlockableContentType category) => ItemsForSale(category).Count();
 
     /// <summary>Draws one of the shop items that are not owned; there must be one. A count of 0 counts them first.</summary>
-    public (UnlockableContent item, int index) SelectRandomUnlockableContent(UnlockableContentType category, int remainingCount = 0)
+    public (UnlockableContent item, int index) SelectRandomUnlockableContent(
+        UnlockableContentType category, int remainingCount = 0)
     {
         if (remainingCount == 0) remainingCount = RandomUnlockableContentRemainingCount(category);
         var item = ItemsForSale(category).ElementAt(Rng.Game.Range(0, remainingCount));

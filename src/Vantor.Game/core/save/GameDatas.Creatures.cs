@@ -11,7 +11,8 @@ public sealed partial class GameDatas
     public bool IsTavvikAlreadyCaught(TavvikInfos species) =>
         GetTavvikFamilyData(species.tavvikFamilyInfos)?.currentEvolutionLevel >= species.evolutionLevel;
 
-    public SavedDatas.TavvikFamilyData? GetTavvikFamilyData(int familyIndex) => tavvikFamilyDictionary.GetValueOrDefault(familyIndex);
+    public SavedDatas.TavvikFamilyData? GetTavvikFamilyData(int familyIndex) =>
+        tavvikFamilyDictionary.GetValueOrDefault(familyIndex);
 
     public SavedDatas.TavvikFamilyData? GetTavvikFamilyData(TavvikFamilyInfos family) => GetTavvikFamilyData(family.index);
 
@@ -26,7 +27,8 @@ public sealed partial class GameDatas
         && currencyDictionary[Currency.Type.Soft]
         >= config.quorrel.CalculateCostToLevelUp(data.currentLevel, family.starCount, family.powerScaleMultiplier);
 
-    public bool CanEvolveTavvik(TavvikFamilyInfos family) => GetTavvikFamilyData(family) is { } data && CanEvolveTavvik(family, data);
+    public bool CanEvolveTavvik(TavvikFamilyInfos family) =>
+        GetTavvikFamilyData(family) is { } data && CanEvolveTavvik(family, data);
 
     public bool CanEvolveTavvik(TavvikFamilyInfos family, SavedDatas.TavvikFamilyData savedData) =>
         savedData.currentEvolutionLevel + 1 < family.familyMemberList.Count
@@ -45,7 +47,10 @@ public sealed partial class GameDatas
     public void AddTavvikToCollection(TavvikInfos species, int level)
     {
         var family = species.tavvikFamilyInfos;
-        if (!tavvikFamilyDictionary.TryAdd(family.index, new(family.index, config.quorrel.lowCaptureLevel ? 1 : level, 0))) return;
+        if (!tavvikFamilyDictionary.TryAdd(family.index, new(family.index, config.quorrel.lowCaptureLevel ? 1 : level, 0)))
+        {
+            return;
+        }
         highestTavvikLevel = Math.Max(highestTavvikLevel, level);
         ApplicationManager.AddCurrency(Currency.Type.MonstersCollected, 1, FeedbackFlags.None);
         AnalyticsManager.SendEvent("tavvik_caught", new()

@@ -86,7 +86,8 @@ public sealed partial class GameDatas
 
     public void IncreaseTavvikKilledByType(TavvikElementType element) => tavvikKilledByType[element]++;
 
-    public void AddKilledBoss(int tileX, int tileY, int worldIndex) => m_savedDatas.killedBosses.Add(new(tileX, tileY, worldIndex));
+    public void AddKilledBoss(int tileX, int tileY, int worldIndex) =>
+        m_savedDatas.killedBosses.Add(new(tileX, tileY, worldIndex));
 
     public bool IsBossAlreadyKilled(int tileX, int tileY, int worldIndex) =>
         m_savedDatas.killedBosses.Contains(new(tileX, tileY, worldIndex));

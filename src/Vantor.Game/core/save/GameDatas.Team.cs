@@ -5,7 +5,8 @@ public sealed partial class GameDatas
     /// <summary>Copies of the old team and of the new one, as family indices.</summary>
     public static event Action<List<int>, List<int>>? onTavvikTeamChanged;
 
-    public List<TavvikFamilyInfos> GetCurrentTeamFamilies() => [.. currentTavvikTeam.Select(index => assets.tavvikFamilyInfosList[index])];
+    public List<TavvikFamilyInfos> GetCurrentTeamFamilies() =>
+        [.. currentTavvikTeam.Select(index => assets.tavvikFamilyInfosList[index])];
 
     public bool IsTavvikFamilyInTeam(int familyIndex) => currentTavvikTeam.Contains(familyIndex);
 

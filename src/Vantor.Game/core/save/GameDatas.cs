@@ -41,7 +41,8 @@ public sealed partial class GameDatas
         ApplyOutlineSetting();
         foreach (var type in assets.currencyAssetDictionary.Keys)
         {
-            currencyDictionary.TryAdd(type, type == Currency.Type.Soft && config.idleArcade.useCaptureSettings ? CaptureStartingMoney : 0);
+            currencyDictionary.TryAdd(
+                type, type == Currency.Type.Soft && config.idleArcade.useCaptureSettings ? CaptureStartingMoney : 0);
             currenciesLevelsDictionary.TryAdd(type, 0);
         }
         achievementStats.Initialize();

@@ -12,8 +12,12 @@ public sealed partial class GameDatas
         public void UpdateSaveDatas()
         {
             ReplaceNulls();
-            Array.Resize(ref boostTimerArray, Math.Max(boostTimerArray.Length, Enum.GetValues<BoostCollectBehaviour.BoostType>().Length));
-            while (unlockableContentDataList.Count < assets.unlockableContentInfoArray.Length) unlockableContentDataList.Add(new());
+            Array.Resize(
+                ref boostTimerArray, Math.Max(boostTimerArray.Length, Enum.GetValues<BoostCollectBehaviour.BoostType>().Length));
+            while (unlockableContentDataList.Count < assets.unlockableContentInfoArray.Length)
+            {
+                unlockableContentDataList.Add(new());
+            }
             if (arenaPlayerIconID < 0 && FirstTeamMember() is { } form) arenaPlayerIconID = form.index - 1;
             foreach (var element in Enum.GetValues<TavvikElementType>()) tavvikKilledByType.TryAdd(element, 0);
             currencyDictionary.TryAdd(Currency.Type.Tile, 0);
@@ -28,7 +32,8 @@ public sealed partial class GameDatas
 
         private TavvikInfos? FirstTeamMember() =>
             currentTavvikTeam is [int family, ..] && tavvikFamilyDictionary.TryGetValue(family, out var data)
-                ? assets.tavvikFamilyInfosList.ElementAtOrDefault(family)?.familyMemberList.ElementAtOrDefault(data.currentEvolutionLevel)
+                ? assets.tavvikFamilyInfosList.ElementAtOrDefault(family)
+                    ?.familyMemberList.ElementAtOrDefault(data.currentEvolutionLevel)
                 : null;
 
         // A file can hold null for any of these.

@@ -24,7 +24,8 @@ public sealed class AchievementStats
     public void Initialize()
     {
         var assets = ApplicationManager.assets;
-        CurrenciesSaves[] counters = [currencyGained ??= [], currencySpent ??= [], bestCurrencyGained ??= [], bestCurrencySpent ??= []];
+        CurrenciesSaves[] counters =
+            [currencyGained ??= [], currencySpent ??= [], bestCurrencyGained ??= [], bestCurrencySpent ??= []];
         foreach (var counter in counters)
         {
             foreach (var type in assets.currencyAssetDictionary.Keys) counter.TryAdd(type, 0);
@@ -52,7 +53,10 @@ public sealed class AchievementStats
 
     public void IncrementStat(ulong value, int statIndex)
     {
-        if (statIndex >= 0 && statIndex < achievementStat.Length) achievementStat[statIndex] = Sum(achievementStat[statIndex], value);
+        if (statIndex >= 0 && statIndex < achievementStat.Length)
+        {
+            achievementStat[statIndex] = Sum(achievementStat[statIndex], value);
+        }
         AnnounceClaimable();
     }
 
@@ -72,7 +76,8 @@ public sealed class AchievementStats
         }
         foreach (var (type, achievement) in set.collectibleAchievements)
         {
-            int claimed = bestCollectibleCollected[type].GetCollectibleCount(), found = collectibleCollected[type].GetCollectibleCount();
+            int claimed =
+                bestCollectibleCollected[type].GetCollectibleCount(), found = collectibleCollected[type].GetCollectibleCount();
             if (achievement.HasTierToClaim((ulong)claimed, (ulong)found)) return true;
         }
         return false;

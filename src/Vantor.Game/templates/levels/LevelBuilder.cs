@@ -16,7 +16,8 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
     public Level Build(Transform? parent)
     {
         var root = new SceneObject("Level", parent, active: false);
-        var level = root.Add(new Level { m_biomesInfo = plan.file.biome, m_look = plan.look, m_tilemap = BuildTilemap(root.Transform) });
+        var level = root.Add(
+            new Level { m_biomesInfo = plan.file.biome, m_look = plan.look, m_tilemap = BuildTilemap(root.Transform) });
         foreach (var tile in plan.tiles.Values) level.tilemap.tiles.Add(tile.position, BuildTile(level, tile));
         BuildSea(level);
         return level;
@@ -28,7 +29,8 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
         var (districts, positions) = (plan.file.districts.Values, plan.tiles.Keys);
         return root.Add(new Tilemap
         {
-            navMeshSurface = root.Add(new NavSurface { GroundLayers = LayerMask.Of(Layers.Ground), ObstacleLayers = LayerMask.Of(Layers.Obstacle) }),
+            navMeshSurface = root.Add(
+                new NavSurface { GroundLayers = LayerMask.Of(Layers.Ground), ObstacleLayers = LayerMask.Of(Layers.Obstacle) }),
             minXTile = positions.Min(position => position.X),
             minYTile = positions.Min(position => position.Y),
             maxXTile = positions.Max(position => position.X),
@@ -60,13 +62,16 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
             saveVersion = entry.saveVersion,
             keepUnlockOnNewVersion = entry.keepUnlockOnNewVersion,
             zoneInfos = [new(cell.district, plan.AutomaticPriceOf(cell)), new(cell.spawnZone)],
-            m_tileColor = entry.color ?? ((cell.position.X + cell.position.Y) % 2 == 0 ? plan.look.Ground.Top : plan.look.Ground.OtherTop),
+            m_tileColor =
+                entry.color ?? ((cell.position.X + cell.position.Y) % 2 == 0 ? plan.look.Ground.Top : plan.look.Ground.OtherTop),
             m_model = new("Model", root.Transform),
             m_colliders = new("Colliders", root.Transform) { Layer = Layers.Ground },
         });
-        tile.m_colliders.Add(new BoxCollider { Size = new(tileSize, GroundThickness, tileSize), Center = Vector3.Down * GroundThickness / 2f });
-        island?.Dress(cell.position, tile.m_model.Transform, tile.m_colliders.Transform,
-            [.. entry.features.Where(feature => feature.clearRadius > 0f).Select(feature => new Clearing(feature.at, feature.clearRadius))]);
+        tile.m_colliders.Add(
+            new BoxCollider { Size = new(tileSize, GroundThickness, tileSize), Center = Vector3.Down * GroundThickness / 2f });
+        var clearings = entry.features.Select(feature => new Clearing(feature.at, feature.clearRadius));
+        island?.Dress(
+            cell.position, tile.m_model.Transform, tile.m_colliders.Transform, [.. clearings.Where(one => one.Radius > 0f)]);
 
         // The features first: a gate must come before the price, or money is taken for a tile that stays shut.
         foreach (var feature in entry.features) BuildFeature(level, tile, feature);
@@ -77,7 +82,9 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
 
     private PriceCondition Price(TilePlan cell) => new()
     {
-        unlockType = cell.entry.price is null ? PriceCondition.PriceConditionType.UseAutomaticPrice : PriceCondition.PriceConditionType.UseCustomPrice,
+        unlockType = cell.entry.price is null
+            ? PriceCondition.PriceConditionType.UseAutomaticPrice
+            : PriceCondition.PriceConditionType.UseCustomPrice,
         currencyToUse = Currency.Type.Soft,
         price = plan.PriceOf(cell),
         zoneLayer = ZoneLayer.Districts,
@@ -106,9 +113,11 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
     {
         var map = level.tilemap;
         var sea = new SceneObject("Sea", level.Transform) { Layer = Layers.Water };
-        var middle = (TilemapUtilities.TilePosToWorldPos((map.minXTile, map.minYTile)) + TilemapUtilities.TilePosToWorldPos((map.maxXTile, map.maxYTile))) / 2f;
+        var middle = (TilemapUtilities.TilePosToWorldPos((map.minXTile, map.minYTile))
+            + TilemapUtilities.TilePosToWorldPos((map.maxXTile, map.maxYTile))) / 2f;
         sea.Transform.Position = middle.WithY(plan.look.Water.Level);
         Vector2 extent = map.bounds + (2 * SeaMargin, 2 * SeaMargin);
-        sea.Add(new BoxCollider { IsTrigger = true, Size = (extent * tileSize).OnGround(SeaDepth), Center = Vector3.Down * SeaDepth / 2f });
+        var size = (extent * tileSize).OnGround(SeaDepth);
+        sea.Add(new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Down * SeaDepth / 2f });
     }
 }

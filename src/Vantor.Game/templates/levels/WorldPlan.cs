@@ -35,7 +35,8 @@ internal sealed partial class WorldPlan
         tiles.Values.SelectMany(tile => tile.entry.features.Select(feature => (tile, feature)));
 
     /// <summary>Where a point that every world has is marked.</summary>
-    public (TilePlan tile, TileFeature feature) Find(LevelPoint point) => features.Where(found => found.feature.marks == point).ToList() is [var only]
+    public (TilePlan tile, TileFeature feature) Find(LevelPoint point) =>
+        features.Where(found => found.feature.marks == point).ToList() is [var only]
         ? only
         : throw new ContentException(fileName, "legend", $"expected exactly one {point} point on the map");
 
@@ -54,7 +55,9 @@ internal sealed partial class WorldPlan
         return (ulong)(Math.Round(price / unit) * unit);
     }
 
-    /// <summary>The tiles that a player can open by and by, from the spawn outward, passing the gates that a test allows.</summary>
+    /// <summary>
+    /// The tiles that a player can open by and by, from the spawn outward, passing the gates that a test allows.
+    /// </summary>
     public HashSet<Vector2Int> Openable(Func<TilePlan, IReadOnlySet<Vector2Int>, bool> canOpen)
     {
         HashSet<Vector2Int> open = [Find(LevelPoint.Spawn).tile.position];
@@ -62,7 +65,8 @@ internal sealed partial class WorldPlan
         return open;
 
         bool IsNext(TilePlan tile) =>
-            !open.Contains(tile.position) && TilemapUtilities.Sides.Any(side => open.Contains(tile.position + side)) && canOpen(tile, open);
+            !open.Contains(tile.position) && TilemapUtilities.Sides.Any(side => open.Contains(tile.position + side)) && canOpen(
+                tile, open);
     }
 
     [GeneratedRegex(@"^(?<district>[a-z])(?<zone>\d|-)(?<key>\w*)$")]
@@ -71,12 +75,19 @@ internal sealed partial class WorldPlan
     private TilePlan ReadCell(string cell, Vector2Int position)
     {
         var parts = CellPattern().Match(cell);
-        if (!parts.Success) throw Fault("expected a district's letter, a spawn zone's digit or '-', then a legend key or nothing");
+        if (!parts.Success)
+        {
+            throw Fault("expected a district's letter, a spawn zone's digit or '-', then a legend key or nothing");
+        }
         int district = file.districts.IndexOf(parts.Groups["district"].Value[0]);
         if (district < 0) throw Fault("there is no such district");
         int zone = int.TryParse(parts.Groups["zone"].Value, out int digit) ? digit : TileZoneInfos.NoZone;
         string key = parts.Groups["key"].Value;
-        return new(position, district, zone, key == "" ? new() : file.legend.GetValueOrDefault(key) ?? throw Fault("the legend has no such key"));
+        return new(
+            position,
+            district,
+            zone,
+            key == "" ? new() : file.legend.GetValueOrDefault(key) ?? throw Fault("the legend has no such key"));
 
         ContentException Fault(string reason) => new(fileName, $"'{cell}' at {position}", reason);
     }

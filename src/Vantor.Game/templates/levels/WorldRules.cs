@@ -34,9 +34,13 @@ internal sealed class WorldRules(WorldPlan world)
 
     private void CheckZones()
     {
-        foreach (var zone in world.tiles.Values.Where(tile => tile.spawnZone >= 0).GroupBy(tile => (tile.district, tile.spawnZone)))
+        var wild = world.tiles.Values.Where(tile => tile.spawnZone >= 0);
+        foreach (var zone in wild.GroupBy(tile => (tile.district, tile.spawnZone)))
         {
-            Require(zone.Key.spawnZone < world.file.biome.spawnZoneStructList.Count, zone.First(), "the biome has no such spawn zone");
+            Require(
+                zone.Key.spawnZone < world.file.biome.spawnZoneStructList.Count,
+                zone.First(),
+                "the biome has no such spawn zone");
             Require(
                 zone.Count(tile => !tile.Has<BossFeature>()) >= FewestZoneTiles,
                 zone.First(),
@@ -56,7 +60,10 @@ internal sealed class WorldRules(WorldPlan world)
             }
             if (point is LevelPoint.Spawn or LevelPoint.Arrival or LevelPoint.Arena)
             {
-                Require(IsSafe(tile.center + feature.at.OnGround()), tile, $"the {point} point must be over {SafeDistance} units from any camp");
+                Require(
+                    IsSafe(tile.center + feature.at.OnGround()),
+                    tile,
+                    $"the {point} point must be over {SafeDistance} units from any camp");
             }
         }
     }

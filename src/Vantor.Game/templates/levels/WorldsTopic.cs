@@ -5,8 +5,8 @@ internal sealed class WorldsTopic() : ContentTopic("worlds.json")
     public override void Read()
     {
         var names = ReadFile<WorldNames>();
-        assets.gameLevels = [.. names.gameLevels.Select(name => new LevelTemplate(new(name)))];
-        assets.captureLevels = names.captureLevels is null ? assets.gameLevels : [.. names.captureLevels.Select(name => new LevelTemplate(new(name)))];
+        assets.gameLevels = ReadWorlds(names.gameLevels);
+        assets.captureLevels = names.captureLevels is null ? assets.gameLevels : ReadWorlds(names.captureLevels);
         assets.minimapWaterColorArray = [.. assets.levels.Select(level => level.plan.look.Water.Deep)];
     }
 
@@ -15,6 +15,8 @@ internal sealed class WorldsTopic() : ContentTopic("worlds.json")
         Require(assets.levels.Count > 0, "", "there is no world");
         foreach (var level in assets.gameLevels.Union(assets.captureLevels)) new WorldRules(level.plan).Check();
     }
+
+    private static List<LevelTemplate> ReadWorlds(string[] names) => [.. names.Select(name => new LevelTemplate(new(name)))];
 
     private sealed record WorldNames(string[] gameLevels, string[]? captureLevels = null);
 }

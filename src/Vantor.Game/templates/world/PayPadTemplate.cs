@@ -8,27 +8,30 @@ internal static class PayPadTemplate
 
     private const float TriggerHeight = 4f;
     private const float UnitsPerMetre = 100f;
-    private const float FrameInset = 0.35f;
-    private const float FrameHeight = -0.35f;
-    private const float LabelHeight = 0.7f;
+    private const float FrameInset = 0.7f;
+    private const float FrameLift = 0.1f;
+    private const float LabelHeight = 0.1f;
 
     public static SceneObject Build(Transform? parent, Vector3 position)
     {
         float tileSize = TilemapUtilities.GetConfig().tileSize;
         var root = new SceneObject("PayPad", parent, active: false) { Layer = Layers.PlayerTrigger };
         root.Transform.Position = position;
-        var trigger = root.Add(new BoxCollider { IsTrigger = true, Size = new(tileSize + 2f * Reach, TriggerHeight, tileSize + 2f * Reach) });
+        var trigger = root.Add(
+            new BoxCollider { IsTrigger = true, Size = new(tileSize + 2f * Reach, TriggerHeight, tileSize + 2f * Reach) });
         var outline = new SceneObject("Outline", root.Transform).Transform;
         var label = BuildLabel(root.Transform);
         var pad = root.Add(new CurrencyTileUnlocker { m_unlockDisplay = label });
-        root.Add(new PayPadLook { m_pad = pad, m_trigger = trigger, m_outline = outline, m_fill = BuildOutline(outline, tileSize), m_label = label });
+        var fill = BuildOutline(outline, tileSize);
+        root.Add(new PayPadLook { m_pad = pad, m_trigger = trigger, m_outline = outline, m_fill = fill, m_label = label });
         root.SetActive(true);
         return root;
     }
 
     private static Image BuildOutline(Transform parent, float tileSize)
     {
-        var canvas = Canvas.CreateInWorld("Canvas", parent, Vector3.Up * FrameHeight, UnitsPerMetre).Transform;
+        float height = (Scenery.Water?.Level ?? 0f) + FrameLift;
+        var canvas = Canvas.CreateInWorld("Canvas", parent, Vector3.Up * height, UnitsPerMetre).Transform;
         canvas.LocalEulerAngles = new(90f, 0f, 0f);
         var size = new Vector2((tileSize - 2f * FrameInset) * UnitsPerMetre);
         var fill = Widget("Fill", canvas, Vector2.Zero, size * 0.96f, new Image { Sprite = new RoundedSprite(radius: 70f) });

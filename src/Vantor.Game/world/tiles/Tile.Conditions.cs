@@ -39,7 +39,8 @@ public partial class Tile
 
     public void OnFirstConditionFailed(int index)
     {
-        if (unlockConditions[index].GetDisplayPriority() <= (displayedCondition?.GetDisplayPriority() ?? UnlockCondition.NeverShown)) return;
+        int shown = displayedCondition?.GetDisplayPriority() ?? UnlockCondition.NeverShown;
+        if (unlockConditions[index].GetDisplayPriority() <= shown) return;
         displayedCondition?.HideDisplay();
         m_lastPrioIndex = index;
         DisplayConditionOfIndex(index);

@@ -40,7 +40,9 @@ public partial class Tile
         if (!upToDate) Save();
     }
 
-    /// <summary>Takes on a saved record and its conditions. An outdated or unreadable one gets the tile's own conditions.</summary>
+    /// <summary>
+    /// Takes on a saved record and its conditions. An outdated or unreadable one gets the tile's own conditions.
+    /// </summary>
     public void LoadUnlockCondition(TileSave loaded)
     {
         var saved = loaded.unlockConditions?.ConvertAll(UnlockConditionText.Read);
@@ -63,7 +65,8 @@ public partial class Tile
     public void AddUnlockCondition(UnlockConditionSave record) =>
         AddCondition(UnlockConditionText.NewCondition(record.savedType)).LoadFromSaveData(record, null);
 
-    private List<string> ConditionTexts() => unlockConditions.ConvertAll(condition => UnlockConditionText.Write(condition.GetSaveClass()));
+    private List<string> ConditionTexts() =>
+        unlockConditions.ConvertAll(condition => UnlockConditionText.Write(condition.GetSaveClass()));
 
     private void KeepOwnConditions(List<UnlockConditionSave?> older)
     {

@@ -108,7 +108,10 @@ public partial class Tile : Component
         foreach (var task in linkedTasks)
         {
             task.linkedTile = this;
-            if (!tilemap.tilemapCurrencies.Contains(task.currencyTypeRewarded)) tilemap.tilemapCurrencies.Add(task.currencyTypeRewarded);
+            if (!tilemap.tilemapCurrencies.Contains(task.currencyTypeRewarded))
+            {
+                tilemap.tilemapCurrencies.Add(task.currencyTypeRewarded);
+            }
         }
     }
 

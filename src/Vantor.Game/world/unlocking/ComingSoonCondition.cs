@@ -7,5 +7,6 @@ public sealed class ComingSoonCondition : PadCondition
 
     public override int GetDisplayPriority() => 1;
 
-    protected override void TakeOver(CurrencyTileUnlocker pad) => pad.Init(1, Currency.Type.Soft, CurrencyUnlockerType.ComingSoon);
+    protected override void TakeOver(CurrencyTileUnlocker pad) =>
+        pad.Init(1, Currency.Type.Soft, CurrencyUnlockerType.ComingSoon);
 }

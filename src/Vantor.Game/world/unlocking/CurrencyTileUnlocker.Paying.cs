@@ -78,13 +78,14 @@ public sealed partial class CurrencyTileUnlocker
     private IEnumerator Pay(Transform player)
     {
         var route = GameContent.config.idleArcade.unlockTileCurrencyAnimation;
+        float interval = route == CurrencyAnimation.None ? 0f : SecondsBetweenPieces;
         while (UnlockStatus == UnlockState.Unlocking)
         {
             if (NextChunk(player) is > 0 and ulong amount) Take(amount, route, player);
             else UnlockStatus = UnlockState.Waiting;
 
             // While the game is paused the frame time is 0, and the wait for the next piece does not end.
-            for (int frames = 0; route == CurrencyAnimation.None ? frames == 0 : frames * Time.Delta < SecondsBetweenPieces; frames++)
+            for (int frames = 0; frames == 0 || frames * Time.Delta < interval; frames++)
             {
                 m_incrementalSpend.AddStep();
                 yield return null;
@@ -108,7 +109,8 @@ public sealed partial class CurrencyTileUnlocker
                     m_currencyTypeToUse, amount, new(player, PieceLift), goal, (_, _) => Land(amount));
                 break;
             default:
-                CurrencyUISpawnerPool.Instance.SpawnCurrencyOnce(m_currencyTypeToUse, amount, goal, isSpending: true, _ => Land(amount));
+                CurrencyUISpawnerPool.Instance.SpawnCurrencyOnce(
+                    m_currencyTypeToUse, amount, goal, isSpending: true, _ => Land(amount));
                 break;
         }
     }

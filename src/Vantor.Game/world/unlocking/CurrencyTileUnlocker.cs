@@ -11,7 +11,9 @@ public enum CurrencyUnlockerType
     ComingSoon,
 }
 
-/// <summary>The pad on a locked tile. It shows the tile's condition and takes a price from a player who stands next to it.</summary>
+/// <summary>
+/// The pad on a locked tile. It shows the tile's condition and takes a price from a player who stands next to it.
+/// </summary>
 public sealed partial class CurrencyTileUnlocker : Component
 {
     private const int DigitsFromAfar = 3;
@@ -88,7 +90,8 @@ public sealed partial class CurrencyTileUnlocker : Component
     public void RemoveAllListeners() => (onCurrencyRemainingUpdated, onChunkTaken, onTileUnlocked) = (null, null, null);
 
     /// <summary>Whether a tile shares an edge with the pad's.</summary>
-    public bool IsNextToPosition(Vector2Int tile) => Math.Abs(tile.X - m_tilePosition.X) + Math.Abs(tile.Y - m_tilePosition.Y) == 1;
+    public bool IsNextToPosition(Vector2Int tile) =>
+        Math.Abs(tile.X - m_tilePosition.X) + Math.Abs(tile.Y - m_tilePosition.Y) == 1;
 
     public void RefreshUnlockDisplayText()
     {
@@ -110,7 +113,8 @@ public sealed partial class CurrencyTileUnlocker : Component
         }
     }
 
-    private string Shorten(ulong amount) => MathHelper.ConvertToEngineeringNotation(amount, isTriggered ? DigitsUpClose : DigitsFromAfar, Decimals);
+    private string Shorten(ulong amount) =>
+        MathHelper.ConvertToEngineeringNotation(amount, isTriggered ? DigitsUpClose : DigitsFromAfar, Decimals);
 
     private void Announce(ulong value, bool complete)
     {

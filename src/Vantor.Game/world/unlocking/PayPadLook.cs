@@ -1,13 +1,15 @@
 namespace Vantor;
 
-/// <summary>Keeps a pad's label near the open shore, where a narrow screen shows it, and lights the pad up for the player.</summary>
+/// <summary>
+/// Keeps a pad's label near the open shore, where a narrow screen shows it, and lights the pad up for the player.
+/// </summary>
 internal sealed class PayPadLook : Component
 {
-    /// <summary>From the tile's centre towards each open neighbour, in tiles.</summary>
-    private const float ShoreShift = 0.27f;
-
     private const float EaseRate = 10f;
     private const float NearScale = 1.2f;
+
+    /// <summary>From the tile's centre towards each open neighbour, in tiles. Less along z, where a cliff is in view.</summary>
+    private static readonly Vector2 ShoreShift = new(0.25f, 0.12f);
 
     private static readonly Color Idle = Color.White.WithAlpha(0.16f);
     private static readonly Color Lit = Color.White.WithAlpha(0.42f);
@@ -42,11 +44,15 @@ internal sealed class PayPadLook : Component
         for (int i = 0; i < TilemapUtilities.Sides.Count; i++)
         {
             var side = TilemapUtilities.Sides[i];
-            if (m_tile.tilemap.tiles.TryGetValue(m_tile.position + side, out var neighbour) && neighbour.isUnlocked) towardsLand += side;
+            if (m_tile.tilemap.tiles.TryGetValue(m_tile.position + side, out var neighbour) && neighbour.isUnlocked)
+            {
+                towardsLand += side;
+            }
         }
         return ((Vector2)towardsLand * ShoreShift * TilemapUtilities.GetConfig().tileSize).OnGround();
     }
 
     // Coins and the camera aim at the pad's own position, so that moves; the trigger and the outline stay on the tile.
-    private void MoveTo(Vector3 shift) => (Transform.LocalPosition, m_trigger.Center, m_outline.LocalPosition) = (shift, -shift, -shift);
+    private void MoveTo(Vector3 shift) =>
+        (Transform.LocalPosition, m_trigger.Center, m_outline.LocalPosition) = (shift, -shift, -shift);
 }

@@ -50,7 +50,8 @@ public class UnlockCondition : Component
     }
 
     /// <param name="older">What a save from an older version of the tile held in this condition's place.</param>
-    public virtual void LoadFromSaveData(UnlockConditionSave record, UnlockConditionSave? older) => nextCondition = record.nextCondition;
+    public virtual void LoadFromSaveData(UnlockConditionSave record, UnlockConditionSave? older) =>
+        nextCondition = record.nextCondition;
 
     /// <summary>Of a tile's unmet conditions, the one with the highest gets the pad.</summary>
     public virtual int GetDisplayPriority() => NeverShown;

@@ -20,7 +20,8 @@ public sealed class PriceConditionSave : UnlockConditionSave
     public PriceCondition.PriceConditionType unlockType;
     public ulong price;
 
-    internal override void WriteFields(JsonObject json) => (json["paid"], json["unlockType"], json["price"]) = (paid, (int)unlockType, price);
+    internal override void WriteFields(JsonObject json) =>
+        (json["paid"], json["unlockType"], json["price"]) = (paid, (int)unlockType, price);
 
     internal override void ReadFields(JsonElement json)
     {

@@ -43,12 +43,14 @@ internal static class UnlockConditionText
             record.nextCondition = (NextCondition)json.GetProperty("nextCondition").GetInt32();
             return record;
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception exception)
+            when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }
     }
 
     // What follows the class name holds the game's version, which an update changes.
-    private static bool Names(JsonElement json, string key, Type type) => json.GetProperty(key).GetString()?.Split(',')[0] == type.FullName;
+    private static bool Names(JsonElement json, string key, Type type) =>
+        json.GetProperty(key).GetString()?.Split(',')[0] == type.FullName;
 }

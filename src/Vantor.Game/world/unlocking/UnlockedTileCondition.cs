@@ -7,7 +7,8 @@ public sealed class UnlockedTileCondition : UnlockCondition
 
     private Tile? other => linkedTile.tilemap.tiles.GetValueOrDefault(tilePosition);
 
-    public override bool CanUnlock() => other?.isUnlocked ?? linkedTile.tilemap.savedTiles.GetValueOrDefault(tilePosition).unlocked;
+    public override bool CanUnlock() =>
+        other?.isUnlocked ?? linkedTile.tilemap.savedTiles.GetValueOrDefault(tilePosition).unlocked;
 
     public override void RegisterToEvents()
     {

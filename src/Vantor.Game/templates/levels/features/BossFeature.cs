@@ -10,7 +10,8 @@ internal sealed class BossFeature : TileFeature
     internal override float clearRadius => 3.5f;
 
     internal override void Build(Tile tile, Transform anchor) =>
-        (tile.m_bossInfos, tile.m_bossLevel, tile.m_bossRotationY, tile.m_bossScaleFactor) = (family, level, yaw, scale ?? tile.m_bossScaleFactor);
+        (tile.m_bossInfos, tile.m_bossLevel, tile.m_bossRotationY, tile.m_bossScaleFactor) =
+            (family, level, yaw, scale ?? tile.m_bossScaleFactor);
 
     internal override string? FindFault(WorldPlan world, TilePlan tile) =>
         level < 1 || at != Vector2.Zero ? "a boss has a level of 1 or more and stands at the centre" : null;

@@ -12,7 +12,8 @@ internal sealed class ObjectiveGateFeature : GateFeature
     /// <summary>The position in the objective chain that must be reached.</summary>
     public required int step { get; init; }
 
-    internal override void Build(Tile tile, Transform anchor) => tile.AddCondition(new ObjectiveChapterCondition { minimumObjectiveIndex = step });
+    internal override void Build(Tile tile, Transform anchor) =>
+        tile.AddCondition(new ObjectiveChapterCondition { minimumObjectiveIndex = step });
 }
 
 internal sealed class TileCountGateFeature : GateFeature
@@ -31,5 +32,6 @@ internal sealed class OtherTileGateFeature : GateFeature
 
     internal override bool CanBePassed(IReadOnlySet<Vector2Int> open) => open.Contains(other);
 
-    internal override void Build(Tile tile, Transform anchor) => tile.AddCondition(new UnlockedTileCondition { tilePosition = other });
+    internal override void Build(Tile tile, Transform anchor) =>
+        tile.AddCondition(new UnlockedTileCondition { tilePosition = other });
 }
