@@ -7,6 +7,18 @@ public readonly record struct EffectQuad(
 {
     public float Diagonal => Vector3.Distance(BottomLeft, TopRight);
 
+    /// <summary>How far to bring it towards the eye, so that neither the ground nor the body it plays on cuts it.</summary>
+    public float Clearance { get; init; }
+
+    /// <summary>The same picture for an eye, from a fraction of the distance.</summary>
+    public EffectQuad Nearer(Vector3 eye, float fraction) => this with
+    {
+        BottomLeft = Vector3.Lerp(eye, BottomLeft, fraction),
+        BottomRight = Vector3.Lerp(eye, BottomRight, fraction),
+        TopRight = Vector3.Lerp(eye, TopRight, fraction),
+        TopLeft = Vector3.Lerp(eye, TopLeft, fraction),
+    };
+
     /// <summary>Adds the trails and particles in the world that a camera's layers show.</summary>
     public static void CollectWorld(Camera camera, List<EffectQuad> quads)
     {

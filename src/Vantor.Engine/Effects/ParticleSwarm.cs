@@ -69,7 +69,11 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEffect effect)
             var centre = place.Position + place.Rotation * (particle.Position * place.Scale);
             if (Layer.Facing == ParticleFacing.Upright) centre += up;
             var color = particle.Color * Layer.ColorAt(age) * tint;
-            quads.Add(new(Layer.Sprite, Layer.Additive, color, centre - right - up, centre + right - up, centre + right + up, centre - right + up));
+            var (bottom, top) = (centre - up, centre + up);
+            quads.Add(new(Layer.Sprite, Layer.Additive, color, bottom - right, bottom + right, top + right, top - right)
+            {
+                Clearance = Layer.Facing is ParticleFacing.Camera or ParticleFacing.Flight ? halfSize : 0f,
+            });
         }
     }
 

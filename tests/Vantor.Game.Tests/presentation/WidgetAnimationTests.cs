@@ -1,0 +1,130 @@
+using Vantor.Helpers;
+
+namespace Vantor.Game.Tests;
+
+public sealed class WidgetAnimationTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start().EnterWorld();
+    private readonly SceneObject _widget = SceneObject.Widget("Widget");
+
+    private RectTransform Rect => _widget.RectTransform;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AContainerSlidesAtTimeScaleZeroAndReportsOnlyItsLastAnimatedRequest()
+    {
+        Time.Scale = 0f;
+        Rect.AnchoredPosition = new(10f, 20f);
+        var slide = MoveAndFadeRectTransform.AddTo(_widget, new(0f, -100f));
+        slide.m_setActiveFalseWhenNotVisible = true;
+        List<Vector2> finishedAt = [];
+        slide.onTweenFinishAction += () => finishedAt.Add(Rect.AnchoredPosition);
+
+        slide.SetVisible(true, instant: true);
+        slide.SetVisible(true);
+        slide.SetVisible(false);
+        _game.Wait(0.4f);
+        Assert.True(_widget.IsActive);
+        _game.Wait(0.2f);
+        Assert.Equal((false, 0f), (_widget.IsActive, _widget.Require<CanvasGroup>().Alpha));
+
+        slide.SetVisible(1, delay: 0.2f);
+        Assert.True(_widget.IsActive);
+        _game.Wait(0.8f);
+        Assert.Equal([new(10f, -80f), new(10f, 20f)], finishedAt);
+    }
+
+    [Fact]
+    public void AMarkerShrinksOnItsChosenAxesInScaledTimeAndAShowCancelsTheHide()
+    {
+        var marker = _widget.Add(new TransformTweenAnim { m_finalScale = 2f, m_doY = false });
+        Time.Scale = 0f;
+        marker.Shown = false;
+        _game.Wait(1f);
+        Assert.Equal(Vector3.One, Rect.LocalScale);
+
+        Time.Scale = 1f;
+        marker.Shown = true;
+        _game.Wait(1f);
+        Assert.Equal((true, new Vector3(2f, 1f, 2f)), (_widget.IsActive, Rect.LocalScale));
+        marker.Shown = false;
+        _game.Wait(1f);
+        Assert.False(_widget.IsActive);
+    }
+
+    [Fact]
+    public void AGlideCanBeRedirectedAndSnapsToItsGoalWhenDisabled()
+    {
+        var glide = _widget.Add(new RectTransformPositionsLerp { m_rect = Rect, m_poses = [new(100f, 0f), new(-100f, 0f)] });
+        glide.SetPos(0);
+        _game.Wait(0.3f);
+        Assert.InRange(Rect.AnchoredPosition.X, 40f, 80f);
+        glide.SetPos(1);
+        _game.Wait(4f);
+        Assert.Equal(-100f, Rect.AnchoredPosition.X);
+        glide.SetPos(0);
+        _widget.SetActive(false);
+        Assert.Equal(100f, Rect.AnchoredPosition.X);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0f, 0.5f, 1f, 1f, 1f, 1f })]
+    [InlineData(2, new[] { 0f, 0.5f, 0.5f, 0f, 0f, 0.5f })]
+    public void RunsComeAfterTheDelayAndThenAfterEachPause(int loops, float[] eachSecond)
+    {
+        _widget.Add(new AutoMoveObject
+        {
+            m_target = Rect,
+            m_localPoses = [Vector3.Zero, Vector3.UnitX],
+            m_delay = 1f,
+            m_pause = 2f,
+            m_duration = 1f,
+            m_loopCount = loops,
+        });
+        _game.Wait(0.5f);
+        foreach (float x in eachSecond)
+        {
+            Assert.Equal(x, Rect.LocalPosition.X, 0.01f);
+            _game.Wait(1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(PeriodicRectransformAnimation.Mode.BounceVertical)]
+    [InlineData(PeriodicRectransformAnimation.Mode.ShakeRotation)]
+    [InlineData(PeriodicRectransformAnimation.Mode.PunchScale)]
+    public void APeriodicAnimationDisabledMidwayRestoresThePose(PeriodicRectransformAnimation.Mode mode)
+    {
+        Rect.LocalScale = new(2f);
+        var rest = Rect.LocalToWorld;
+        var animation = _widget.Add(new PeriodicRectransformAnimation { m_rectTransorm = Rect, m_mode = mode });
+        _game.Wait(1.05f);
+        Assert.NotEqual(rest, Rect.LocalToWorld);
+        animation.Enabled = false;
+        _game.Wait(1f);
+        Assert.Equal(rest, Rect.LocalToWorld);
+    }
+
+    [Fact]
+    public void AFollowerSmoothsOnlyItsChosenAxesAndStaysWhenItsObjectIsGone()
+    {
+        var followed = new SceneObject("Followed").Transform;
+        _widget.Add(new UIFollower
+        {
+            m_rectTransform = Rect,
+            transformToFollow = followed,
+            lerpX = true,
+            m_lerpSpeed = 0.25f,
+            m_worldOffset = Vector3.Up,
+            m_pixelOffset = new(0f, 30f),
+        });
+        _game.Frames(1);
+        followed.Position = new(4f, 0f, 4f);
+        followed.SceneObject.Destroy();
+        _game.Frames(1);
+        var expected = IndicatorsUtilities.WorldToUI(new(1f, 1f, 4f)) + new Vector2(0f, 30f);
+        _game.Frames(5);
+        Assert.Equal(expected.ToVector3(), Rect.Position);
+    }
+}
