@@ -1,3 +1,5 @@
+using Vantor.InputControllers;
+
 namespace Vantor.Game.Tests;
 
 public sealed class CameraTests : IDisposable

@@ -14,8 +14,10 @@ internal static class EffectShots
     [Shot("effects-world-late", 1920, 1200, With = 0.42f)]
     private static void InWorld(HeadlessGame game, float age)
     {
-        LookShots.Stage(game, "plant", pitch: 46f, distance: 46f);
+        LookShots.Stage(game, "plant", pitch: 46f, distance: 49f);
         var camera = Camera.All[^1];
+        camera.Transform.Position += Vector3.Back * WorldCell.Y / 2f;
+        Scenery.FogEnabled = false;
         foreach (var root in SceneTree.Roots.Where(root => root != camera.Transform).ToList()) root.SceneObject.SetActive(false);
         var lawn = new Mesh(
             [new(-60f, 0f, -60f), new(-60f, 0f, 60f), new(60f, 0f, 60f), new(60f, 0f, -60f)],

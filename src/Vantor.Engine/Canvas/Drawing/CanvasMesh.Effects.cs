@@ -3,6 +3,8 @@ namespace Vantor.Engine;
 // Particles and trails share the atlas with the widgets, so all of them together are one batch.
 public sealed partial class CanvasMesh
 {
+    private const float MaxApproach = 0.5f;
+
     private readonly List<EffectQuad> _effectQuads = [];
 
     private void AddWorldEffects(Camera camera, float pixelsAtUnitDepth)
@@ -15,7 +17,8 @@ public sealed partial class CanvasMesh
             var seen = camera.WorldToScreen(quad.BottomLeft);
             float pixels = quad.Diagonal * pixelsAtUnitDepth / seen.Z;
             var beyond = Vector2.Abs(seen.XY - camera.PixelSize / 2f) - camera.PixelSize / 2f;
-            if (seen.Z > camera.NearClip && MathF.Max(beyond.X, beyond.Y) < pixels) AddEffectQuad(quad, pixels);
+            if (seen.Z <= camera.NearClip || MathF.Max(beyond.X, beyond.Y) > pixels) continue;
+            AddEffectQuad(quad.Nearer(camera.Transform.Position, 1f - MathF.Min(quad.Clearance / seen.Z, MaxApproach)), pixels);
         }
     }
 
