@@ -2,10 +2,14 @@ namespace Vantor.Engine.Tests;
 
 public sealed class CameraRigTests : EngineTest
 {
-    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+    private readonly Camera _camera;
     private readonly CameraBrain _brain;
 
-    public CameraRigTests() => _brain = _camera.SceneObject.Add<CameraBrain>();
+    public CameraRigTests()
+    {
+        _camera = new SceneObject("Camera").Add<Camera>();
+        _brain = _camera.SceneObject.Add<CameraBrain>();
+    }
 
     private Vector3 Eye => _camera.Transform.Position;
 

@@ -2,9 +2,13 @@ namespace Vantor.Engine.Tests;
 
 public sealed class ParticleTests : EngineTest
 {
-    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+    private readonly Camera _camera;
 
-    public ParticleTests() => WriteContent("icons/dot.svg", """<svg viewBox="0 0 8 8"/>""");
+    public ParticleTests()
+    {
+        _camera = new SceneObject("Camera").Add<Camera>();
+        WriteContent("icons/dot.svg", """<svg viewBox="0 0 8 8"/>""");
+    }
 
     [Fact]
     public void ASpawnedEffectWaitsForItsLateLayersThenRemovesItself()

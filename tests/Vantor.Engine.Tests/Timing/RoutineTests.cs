@@ -3,7 +3,9 @@ namespace Vantor.Engine.Tests;
 public sealed class RoutineTests : EngineTest
 {
     private readonly List<string> _heard = [];
-    private readonly Probe _owner = new SceneObject("owner").Add(new Probe([]));
+    private readonly Probe _owner;
+
+    public RoutineTests() => _owner = new SceneObject("owner").Add(new Probe([]));
 
     [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_and_nests()

@@ -2,8 +2,10 @@ namespace Vantor.Engine.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Transform _thing = new SceneObject("Thing").Transform;
+    private readonly Transform _thing;
     private readonly List<string> _calls = [];
+
+    public TweenTests() => _thing = new SceneObject("Thing").Transform;
 
     private float X => _thing.LocalPosition.X;
 
