@@ -14,11 +14,11 @@ internal static class EffectShots
     [Shot("effects-world-late", 1920, 1200, With = 0.42f)]
     private static void InWorld(HeadlessGame game, float age)
     {
-        LookShots.Stage(game, "plant", pitch: 46f, distance: 49f);
-        var camera = Camera.All[^1];
-        camera.Transform.Position += Vector3.Back * WorldCell.Y / 2f;
+        ClearStage(game);
         Scenery.FogEnabled = false;
-        foreach (var root in SceneTree.Roots.Where(root => root != camera.Transform).ToList()) root.SceneObject.SetActive(false);
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Transform.Position = new(0f, 34f, -36f);
+        camera.Transform.EulerAngles = new(46f, 0f, 0f);
         var lawn = new Mesh(
             [new(-60f, 0f, -60f), new(-60f, 0f, 60f), new(60f, 0f, 60f), new(60f, 0f, -60f)],
             [.. Enumerable.Repeat(Vector3.Up, 4)], [.. Enumerable.Repeat(Color.Hex("#82d152").Packed, 4)], [0, 1, 2, 2, 3, 0]);
@@ -37,8 +37,7 @@ internal static class EffectShots
     [Shot("effects-ui-late", 1920, 1080, With = 0.45f)]
     private static void OnCanvas(HeadlessGame game, float age)
     {
-        game.Wait(seconds: 1);
-        foreach (var root in SceneTree.Roots.ToList()) root.SceneObject.SetActive(false);
+        ClearStage(game);
         var canvas = NewCanvas();
         canvas.SceneObject.Add(new Image { Color = Color.Hex("#3d4f8f") });
         Play(game, age, Grid(onCanvas: true, CanvasColumns, CanvasCell).Select(cell =>
@@ -63,6 +62,12 @@ internal static class EffectShots
         game.Wait(seconds: 2);
         foreach (var emitter in looping[false]) emitter.Play();
         game.Wait(age);
+    }
+
+    private static void ClearStage(HeadlessGame game)
+    {
+        game.EnterWorld();
+        foreach (var root in SceneTree.Roots.ToList()) root.SceneObject.SetActive(false);
     }
 
     private static RectTransform NewCanvas() => SceneObject.Widget("Sheet").Add(new Canvas()).RectTransform;

@@ -17,9 +17,9 @@ internal sealed class CreatureModelsTopic() : ContentTopic("families.json")
 
     public override void Check()
     {
-        _ = ParticleEffect.Named(TavvikVisualTemplate.HitEffect);
         foreach (var species in assets.tavvikInfosList)
         {
+            _ = TavvikVisualTemplate.HitEffectOf(species);
             var attack = TavvikVisualTemplate.ModelOf(species).Clips.GetValueOrDefault(TavvikVisual.Attack);
             Require(
                 attack is { Length: <= LongestAttack, Loop: false } && attack.Events.Any(moment => moment.Name == TavvikVisual.HitEvent),

@@ -8,8 +8,7 @@ public static class TavvikVisualTemplate
 
     public const float PreviewDistance = 4.5f;
 
-    internal const string HitEffect = "creatureHit";
-
+    private const float HitScale = 0.65f;
     private const float BarClearance = 0.25f;
     private const float RadiusPerSize = 0.24f;
     private const float SmallestRadius = 0.35f;
@@ -22,6 +21,9 @@ public static class TavvikVisualTemplate
     public static string ModelName(TavvikFamilyInfos family, int form) => $"creatures/{family.name}#{form + 1}";
 
     public static Model ModelOf(TavvikInfos species) => Model.Load(ModelName(species.tavvikFamilyInfos, species.evolutionLevel));
+
+    public static ParticleEffect HitEffectOf(TavvikInfos species) =>
+        ParticleEffect.Named($"hit-{species.tavvikFamilyInfos.tavvikFamilyElementType}".ToLowerInvariant());
 
     /// <param name="position">In the world.</param>
     /// <param name="fine">The finer mesh, for a creature seen close up.</param>
@@ -38,7 +40,7 @@ public static class TavvikVisualTemplate
         {
             m_renderers = [renderer],
             m_animator = renderer.Animator,
-            m_hitPs = ParticleEffect.Named(HitEffect).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z + BarClearance)),
+            m_hitPs = HitEffectOf(species).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z), HitScale),
             navMeshAgentRadius = Math.Clamp(size * RadiusPerSize, SmallestRadius, LargestRadius),
             healthBarOffsetY = bounds.Max.Y + BarClearance,
             m_previewCameraOffset = new(0f, -bounds.Center.Y, (size / UsualSize - 1f) * PreviewDistance * StepBack),
