@@ -12,6 +12,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ScenePainter _scene;
     private readonly ModelPictures _pictures;
     private readonly CanvasPainter _canvases;
+    private FilterPainter? _filters;
 
     public FrameRenderer()
     {
@@ -30,7 +31,8 @@ public sealed class FrameRenderer : IDisposable
         _pictures.Draw();
         if (ScreenCamera() is { } camera)
         {
-            _scene.DrawWorld(camera, framebuffer);
+            if (camera.Filter is { } filter) (_filters ??= new(_scene)).DrawWorld(camera, filter, framebuffer);
+            else _scene.DrawWorld(camera, framebuffer);
         }
         else
         {
@@ -49,6 +51,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _filters?.Dispose();
         _canvases.Dispose();
         _pictures.Dispose();
         _scene.Dispose();

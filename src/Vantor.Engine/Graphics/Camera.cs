@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into it on a transparent ground, without sky, water or fog.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>For a camera that draws to the screen. The interface is drawn afterwards, unfiltered.</summary>
+    public ImageFilter? Filter { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
 
     private float PixelsPerUnitAtUnitDepth => PixelSize.Y / 2f / MathF.Tan(FieldOfView / 2f * Maths.DegToRad);

@@ -12,5 +12,7 @@ internal static class MainScreens
         ui.Add<OptionsTopCanvas>();
 
         // Pop-ups
+        ui.Add<InformationPopup>();
+        ui.Add<LeaveGamePopup>();
     }
 }

@@ -74,14 +74,17 @@ public abstract partial class AUIManager
     /// <summary>Serves the queue once a closed pop-up's whole disable step has run, so that it undoes nothing of the next.</summary>
     internal void HandOver()
     {
-        if (!m_handOverDue) return;
-        m_handOverDue = false;
         if (ActivePopup is not null) ActivePopup.TakeOver();
         else if (m_succesivePopups is [var next, ..]) Show(next, 0f, false);
     }
 
     // For a pop-up that was switched off without its hide.
-    protected override void OnLateFrame() => HandOver();
+    protected override void OnLateFrame()
+    {
+        if (!m_handOverDue) return;
+        m_handOverDue = false;
+        HandOver();
+    }
 
     private bool MustWait(AUIPopup popup) => popup != ActivePopup
         && !m_succesivePopups.Contains(popup)

@@ -63,8 +63,8 @@ public abstract class AUIPopup : AUITimedScreen
     }
 
     /// <summary>
-    /// The pop-up has become the active one; called again after the disable step of each predecessor that was still
-    /// hiding. The place to stop the joystick or hide a bar, which that step may have brought back.
+    /// The pop-up has become the active one; called again after any predecessor's disable step, so it must bear repeating.
+    /// The place to stop the joystick or hide a bar, which that step may have brought back.
     /// </summary>
     protected virtual void OnTakeOver() { }
 

@@ -63,6 +63,8 @@ public sealed class MainSceneUIManager : AUIManager
         base.OnDestroy();
     }
 
+    protected override void OnLeaveRootPanel() => OpenPopup<LeaveGamePopup>();
+
     private void FadeGameUI(float alpha)
     {
         m_sequence?.Kill();

@@ -6,6 +6,8 @@ public static class TilemapUtilities
     /// <summary>From a tile to the four that share an edge with it, in the order they load.</summary>
     public static readonly IReadOnlyList<Vector2Int> Sides = [Vector2Int.Right, Vector2Int.Left, Vector2Int.Up, Vector2Int.Down];
 
+    internal static readonly FormulaSolver m_mathSolver = new();
+
     public static TilemapConfig GetConfig(TilemapConfig? config = null) => config ?? GameContent.config.idleArcade.tilemapConfig;
 
     public static Vector3 TilePosToWorldPos(Vector2Int tile, TilemapConfig? config = null)

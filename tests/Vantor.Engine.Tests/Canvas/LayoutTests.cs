@@ -1,0 +1,57 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class LayoutTests : WidgetTest
+{
+    [Theory]
+    [InlineData(100f, 50f, 20f)]
+    [InlineData(200f, 75f, 95f)]
+    [InlineData(300f, 100f, 170f)]
+    [InlineData(700f, 200f, 470f)]
+    public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
+    {
+        var row = Box(Root, width: width).Add(new RowLayout { Padding = 10f, Spacing = 10f, StretchAcross = true }).Transform;
+        var a = Box(row).Add(new LayoutElement { MinWidth = 50f, PreferredWidth = 100f, FlexibleWidth = 1f });
+        Box(row).SetActive(false);
+        Box(row).Add(new LayoutElement { Ignored = true });
+        var b = Box(row).Add(new LayoutElement { MinWidth = 20f, PreferredWidth = 170f, FlexibleWidth = 3f });
+        Frames();
+        Assert.Equal(new(10f, 10f, first, 80f), a.RectTransform.WorldRect);
+        Assert.Equal(new(20f + first, 10f, second, 80f), b.RectTransform.WorldRect);
+    }
+
+    [Fact]
+    public void Nested_layouts_settle_in_one_frame_with_heights_following_widths_and_then_allocate_nothing()
+    {
+        var column = Box(Root, width: 330f);
+        var label = Box(column.Transform).Add(new Label { Text = "a text long enough to wrap over several lines", Wrap = true });
+        var grid = Box(column.Transform).Add(new GridLayout { Spacing = new(15f), Alignment = Vector2.UnitY });
+        var cells = Enumerable.Range(0, 4).Select(_ => Box(grid.Transform).RectTransform).ToList();
+        column.Add<ColumnLayout>();
+        column.Add(new FitToContent { Height = true });
+        Frames();
+
+        Assert.True(label.RectTransform.Size.Y > 2f * label.FontSize);
+        Assert.Equal(label.PreferredHeight + 215f, column.RectTransform.Size.Y, 0.01f);
+        AssertNear(new(230f, 0f, 0f), cells[2].Position - cells[0].Position);
+        AssertNear(new(column.RectTransform.WorldRect.Min, 0f), new(cells[3].WorldRect.Min, 0f));
+
+        Frames(3);
+        var (version, allocated) = (cells[3].Version, GC.GetAllocatedBytesForCurrentThread());
+        Frames(10);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(version, cells[3].Version);
+    }
+
+    [Fact]
+    public void A_forced_rebuild_sizes_an_inactive_widget_at_once()
+    {
+        var column = SceneObject.Widget("column", Root, active: false);
+        column.Add(new ColumnLayout { Spacing = 5f, Alignment = Vector2.One });
+        column.Add(new FitToContent { Width = true, Height = true });
+        var narrow = Box(column.Transform, width: 40f, height: 30f).RectTransform;
+        Box(column.Transform, width: 200f, height: 50f);
+        Layout.Rebuild(column.RectTransform);
+        Assert.Equal(new(200f, 85f), column.RectTransform.Size);
+        Assert.Equal(column.RectTransform.WorldRect.Max, narrow.WorldRect.Max);
+    }
+}
