@@ -103,6 +103,24 @@ public sealed class Model
         });
     }
 
+    /// <summary>Draws this model on the bones of another, which has the same ones: clothes on a figure.</summary>
+    public MeshRenderer AddOnBonesOf(MeshRenderer wearer, SceneObject target, bool fine = false)
+    {
+        var look = fine ? Fine : _plain;
+        if (!look.Bones.Select(bone => bone.Name).SequenceEqual(wearer.Bones.Select(bone => bone.SceneObject.Name)))
+        {
+            throw new ContentException(ModelFile.FileOf(Name), "bones", "they are not those of the figure that wears it");
+        }
+        return target.Add(new MeshRenderer
+        {
+            Mesh = look.Mesh,
+            Bones = wearer.Bones,
+            InverseRestPoses = look.InverseRestPoses,
+            OutlineWidth = OutlineWidth,
+            Animator = wearer.Animator,
+        });
+    }
+
     private sealed class Look((Mesh Mesh, Bone[] Bones) assembled)
     {
         public Mesh Mesh { get; } = assembled.Mesh;

@@ -104,6 +104,7 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
         (_mesh.Sides, _mesh.Bone) = (entry.Sides, (byte)scope.Carrier);
         _ = entry switch
         {
+            { Unseen: true } => _mesh,
             { Ball: { } radii } => _mesh.Ellipsoid(radii.Value),
             { Box: { } size } => _mesh.Box(size, entry.Round),
             { Cone: { } cone } => _mesh.Cone(cone[0], cone[1], cone.ElementAtOrDefault(2)),

@@ -34,6 +34,7 @@ internal sealed class ShapeEntry
     public bool? Faceted { get; init; }
     public int? Sides { get; init; }
     public bool Fine { get; init; }
+    public bool Unseen { get; init; }
 
     public bool Mirror { get; init; }
     public int Ring { get; init; } = 1;

@@ -24,6 +24,7 @@ public sealed partial class GameAssets
     public List<DailyReward> dailyRewards = [];
     public InAppPurchasableInfo[] inAppPurchasableInfos = [];
     public UnlockableContentInfo[] unlockableContentInfoArray = [];
+    public List<SkinPreset> characterSkinPresets = [];
     public TavvikElementInfo[] tavvikElementInfoList = [];
     public RarityInfo[] rarityInfoList = [];
     public CurrencyAsset[] currencyAssetList = [];

@@ -20,7 +20,13 @@ public sealed class UnlockableContent : INamedContent<UnlockableContent>
     public int price;
     public Sprite icon = null!;
 
-    /// <summary>The object that the character wears.</summary>
+    /// <summary>A model on the trainer's skeleton; absent for wearing nothing.</summary>
+    public string? model;
+
+    /// <summary>The categories that it covers.</summary>
+    public UnlockableContentType[] hides = [];
+
+    /// <summary>For a character skin: the whole character that wears it.</summary>
     [JsonIgnore]
     public Template contentToLoad = null!;
 

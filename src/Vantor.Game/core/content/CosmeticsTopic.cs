@@ -2,7 +2,7 @@ namespace Vantor;
 
 internal sealed class CosmeticsTopic() : ContentTopic(File)
 {
-    private const string File = "cosmetics.json";
+    public const string File = "cosmetics.json";
 
     public override void Read()
     {

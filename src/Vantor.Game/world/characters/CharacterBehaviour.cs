@@ -1,0 +1,7 @@
+namespace Vantor;
+
+/// <summary>A companion of a character.</summary>
+public abstract class CharacterBehaviour : Component
+{
+    public Character character = null!;
+}
