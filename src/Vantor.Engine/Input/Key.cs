@@ -12,6 +12,8 @@ public enum Key
     A,
     S,
     D,
+    M,
+    N,
     Backspace,
     Delete,
     Home,

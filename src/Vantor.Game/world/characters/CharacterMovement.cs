@@ -3,6 +3,8 @@ namespace Vantor;
 /// <summary>Knows where a character may stand, and tells its animator how fast it goes.</summary>
 public class CharacterMovement : CharacterBehaviour
 {
+    public const string SpeedParameter = "MovementSpeed";
+
     // Shares of the top speed, and of the gap that closes in a physics step.
     private const float MovingThreshold = 0.05f;
     private const float AnimationSlowDown = 0.2f;
@@ -33,11 +35,14 @@ public class CharacterMovement : CharacterBehaviour
         if (character is not { isInitialized: true }) return;
         float speed = GetSpeed();
         m_lastAnimationSpeed = MathF.Max(speed, float.Lerp(m_lastAnimationSpeed, speed, AnimationSlowDown));
-        character.animator.SetFloat("MovementSpeed", m_lastAnimationSpeed);
+        character.animator.SetFloat(SpeedParameter, m_lastAnimationSpeed);
         isMoving = speed > MovingThreshold;
         if (isMoving) onCharacterMove?.Invoke();
         m_lastPosition = Transform.Position;
     }
+
+    /// <summary>For when the steps that would slow the animation down are skipped.</summary>
+    protected void StopSpeedAnimation() => character.animator.SetFloat(SpeedParameter, m_lastAnimationSpeed = 0f);
 
     protected override void OnStart() => m_lastPosition = Transform.Position;
 

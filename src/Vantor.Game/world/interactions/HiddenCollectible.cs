@@ -1,0 +1,11 @@
+namespace Vantor;
+
+public record struct HiddenCollectible(HiddenCollectible.Type type, ulong amount)
+{
+    public enum Type
+    {
+        Soft,
+        Loot,
+        Achievement,
+    }
+}
