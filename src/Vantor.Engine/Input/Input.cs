@@ -19,10 +19,10 @@ public static class Input
     /// <summary>What was typed since the last frame, in order.</summary>
     public static IReadOnlyList<Keystroke> Keystrokes => KeystrokeList;
 
-    /// <summary>Also true for one frame for a key that went down and up between two frames.</summary>
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
     public static bool WasStruck(Key key) => KeystrokeList.Contains(new(key));
 
+    /// <summary>Also true for one frame for a key that went down and up between two frames.</summary>
     public static bool IsHeld(Key key) => (s_heldKeys & BitOf(key)) != 0;
 
     internal static int BitOf(Key key) => 1 << (int)key;

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>The keys that steer or edit text. Letters name places on a US keyboard.</summary>
+/// <summary>The keys that steer, edit text or cheat. Letters name places on a US keyboard.</summary>
 public enum Key
 {
     None,

@@ -3,8 +3,8 @@ namespace Vantor;
 // The objects that are made while the game runs.
 public sealed partial class GameAssets
 {
-    public Template feedbackLock = null!;
-    public Template feedbackCurrency = null!;
+    public Template feedbackLock = FloatingNumberTemplate.Lock;
+    public Template feedbackCurrency = FloatingNumberTemplate.Currency;
 
     public Template tavvikTemplate = null!;
     public Template tavvikGroupTemplate = null!;

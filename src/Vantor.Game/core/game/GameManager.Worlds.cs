@@ -70,6 +70,7 @@ public sealed partial class GameManager
         Tween.KillAll();
         SoundManager.Instance.FreeAllSounds();
         m_gameThemeAudioSource = null;
+        player.characterCollider.Enabled = false;
         HideAllPooledElements();
         datas.currentWorldIndex = target;
         LoadLevelWithIndex(target, () => Arrive(useHelicopterPoint));
@@ -77,6 +78,11 @@ public sealed partial class GameManager
 
     private void Arrive(bool useHelicopterPoint)
     {
-        onWorldChange?.Invoke();
+        player.characterCollider.Enabled = true;
+        var tile = useHelicopterPoint ? level.tilemap.helicopterPoint : level.tilemap.spawnPoint;
+        player.playerMovement.Teleport(tile, fade: false, () =>
+        {
+            onWorldChange?.Invoke();
+        });
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static readonly Wait InterstitialInterval = Wait.Seconds(1f);
 
+    internal PlayerCharacter m_player = null!;
 
     private Routine? m_interstitialCR;
 
@@ -24,6 +25,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         EndGame,
     }
 
+    public static PlayerCharacter player => Instance.m_player;
 
     public GameState gameState
     {
@@ -68,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         while (true)
         {
             yield return InterstitialInterval;
-            if (datas.ObjectiveIndex < config.ads.minPlayerObjectiveIndexForInterstitial) continue;
+            if (datas.ObjectiveIndex < config.ads.minPlayerObjectiveIndexForInterstitial || player.cantWatchAds) continue;
             if (ApplicationManager.currentSceneManager.ShowInterstitial(RegularInterstitial)) datas.nbInterstitialsWatched++;
         }
     }

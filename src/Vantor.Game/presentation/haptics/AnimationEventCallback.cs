@@ -3,7 +3,6 @@ namespace Vantor;
 /// <summary>Turns the events of a character's clips into feedback: footsteps, pulses and keyed callbacks.</summary>
 public class AnimationEventCallback : Component
 {
-    private const string SpeedParameter = "MovementSpeed";
     private const float SlowestWalk = 0.05f;
     private const float ShortestStepSeconds = 0.2f;
 
@@ -24,7 +23,8 @@ public class AnimationEventCallback : Component
 
     public void PlayFootStepEffects()
     {
-        if (animator.GetFloat(SpeedParameter) < SlowestWalk || !CanPlayFootstep) return;
+        if (animator.GetFloat(CharacterMovement.SpeedParameter) < SlowestWalk || !CanPlayFootstep) return;
+        if (GameManager.player.playerVehicle.isRiding) return;
         m_lastFootStepTime = Time.Now;
         var options = PlaySoundOptions.ThreeDimensional with { RecycleAudioSource = m_characterAudioSource, Location = Transform.Position };
         SoundManager.Instance.PlaySound(SoundKeys.Sfx.Footstep, options);

@@ -35,6 +35,7 @@ internal static class PlayerTemplate
         player.m_playerVehicle = root.Add(new PlayerVehicle { m_player = player });
         root.Add(new PlayerAFK { character = player });
         AddStacks(player);
+        SoundTemplate.Listener(root.Transform);
         root.SetActive(true);
         return player;
     }

@@ -12,12 +12,13 @@ internal static class MainSceneTemplate
 
         var ui = MainUITemplate.Build(root.Transform);
         new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager { m_UIManager = ui });
-        new SceneObject("GameManager", root.Transform).Add<GameManager>();
+        var gameManager = new SceneObject("GameManager", root.Transform).Add<GameManager>();
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         CurrencyTemplates.BuildPools(root.Transform, ui);
         FadeTemplate.Build(root.Transform);
         var cameraFollowPoint = new SceneObject("CameraFollowPoint", root.Transform).Transform;
+        gameManager.m_player = PlayerTemplate.Build(root.Transform, cameraFollowPoint);
         var cameras = CameraRigTemplate.Build(root.Transform, cameraFollowPoint);
         EffectsTemplate.Build(root.Transform, cameras.shakeHelper);
 
