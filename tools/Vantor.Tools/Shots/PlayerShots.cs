@@ -8,6 +8,7 @@ internal static class PlayerShots
     private static void Running(HeadlessGame game)
     {
         game.EnterWorld();
+        game.Map.tilemapCurrencies.Add(Currency.Type.Hard);
         ApplicationManager.AddCurrency(Currency.Type.Hard, 4);
         for (int i = 0; i < 30; i++) game.Steer(new(-0.7f, -0.7f));
     }

@@ -29,7 +29,7 @@ internal static class InteractPadTemplate
         var marker = face.SceneObject.Add(new InteractiveMarker
         {
             m_group = face.SceneObject.Add<CanvasGroup>(),
-            m_loadingFillImage = Picture(ring, RingSize).In(face.Transform),
+            m_loadingFillImage = Picture(ring, RingSize).Colored(Palette.Gold).In(face.Transform),
             m_markerImage = Picture(icon, IconSize).In(face.Transform),
         });
         marker.m_loadingFillImage.Fill = ImageFill.Clockwise;
