@@ -29,6 +29,17 @@ public sealed class TavvikVisualTests : IDisposable
     }
 
     [Fact]
+    public void EveryFormStandsOnOrAboveTheGroundAndOutgrowsTheLast()
+    {
+        foreach (var family in GameContent.assets.tavvikFamilyInfosList)
+        {
+            var forms = family.familyMemberList.ConvertAll(species => TavvikVisualTemplate.ModelOf(species).FineMesh.Bounds);
+            Assert.True(forms.TrueForAll(bounds => bounds.Min.Y > -0.05f), $"{family} sinks into the ground");
+            Assert.True(forms[0].Max.Y < forms[1].Max.Y && forms[1].Max.Y < forms[2].Max.Y, $"{family} does not grow");
+        }
+    }
+
+    [Fact]
     public void ACancelledAttackNeverStarts()
     {
         var visual = Spawn(Species[0]);

@@ -6,7 +6,7 @@ public static class TavvikVisualTemplate
     /// <summary>A camera with this lens, <see cref="PreviewDistance"/> in front of the preview position, frames any preview.</summary>
     public const float PreviewFieldOfView = 30f;
 
-    public const float PreviewDistance = 4.5f;
+    public const float PreviewDistance = 4.7f;
 
     private const float HitScale = 0.65f;
     private const float BarClearance = 0.25f;
@@ -16,7 +16,7 @@ public static class TavvikVisualTemplate
     private const float UsualSize = 1.9f;
 
     // Bigger forms stand further back, but not so far that they stop looking bigger.
-    private const float StepBack = 0.85f;
+    private const float StepBack = 0.92f;
 
     public static string ModelName(TavvikFamilyInfos family, int form) => $"creatures/{family.name}#{form + 1}";
 
