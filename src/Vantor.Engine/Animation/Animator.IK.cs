@@ -4,7 +4,9 @@ public sealed partial class Animator
 {
     private const float WidestLook = 75f;
 
-    /// <summary>Raised each frame once the clips have posed the bones, with the layer (always 0): the time to bend them further.</summary>
+    /// <summary>
+    /// Raised each frame once the clips have posed the bones, with the layer (always 0): the time to bend them further.
+    /// </summary>
     public event Action<int>? IKPass;
 
     /// <summary>Turns the bone "Head" towards a point in the world, as far as a neck allows.</summary>
@@ -13,7 +15,8 @@ public sealed partial class Animator
         if (weight <= 0f || FindBone("Head") is not { } head || (point - head.Position).IsNearZero) return;
         var direction = point - head.Position;
         float reachable = MathF.Min(1f, WidestLook / Vector3.Angle(head.Forward, direction));
-        head.Rotation = Quaternion.Slerp(head.Rotation, Quaternion.Looking(direction, Transform.Up), Maths.Clamp01(weight) * reachable);
+        head.Rotation =
+            Quaternion.Slerp(head.Rotation, Quaternion.Looking(direction, Transform.Up), Maths.Clamp01(weight) * reachable);
     }
 
     /// <summary>Bends the two bones above a hand or foot so that it comes to a point in the world.</summary>
@@ -29,7 +32,10 @@ public sealed partial class Animator
     /// <summary>Turns a hand or foot to a rotation in the world. Comes after <see cref="Reach"/>.</summary>
     public void Align(Limb limb, Quaternion rotation, float weight)
     {
-        if (weight > 0f && FindBone(limb) is { } tip) tip.Rotation = Quaternion.Slerp(tip.Rotation, rotation, Maths.Clamp01(weight));
+        if (weight > 0f && FindBone(limb) is { } tip)
+        {
+            tip.Rotation = Quaternion.Slerp(tip.Rotation, rotation, Maths.Clamp01(weight));
+        }
     }
 
     private void RunIKPass()

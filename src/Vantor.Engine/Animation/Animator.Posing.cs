@@ -67,5 +67,6 @@ public sealed partial class Animator
         }
     }
 
-    private BonePose[]?[] Bind(Clip clip) => Array.ConvertAll(_bones, bone => clip.Samples.GetValueOrDefault(bone.SceneObject.Name));
+    private BonePose[]?[] Bind(Clip clip) =>
+        Array.ConvertAll(_bones, bone => clip.Samples.GetValueOrDefault(bone.SceneObject.Name));
 }

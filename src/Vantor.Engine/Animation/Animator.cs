@@ -54,8 +54,12 @@ public sealed partial class Animator : Component
     public void ResetTrigger(string name) => SetBool(name, false);
 
     /// <summary>Goes to a state whatever the transitions say.</summary>
-    public void Play(string state, float fade = 0f) =>
-        Enter(_controller.StateIndex(state) is >= 0 and var index ? index : throw new ArgumentException($"{this} has no state '{state}'"), fade);
+    public void Play(string state, float fade = 0f)
+    {
+        int index = _controller.StateIndex(state);
+        if (index < 0) throw new ArgumentException($"{this} has no state '{state}'");
+        Enter(index, fade);
+    }
 
     /// <summary>Back to the first state, with every parameter at zero.</summary>
     public void Rebind()

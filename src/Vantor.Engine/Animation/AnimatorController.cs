@@ -16,7 +16,10 @@ public sealed class AnimatorController
         foreach (var (name, clip) in clips)
         {
             if (clip.Length <= 0f) throw new FormatException($"clip '{name}' needs a length above zero");
-            if (clip.Events.Any(moment => moment.At is < 0f or > 1f)) throw new FormatException($"events of '{name}' must lie in 0 to 1");
+            if (clip.Events.Any(moment => moment.At is < 0f or > 1f))
+            {
+                throw new FormatException($"events of '{name}' must lie in 0 to 1");
+            }
             if (!clip.Tracks.All(track => track.KeysRise)) throw new FormatException($"the key times of '{name}' must rise");
         }
         if (machine.States.Count == 0) throw new FormatException("there are no states");
@@ -43,12 +46,14 @@ public sealed class AnimatorController
         if (mix.Length == 0) throw new FormatException($"state '{name}' has no clips");
         return new(
             name,
-            [.. mix.Select(pair => clips.GetValueOrDefault(pair.Key) ?? throw new FormatException($"there is no clip '{pair.Key}'"))],
+            [.. mix.Select(pair =>
+                clips.GetValueOrDefault(pair.Key) ?? throw new FormatException($"there is no clip '{pair.Key}'"))],
             [.. mix.Select(pair => pair.Value)],
             state.Blend is null ? -1 : RequireParameter(state.Blend),
             state.Then is null ? -1 : RequireState(state.Then),
             state.Fade,
-            [.. machine.Transitions.Where(transition => transition.From?.Contains(name) ?? transition.To != name).Select(Compile)]);
+            [.. machine.Transitions.Where(transition => transition.From?.Contains(name) ?? transition.To != name)
+                .Select(Compile)]);
     }
 
     // Bools and triggers are kept as 0 and 1, so every condition is a comparison.
@@ -79,7 +84,8 @@ public sealed class AnimatorController
             if (Blend < 0) return (0, 0f);
             int lower = 0;
             while (lower + 1 < Clips.Length && parameters[Blend] >= Thresholds[lower + 1]) lower++;
-            return (lower, lower + 1 < Clips.Length ? Maths.InverseLerp(Thresholds[lower], Thresholds[lower + 1], parameters[Blend]) : 0f);
+            if (lower == Clips.Length - 1) return (lower, 0f);
+            return (lower, Maths.InverseLerp(Thresholds[lower], Thresholds[lower + 1], parameters[Blend]));
         }
     }
 

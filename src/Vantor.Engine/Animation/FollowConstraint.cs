@@ -21,7 +21,10 @@ public sealed class FollowConstraint : Component
     public void Apply()
     {
         if (!Source.IsAlive()) return;
-        if (FollowsPosition) Transform.Position = Source.Position + (FollowsRotation ? Source.Rotation * PositionOffset : PositionOffset);
+        if (FollowsPosition)
+        {
+            Transform.Position = Source.Position + (FollowsRotation ? Source.Rotation * PositionOffset : PositionOffset);
+        }
         if (FollowsRotation) Transform.Rotation = Source.Rotation * RotationOffset;
     }
 

@@ -17,7 +17,8 @@ public sealed record Track(string Bone)
     /// <summary>When set, the opposite bone moves as in a mirror, this much later.</summary>
     public float? Mirror { get; init; }
 
-    internal bool KeysRise => new[] { Move, Turn, Scale }.All(keys => keys.Zip(keys.Skip(1)).All(pair => pair.First.X < pair.Second.X));
+    internal bool KeysRise =>
+        new[] { Move, Turn, Scale }.All(keys => keys.Zip(keys.Skip(1)).All(pair => pair.First.X < pair.Second.X));
 
     internal Track Mirrored() => this with
     {
@@ -32,7 +33,10 @@ public sealed record Track(string Bone)
         time = time * Times - Phase;
         loop |= Times > 1;
         if (loop && time is < 0f or > 1f) time = Maths.Wrap(time, 1f);
-        return new(Value(Move, time, loop) ?? Vector3.Zero, Quaternion.Euler(Value(Turn, time, loop) ?? Vector3.Zero), Value(Scale, time, loop) ?? Vector3.One);
+        return new(
+            Value(Move, time, loop) ?? Vector3.Zero,
+            Quaternion.Euler(Value(Turn, time, loop) ?? Vector3.Zero),
+            Value(Scale, time, loop) ?? Vector3.One);
     }
 
     private Vector3? Value(Vector4[] keys, float time, bool loop)

@@ -19,6 +19,7 @@ public static class TwoBoneIK
         var toMiddle = direction * along + aside * MathF.Sqrt(MathF.Max(0f, first * first - along * along));
 
         upper.Rotation = Quaternion.Between(middle.Position - root, toMiddle) * upper.Rotation;
-        middle.Rotation = Quaternion.Between(tip.Position - middle.Position, root + direction * reach - middle.Position) * middle.Rotation;
+        middle.Rotation =
+            Quaternion.Between(tip.Position - middle.Position, root + direction * reach - middle.Position) * middle.Rotation;
     }
 }

@@ -7,5 +7,6 @@ public readonly record struct Bone(string Name, int Parent, Vector3 Position)
     public const string Root = "Root";
 
     /// <summary>The name of the bone on the other side; the same name for one in the middle.</summary>
-    public static string Opposite(string name) => name.Contains("Right") ? name.Replace("Right", "Left") : name.Replace("Left", "Right");
+    public static string Opposite(string name) =>
+        name.Contains("Right") ? name.Replace("Right", "Left") : name.Replace("Left", "Right");
 }

@@ -72,7 +72,10 @@ public sealed partial class MeshBuilder
         if (ball is not null) Place = Matrix4x4.Identity;
         float bottom = flat.Min(point => point.Y), top = flat.Max(point => point.Y);
         int first = VertexCount;
-        for (int i = 0; i < flat.Count; i++) Vertex(points[i].Position, points[i].Normal, Coat.At(Maths.InverseLerp(bottom, top, flat[i].Y)));
+        for (int i = 0; i < flat.Count; i++)
+        {
+            Vertex(points[i].Position, points[i].Normal, Coat.At(Maths.InverseLerp(bottom, top, flat[i].Y)));
+        }
         foreach (var (a, b, c) in triangles) Triangle(first + a, first + b, first + c);
         Place = place;
         return this;

@@ -33,7 +33,8 @@ public sealed partial class MeshBuilder
         rounding = MathF.Min(rounding, MathF.Min(radius, height / 2f));
         IEnumerable<Vector2> Rim(float y, float start) => Fractions(CurveSteps)
             .Select(t => new Vector2(radius - rounding, y) + Outlines.OnCircle(start + t * QuarterTurn) * rounding);
-        return Lathe([.. Rim(rounding, -QuarterTurn).Concat(Rim(height - rounding, 0f)).Prepend(Vector2.Zero).Append(new(0f, height))]);
+        return Lathe([.. Rim(rounding, -QuarterTurn).Concat(Rim(height - rounding, 0f)).Prepend(Vector2.Zero)
+            .Append(new(0f, height))]);
     }
 
     public MeshBuilder Torus(float ringRadius, float tubeRadius)
@@ -95,7 +96,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A tapered capsule.</summary>
-    public MeshBuilder Capsule(Vector3 from, float fromRadius, Vector3 to, float toRadius) => Tube([new(from, fromRadius), new(to, toRadius)]);
+    public MeshBuilder Capsule(Vector3 from, float fromRadius, Vector3 to, float toRadius) =>
+        Tube([new(from, fromRadius), new(to, toRadius)]);
 
     /// <summary>A tube with round ends that curves through points; each point's w is the radius there.</summary>
     public MeshBuilder Tube(Vector4[] points)
@@ -115,7 +117,8 @@ public sealed partial class MeshBuilder
         IEnumerable<TubeRing> Cap(TubeRing end, float pole)
         {
             int capRows = end.Radius > 0f ? Math.Max(1, (SidesFor(end.Radius) + 2) / 4) : 0;
-            return Enumerable.Range(1, capRows).Select(row => end with { Lean = float.Lerp(end.Lean, pole, row / (float)capRows) });
+            return Enumerable.Range(1, capRows)
+                .Select(row => end with { Lean = float.Lerp(end.Lean, pole, row / (float)capRows) });
         }
         rings = [.. Cap(rings[0], -QuarterTurn).Reverse(), .. rings, .. Cap(rings[^1], QuarterTurn)];
         Rows([.. rings.Select(ring => ring.Along)], sides, (row, column) =>
@@ -138,7 +141,8 @@ public sealed partial class MeshBuilder
         for (int i = 0; i <= count; i++)
         {
             var point = outline[i % count];
-            var outward = (Outlines.Outward(outline[(i + count - 1) % count], point) + Outlines.Outward(point, outline[(i + 1) % count])).Normalized;
+            var outward = (Outlines.Outward(outline[(i + count - 1) % count], point)
+                + Outlines.Outward(point, outline[(i + 1) % count])).Normalized;
             var color = Coat.At(Maths.InverseLerp(bottom, top, point.Y));
             Vertex(new(point, -half), new(outward * FaceBulge, -1f), color);
             Vertex(new(point + outward * half, 0f), new(outward, 0f), color);
@@ -165,7 +169,8 @@ public sealed partial class MeshBuilder
         axis switch { 0 => new(along, u, v), 1 => new(u, along, v), _ => new(u, v, along) };
 
     /// <summary>Rounds a number of rows up so that every stripe gets the same share.</summary>
-    private int WholeStripes(int rows) => Coat.Striped ? Maths.CeilToInt(rows / (float)Coat.Colors.Length) * Coat.Colors.Length : rows;
+    private int WholeStripes(int rows) =>
+        Coat.Striped ? Maths.CeilToInt(rows / (float)Coat.Colors.Length) * Coat.Colors.Length : rows;
 
     private void Grid(int first, int rows, int columns)
     {

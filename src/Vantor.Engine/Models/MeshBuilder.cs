@@ -41,7 +41,8 @@ public sealed partial class MeshBuilder
     private float PlaceScale => MathF.Cbrt(MathF.Abs(Place.GetDeterminant()));
 
     public static Matrix4x4 Matrix(Vector3 position, Vector3 angles, Vector3 scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles))
+            * Matrix4x4.CreateTranslation(position);
 
     /// <summary>Whether a mesh can still be added without passing <see cref="Mesh.MaxVertices"/>.</summary>
     public bool HasRoomFor(Mesh mesh) => VertexCount + mesh.Positions.Length <= Mesh.MaxVertices;
@@ -75,7 +76,9 @@ public sealed partial class MeshBuilder
     }
 
     public int Vertex(Vector3 position, Vector3 normal, Color color) => Append(
-        Vector3.Transform(position, Place), Vector3.TransformNormal(normal, _normalMatrix).Normalized, color.WithAlpha(1f - Glow).Packed);
+        Vector3.Transform(position, Place),
+        Vector3.TransformNormal(normal, _normalMatrix).Normalized,
+        color.WithAlpha(1f - Glow).Packed);
 
     /// <summary>Joins three vertices, in any order: the triangle faces the way their normals do.</summary>
     public void Triangle(int a, int b, int c)
@@ -95,11 +98,15 @@ public sealed partial class MeshBuilder
     public Mesh Build(bool skinned = false)
     {
         int[] used = [.. _indices.Distinct()];
-        if (used.Length > Mesh.MaxVertices) throw new InvalidOperationException($"{used.Length} vertices are too many for one mesh");
+        if (used.Length > Mesh.MaxVertices)
+        {
+            throw new InvalidOperationException($"{used.Length} vertices are too many for one mesh");
+        }
         var renumbered = new ushort[VertexCount];
         for (int i = 0; i < used.Length; i++) renumbered[used[i]] = (ushort)i;
         T[] Pick<T>(List<T> values) => Array.ConvertAll(used, i => values[i]);
-        return new(Pick(_positions), Pick(_normals), Pick(_colors), [.. _indices.Select(i => renumbered[i])], skinned ? Pick(_bones) : null);
+        ushort[] indices = [.. _indices.Select(i => renumbered[i])];
+        return new(Pick(_positions), Pick(_normals), Pick(_colors), indices, skinned ? Pick(_bones) : null);
     }
 
     private static Matrix4x4 NormalMatrixOf(Matrix4x4 place) =>
@@ -117,8 +124,8 @@ public sealed partial class MeshBuilder
     }
 
     // The gap between a circle and its polygon stays the same when sides grow with the root of the radius.
-    private int SidesFor(float radius) =>
-        Sides ?? Math.Clamp(Maths.RoundToInt(SidesAtUnitRadius * Detail * MathF.Sqrt(radius * PlaceScale)), FewestSides, MostSides);
+    private int SidesFor(float radius) => Sides
+        ?? Math.Clamp(Maths.RoundToInt(SidesAtUnitRadius * Detail * MathF.Sqrt(radius * PlaceScale)), FewestSides, MostSides);
 
     /// <summary>Steps between two given points of a curve.</summary>
     private int CurveSteps => Math.Max(1, Maths.RoundToInt(2f * Detail));

@@ -54,7 +54,9 @@ public sealed class Model
     public static bool Exists(string name) => ContentFiles.Exists(ModelFile.FileOf(name))
         && (name.Split('#') is not [_, var variant] || ModelFile.Read(name).Variants.ContainsKey(variant));
 
-    /// <summary>The models whose names start so. A file with variants counts as those; one without shapes only serves others.</summary>
+    /// <summary>
+    /// The models whose names start so. A file with variants counts as those; one without shapes only serves others.
+    /// </summary>
     public static IEnumerable<string> Names(string prefix = "") => ContentFiles.List("models", "*.json")
         .Select(file => file["models/".Length..^".json".Length])
         .Where(name => name.StartsWith(prefix.Split('#')[0], StringComparison.Ordinal))
@@ -73,7 +75,9 @@ public sealed class Model
 
     public Model Recolored(string name, Color color) => Recolored([KeyValuePair.Create(name, color)]);
 
-    /// <summary>A new object with a <see cref="MeshRenderer"/>, an <see cref="Animator"/> if there are clips, and bones as children.</summary>
+    /// <summary>
+    /// A new object with a <see cref="MeshRenderer"/>, an <see cref="Animator"/> if there are clips, and bones as children.
+    /// </summary>
     public SceneObject Instantiate(Transform? parent = null, bool fine = false, bool active = true)
     {
         var made = new SceneObject(Path.GetFileName(Name), parent, active: false);
@@ -125,6 +129,7 @@ public sealed class Model
     {
         public Mesh Mesh { get; } = assembled.Mesh;
         public Bone[] Bones { get; } = assembled.Bones;
-        public Matrix4x4[] InverseRestPoses { get; } = [.. assembled.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position))];
+        public Matrix4x4[] InverseRestPoses { get; } =
+            [.. assembled.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position))];
     }
 }

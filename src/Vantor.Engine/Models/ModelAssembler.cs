@@ -57,7 +57,10 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
             if (entry.Fine && !fine) continue;
             inner = Dressed(entry, inner);
             AddCopies(entry, inner);
-            if (entry.Mirror) AddCopies(entry, inner with { Place = AcrossX * inner.Place, Mirrored = !inner.Mirrored, Paired = true });
+            if (entry.Mirror)
+            {
+                AddCopies(entry, inner with { Place = AcrossX * inner.Place, Mirrored = !inner.Mirrored, Paired = true });
+            }
         }
     }
 
@@ -70,7 +73,9 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
         }
         return scope with
         {
-            Coat = entry.Color is { } text ? new([.. text.Split('>', '|').Select(one => ColorOf(one, scope))], text.Contains('|')) : scope.Coat,
+            Coat = entry.Color is { } text
+                ? new([.. text.Split('>', '|').Select(one => ColorOf(one, scope))], text.Contains('|'))
+                : scope.Coat,
             Glow = entry.Glow ?? scope.Glow,
             Faceted = entry.Faceted ?? scope.Faceted,
             Paired = scope.Paired || entry.Mirror,
@@ -123,7 +128,8 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
         else if (entry.Slab is not null || entry.Box is not null) scope = scope with { Ball = null };
         if (entry.Part is { } part)
         {
-            AddAll(file.Parts.GetValueOrDefault(part) ?? throw Fault(scope, $"there is no part '{part}'"), scope, $"parts.{part}");
+            var shapes = file.Parts.GetValueOrDefault(part) ?? throw Fault(scope, $"there is no part '{part}'");
+            AddAll(shapes, scope, $"parts.{part}");
         }
         AddAll(entry.With, scope, $"{scope.Where}.with");
     }
@@ -141,20 +147,25 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
     }
 
     private int BoneIndex(string bone, Scope scope) =>
-        _bones.FindIndex(other => other.Name == bone) is >= 0 and var index ? index : throw Fault(scope, $"there is no bone '{bone}' yet");
+        _bones.FindIndex(other => other.Name == bone) is >= 0 and var index
+            ? index
+            : throw Fault(scope, $"there is no bone '{bone}' yet");
 
     private Color ColorOf(string text, Scope scope, int depth = 0)
     {
         if (Color.TryParse(text, out var color)) return color;
         if (depth < DeepestNesting && scope.Colors.TryGetValue(text, out string? named)) return ColorOf(named, scope, depth + 1);
         int sign = text.LastIndexOfAny(['+', '-']);
-        if (sign <= 0 || !byte.TryParse(text.AsSpan(sign + 1), out byte percent)) throw Fault(scope, $"there is no colour '{text}'");
+        if (sign <= 0 || !byte.TryParse(text.AsSpan(sign + 1), out byte percent))
+        {
+            throw Fault(scope, $"there is no colour '{text}'");
+        }
         color = ColorOf(text[..sign], scope, depth + 1);
         return text[sign] == '+' ? color.Lighter(percent / 100f) : color.Darker(percent / 100f);
     }
 
-    private ContentException Fault(Scope scope, string reason) =>
-        new(ModelFile.FileOf(name), name.Split('#') is [_, var variant] ? $"variant {variant}, {scope.Where}" : scope.Where, reason);
+    private ContentException Fault(Scope scope, string reason) => new(
+        ModelFile.FileOf(name), name.Split('#') is [_, var variant] ? $"variant {variant}, {scope.Where}" : scope.Where, reason);
 
     /// <summary>What an entry takes over from those around it.</summary>
     private sealed record Scope(string Where, Matrix4x4 Place, Dictionary<string, string> Colors, Coat Coat)

@@ -76,7 +76,8 @@ internal sealed record ModelFile
     private static ShapeEntry.Extent ReadExtent(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number => new(new(value.GetSingle())),
-        JsonValueKind.Array when value.GetArrayLength() == 3 && value.EnumerateArray().All(n => n.ValueKind == JsonValueKind.Number) =>
+        JsonValueKind.Array when value.GetArrayLength() == 3
+            && value.EnumerateArray().All(n => n.ValueKind == JsonValueKind.Number) =>
             new(new(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle())),
         _ => throw new JsonException("expected a number or [x, y, z]"),
     };

@@ -7,19 +7,24 @@ public static class Outlines
 
     /// <summary>With one point straight up.</summary>
     public static Vector2[] Star(int points, float outerRadius, float innerRadius) =>
-        [.. Enumerable.Range(0, points * 2).Select(i => OnCircle(MathF.PI * (0.5f + i / (float)points)) * (i % 2 == 0 ? outerRadius : innerRadius))];
+        [.. Enumerable.Range(0, points * 2)
+            .Select(i => OnCircle(MathF.PI * (0.5f + i / (float)points)) * (i % 2 == 0 ? outerRadius : innerRadius))];
 
     /// <summary>The unit normal of an edge of an anticlockwise outline.</summary>
     internal static Vector2 Outward(Vector2 from, Vector2 to) => new Vector2(to.Y - from.Y, from.X - to.X).Normalized;
 
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() < 0f ? [.. outline.Reverse()] : outline;
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() < 0f
+            ? [.. outline.Reverse()]
+            : outline;
 
     /// <summary>A curve through the points. A point given twice is a corner.</summary>
     internal static Vector2[] Curved(Vector2[] points, int stepsPerSpan, bool closed)
     {
-        var curve = Curved([.. points.Select(point => point.AsVector4())], (points.Length - (closed ? 0 : 1)) * stepsPerSpan, closed);
-        return [.. curve.Where((point, i) => i == 0 || point != curve[i - 1]).SkipLast(closed ? 1 : 0).Select(point => point.AsVector2())];
+        var curve =
+            Curved([.. points.Select(point => point.AsVector4())], (points.Length - (closed ? 0 : 1)) * stepsPerSpan, closed);
+        return [.. curve.Where((point, i) => i == 0 || point != curve[i - 1]).SkipLast(closed ? 1 : 0)
+            .Select(point => point.AsVector2())];
     }
 
     internal static Vector4[] Curved(Vector4[] points, int steps, bool closed = false)
@@ -36,7 +41,9 @@ public static class Outlines
             int span = Math.Min(step * spans / steps, spans - 1);
             float t = step * spans / (float)steps - span;
             var (a, b, c, d) = (Point(span - 1), Point(span), Point(span + 1), Point(span + 2));
-            curve[step] = b == c || step == steps ? c : b + t / 2f * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+            curve[step] = b == c || step == steps
+                ? c
+                : b + t / 2f * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
         }
         return curve;
     }

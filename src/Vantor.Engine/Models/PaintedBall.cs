@@ -20,7 +20,9 @@ public sealed class PaintedBall
     /// <summary>On average, in the mesh's space.</summary>
     public float Radius { get; }
 
-    /// <summary>The spot that lies in a direction from the centre. Direction and result are in the space of <paramref name="place"/>.</summary>
+    /// <summary>
+    /// The spot that lies in a direction from the centre. Direction and result are in the space of <paramref name="place"/>.
+    /// </summary>
     public (Vector3 Position, Vector3 Normal) Spot(Vector3 direction, Matrix4x4 place)
     {
         var (position, normal) = Surface(Vector3.TransformNormal(direction, place * _toUnit).Normalized, 0f);
@@ -41,7 +43,8 @@ public sealed class PaintedBall
 
         // A flat triangle sags below the curve between its corners, so the marking is raised by the deepest sag.
         float Sag(int a, int b) => 1f - ((units[a] + units[b]) / 2f).Length();
-        float sag = triangles.Select(t => MathF.Max(Sag(t.A, t.B), MathF.Max(Sag(t.B, t.C), Sag(t.C, t.A)))).DefaultIfEmpty().Max();
+        float sag =
+            triangles.Select(t => MathF.Max(Sag(t.A, t.B), MathF.Max(Sag(t.B, t.C), Sag(t.C, t.A)))).DefaultIfEmpty().Max();
         var area = Bounds.Of(units);
         float below = _layers.Where(layer => layer.Area.Overlaps(area)).Select(layer => layer.Height).DefaultIfEmpty().Max();
         float height = below + sag + LayerGap / Radius;
@@ -50,5 +53,6 @@ public sealed class PaintedBall
     }
 
     private (Vector3 Position, Vector3 Normal) Surface(Vector3 unit, float height) =>
-        (Vector3.Transform(unit * (1f + height), _fromUnit), Vector3.TransformNormal(unit, Matrix4x4.Transpose(_toUnit)).Normalized);
+        (Vector3.Transform(unit * (1f + height), _fromUnit),
+            Vector3.TransformNormal(unit, Matrix4x4.Transpose(_toUnit)).Normalized);
 }

@@ -22,7 +22,8 @@ public class AnimatorTests : EngineTest
                 "Ride": { "length": 1, "loop": true } },
               "animator": {
                 "parameters": { "Speed": "float", "Riding": "bool", "Attack": "trigger" },
-                "states": { "Move": { "blend": "Speed", "clips": { "Idle": 0, "Run": 1 } }, "Attack": { "then": "Move" }, "Ride": {} },
+                "states": { "Move": { "blend": "Speed", "clips": { "Idle": 0, "Run": 1 } }, "Attack": { "then": "Move" },
+                    "Ride": {} },
                 "transitions": [
                   { "from": ["Move"], "to": "Attack", "when": "Attack", "fade": 0.2 },
                   { "to": "Ride", "when": "Riding" },

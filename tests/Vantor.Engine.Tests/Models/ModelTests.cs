@@ -26,7 +26,8 @@ public class ModelTests : EngineTest
     {
         var mesh = Load("""
             { "shapes": [{ "ball": 0.5, "at": [0, 2, 0], "with": [
-                { "on": [40, 20], "patch": [0.3, 0.2], "color": "#ff0000", "with": [{ "patch": [0.05, 0.05], "color": "#0000ff" }] }] }] }
+                { "on": [40, 20], "patch": [0.3, 0.2], "color": "#ff0000",
+                    "with": [{ "patch": [0.05, 0.05], "color": "#0000ff" }] }] }] }
             """).Mesh;
         float[] Heights(string color) => [.. PointsOf(mesh, color).Select(point => Vector3.Distance(point, new(0f, 2f, 0f)))];
 

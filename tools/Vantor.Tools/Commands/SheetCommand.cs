@@ -9,11 +9,14 @@ internal sealed class SheetCommand : Command
     private static readonly ModelSheet Usual = new([]);
 
     private readonly Argument<string> _file = new("file") { Description = "The PNG to write" };
-    private readonly Argument<string[]> _names = new("name") { Description = "Models, or the starts of their names", Arity = ArgumentArity.OneOrMore };
+    private readonly Argument<string[]> _names =
+        new("name") { Description = "Models, or the starts of their names", Arity = ArgumentArity.OneOrMore };
     private readonly Option<int> _columns = new("--columns") { DefaultValueFactory = _ => Usual.Columns };
     private readonly Option<int> _cell = new("--cell") { Description = "Pixels for each model", DefaultValueFactory = _ => 300 };
-    private readonly Option<float> _turn = new("--turn") { Description = "Degrees from facing us", DefaultValueFactory = _ => Usual.Turn };
-    private readonly Option<float> _tilt = new("--tilt") { Description = "Degrees of looking down", DefaultValueFactory = _ => Usual.Tilt };
+    private readonly Option<float> _turn =
+        new("--turn") { Description = "Degrees from facing us", DefaultValueFactory = _ => Usual.Turn };
+    private readonly Option<float> _tilt =
+        new("--tilt") { Description = "Degrees of looking down", DefaultValueFactory = _ => Usual.Tilt };
     private readonly Option<float?> _span = new("--span") { Description = "One scale for all: a cell's width in the world" };
     private readonly Option<bool> _plain = new("--plain") { Description = "The world's mesh in place of the finer one" };
     private readonly Option<string?> _state = new("--state") { Description = "An animator state to show" };
@@ -24,7 +27,10 @@ internal sealed class SheetCommand : Command
     {
         Add(_file);
         Add(_names);
-        foreach (var option in new Option[] { _columns, _cell, _turn, _tilt, _span, _plain, _state, _seconds, _speed }) Add(option);
+        foreach (var option in new Option[] { _columns, _cell, _turn, _tilt, _span, _plain, _state, _seconds, _speed })
+        {
+            Add(option);
+        }
         SetAction(Run);
     }
 

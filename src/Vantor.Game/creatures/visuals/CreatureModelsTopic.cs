@@ -8,7 +8,8 @@ internal sealed class CreatureModelsTopic() : ContentTopic("families.json")
 
     public override void Read()
     {
-        foreach (var species in GameContent.With<FamiliesTopic>().tavvikFamilyInfosList.SelectMany(family => family.familyMemberList))
+        var families = GameContent.With<FamiliesTopic>().tavvikFamilyInfosList;
+        foreach (var species in families.SelectMany(family => family.familyMemberList))
         {
             species.tavvikVisual = (parent, position) => TavvikVisualTemplate.Create(species, parent, position).SceneObject;
             species.icon ??= new ModelSprite(() => TavvikVisualTemplate.ModelOf(species).FineMesh);
@@ -22,7 +23,8 @@ internal sealed class CreatureModelsTopic() : ContentTopic("families.json")
             _ = TavvikVisualTemplate.HitEffectOf(species);
             var attack = TavvikVisualTemplate.ModelOf(species).Clips.GetValueOrDefault(TavvikVisual.Attack);
             Require(
-                attack is { Length: <= LongestAttack, Loop: false } && attack.Events.Any(moment => moment.Name == TavvikVisual.HitEvent),
+                attack is { Length: <= LongestAttack, Loop: false }
+                    && attack.Events.Any(moment => moment.Name == TavvikVisual.HitEvent),
                 species.name,
                 $"its model needs an attack clip of at most {LongestAttack} s with a '{TavvikVisual.HitEvent}' event");
         }

@@ -3,7 +3,9 @@ namespace Vantor;
 /// <summary>Makes a species' <see cref="TavvikVisual"/>, with its sizes measured from the model.</summary>
 public static class TavvikVisualTemplate
 {
-    /// <summary>A camera with this lens, <see cref="PreviewDistance"/> in front of the preview position, frames any preview.</summary>
+    /// <summary>
+    /// A camera with this lens, <see cref="PreviewDistance"/> in front of the preview position, frames any preview.
+    /// </summary>
     public const float PreviewFieldOfView = 30f;
 
     public const float PreviewDistance = 4.7f;
@@ -14,6 +16,9 @@ public static class TavvikVisualTemplate
     private const float SmallestRadius = 0.35f;
     private const float LargestRadius = 0.6f;
     private const float UsualSize = 1.9f;
+
+    // How far the attack clip carries the body; any nearer and the body would hide its own hit effect.
+    private const float Lunge = 0.9f;
 
     // Bigger forms stand further back, but not so far that they stop looking bigger.
     private const float StepBack = 0.92f;
@@ -27,7 +32,8 @@ public static class TavvikVisualTemplate
 
     /// <param name="position">In the world.</param>
     /// <param name="fine">The finer mesh, for a creature seen close up.</param>
-    public static TavvikVisual Create(TavvikInfos species, Transform? parent = null, Vector3 position = default, bool fine = false)
+    public static TavvikVisual Create(TavvikInfos species, Transform? parent = null, Vector3 position = default,
+        bool fine = false)
     {
         var model = ModelOf(species);
         var bounds = model.Mesh.Bounds;
@@ -40,7 +46,7 @@ public static class TavvikVisualTemplate
         {
             m_renderers = [renderer],
             m_animator = renderer.Animator,
-            m_hitPs = HitEffectOf(species).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z), HitScale),
+            m_hitPs = HitEffectOf(species).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z + Lunge), HitScale),
             navMeshAgentRadius = Math.Clamp(size * RadiusPerSize, SmallestRadius, LargestRadius),
             healthBarOffsetY = bounds.Max.Y + BarClearance,
             m_previewCameraOffset = new(0f, -bounds.Center.Y, (size / UsualSize - 1f) * PreviewDistance * StepBack),
