@@ -1,0 +1,51 @@
+namespace Vantor;
+
+/// <summary>The two guidance arrows. Each starts at scale 0 and bobs the way it points.</summary>
+internal static class ArrowTemplates
+{
+    private const float BobDistance = 0.45f;
+    private const float BobSeconds = 0.4f;
+
+    private static readonly Vector3 BesidePlayer = new(0f, 0.5f, 2.1f);
+    private static readonly Vector3 AboveTarget = new(0f, 3.2f, 0f);
+
+    public static AroundPlayerArrow AroundPlayer(Transform parent)
+    {
+        var root = new SceneObject("AroundPlayerArrow", parent, active: false);
+        var body = Body("indicators/arrows#ahead", root.Transform, Vector3.Forward);
+        body.LocalPosition = BesidePlayer;
+        var arrow = root.Add(new AroundPlayerArrow
+        {
+            m_arrow = root.Transform,
+            m_objectToTween = body,
+            m_tranformToOffsetOfPlayer = body,
+            m_parentConstraint = root.Add(new FollowConstraint { FollowsRotation = false }),
+        });
+        root.SetActive(true);
+        return arrow;
+    }
+
+    public static PointingDownArrow PointingDown(Transform parent)
+    {
+        var root = new SceneObject("PointingDownArrow", parent, active: false);
+        var body = Body("indicators/arrows#down", root.Transform, Vector3.Up);
+        var arrow = root.Add(new PointingDownArrow { m_arrow = root.Transform, m_objectToTween = body, m_posOffsetOnTarget = AboveTarget });
+        root.SetActive(true);
+        return arrow;
+    }
+
+    private static Transform Body(string model, Transform parent, Vector3 bobDirection)
+    {
+        var body = new SceneObject("Body", parent);
+        body.Transform.LocalScale = Vector3.Zero;
+        body.Add(new AutoMoveObject
+        {
+            m_target = Model.Load(model).Instantiate(body.Transform).Transform,
+            m_localPoses = [Vector3.Zero, bobDirection * BobDistance],
+            m_duration = BobSeconds,
+            m_ease = Ease.InOutSine,
+            m_loopType = LoopKind.BackAndForth,
+        });
+        return body.Transform;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantor;
+
+/// <summary>Makes and removes the guidance arrows.</summary>
+public sealed class ArrowInstanceManager : SingletonPersistent<ArrowInstanceManager>
+{
+    // Long enough for the arrows to shrink away.
+    private const float LingerSeconds = 1f;
+
+    private readonly List<ArrowInstance> m_arrowInstances = [];
+
+    public ArrowInstance CreateNewArrow(
+        Transform target, bool destroyWhenCloseEnough = false, bool forceOnlyAroundPlayer = false, bool forceOnlyPointingDown = false)
+    {
+        var arrow = new SceneObject("Arrow", Transform).Add<ArrowInstance>();
+        arrow.Init(target, destroyWhenCloseEnough, forceOnlyAroundPlayer, forceOnlyPointingDown);
+        m_arrowInstances.Add(arrow);
+        return arrow;
+    }
+
+    public ArrowInstance? GetArrow(int index) => m_arrowInstances.ElementAtOrDefault(index);
+
+    public ArrowInstance? GetArrow(Transform target) => m_arrowInstances.Find(arrow => arrow.GetTargetTransform() == target);
+
+    public void DestroyArrow(int index) => DestroyArrow(GetArrow(index));
+
+    public void DestroyArrow(ArrowInstance? arrow)
+    {
+        if (arrow is null || !m_arrowInstances.Remove(arrow)) return;
+        arrow.StopShowingArrow();
+        StartRoutine(DestroyLater(arrow.SceneObject));
+    }
+
+    private static IEnumerator DestroyLater(SceneObject arrow)
+    {
+        yield return Wait.Seconds(LingerSeconds);
+        arrow.Destroy();
+    }
+}
