@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A particle or a piece of a trail, ready to draw: corners in the world, or in screen pixels on a screen canvas.</summary>
+/// <summary>
+/// A particle or a piece of a trail, ready to draw: corners in the world, or in screen pixels on a screen canvas.
+/// </summary>
 /// <param name="Sprite">Null for a plain fill.</param>
 public readonly record struct EffectQuad(
     Sprite? Sprite, bool Additive, Color Color, Vector3 BottomLeft, Vector3 BottomRight, Vector3 TopRight, Vector3 TopLeft)

@@ -55,7 +55,10 @@ public sealed record ParticleEffect
         {
             foreach (var (name, effect) in ContentFiles.ReadJson<Dictionary<string, ParticleEffect>>(file))
             {
-                if (effect is not { Duration: > 0f, Layers.Length: > 0 }) throw new ContentException(file, name, "needs layers and a duration above 0");
+                if (effect is not { Duration: > 0f, Layers.Length: > 0 })
+                {
+                    throw new ContentException(file, name, "needs layers and a duration above 0");
+                }
                 if (!all.TryAdd(name, effect)) throw new ContentException(file, name, "another effect has this name");
                 for (int i = 0; i < effect.Layers.Length; i++)
                 {

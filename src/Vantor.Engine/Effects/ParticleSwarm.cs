@@ -17,7 +17,8 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEffect effect)
     {
         (_bursts, _streamed) = (0, 0);
         if (_particles.Length > 0) return;
-        _particles = new Particle[Layer.Burst * OverlappingBursts + Maths.CeilToInt(Layer.Rate * MathF.Max(Layer.Life.X, Layer.Life.Y)) + 1];
+        _particles =
+            new Particle[Layer.Burst * OverlappingBursts + Maths.CeilToInt(Layer.Rate * MathF.Max(Layer.Life.X, Layer.Life.Y)) + 1];
     }
 
     public void Clear() => Count = 0;
@@ -64,7 +65,8 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEffect effect)
             float age = particle.Age / particle.Life;
             float halfSize = particle.Size * Layer.SizeOverLife.Evaluate(age) * place.Scale / 2f;
             var (right, up) = Axes(particle, place.Rotation, view);
-            right *= halfSize * (Layer.Flutter == 0f ? 1f : MathF.Cos((particle.Age * Layer.Flutter + particle.Turn) * MathF.Tau));
+            right *=
+                halfSize * (Layer.Flutter == 0f ? 1f : MathF.Cos((particle.Age * Layer.Flutter + particle.Turn) * MathF.Tau));
             up *= halfSize * tallness;
             var centre = place.Position + place.Rotation * (particle.Position * place.Scale);
             if (Layer.Facing == ParticleFacing.Upright) centre += up;
@@ -98,7 +100,9 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEffect effect)
         if (Count == _particles.Length) return;
         var random = Rng.Decor;
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        var outward = Layer.Shape == ParticleShape.Ball ? random.OnUnitSphere : place.OnCanvas ? new(cos, sin, 0f) : new(cos, 0f, sin);
+        var outward = Layer.Shape == ParticleShape.Ball
+            ? random.OnUnitSphere
+            : place.OnCanvas ? new(cos, sin, 0f) : new(cos, 0f, sin);
         float radius = Layer.Radius * (Layer.Shape == ParticleShape.Ring ? 1f : MathF.Sqrt(random.Value));
         var scatter = Layer.Scatter * (new Vector3(random.Value, random.Value, random.Value) - new Vector3(0.5f));
         _particles[Count++] = new()

@@ -38,7 +38,8 @@ public sealed class Trail : Component
             if (!to.Joined) continue;
             var (back, front) = ((from.Joined ? from.Side : to.Side) * Strength(from), to.Side * Strength(to));
             var color = Color.WithAlpha(Color.A * Strength(to));
-            quads.Add(new(null, Additive, color, from.Position - back, from.Position + back, to.Position + front, to.Position - front));
+            quads.Add(
+                new(null, Additive, color, from.Position - back, from.Position + back, to.Position + front, to.Position - front));
         }
     }
 

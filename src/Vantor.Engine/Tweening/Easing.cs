@@ -9,7 +9,9 @@ public static class Easing
     private const float ExpoSteepness = 10f;
     private const float ElasticPeriod = 0.3f;
 
-    /// <summary>Progress at a time from 0 to 1. Exactly 0 and 1 at the ends; back and elastic eases leave that range between.</summary>
+    /// <summary>
+    /// Progress at a time from 0 to 1. Exactly 0 and 1 at the ends; back and elastic eases leave that range between.
+    /// </summary>
     public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot)
     {
         if (ease == Ease.Linear || t is <= 0f or >= 1f) return Maths.Clamp01(t);

@@ -17,13 +17,16 @@ public static class TransformTweens
             Tween.To(() => self.LocalPosition, v => self.LocalPosition = v, to, seconds).Targeting(self);
 
         public Tween<float> TweenLocalX(float to, float seconds) =>
-            Tween.To(() => self.LocalPosition.X, v => self.LocalPosition = self.LocalPosition with { X = v }, to, seconds).Targeting(self);
+            Tween.To(() => self.LocalPosition.X, v => self.LocalPosition = self.LocalPosition with { X = v }, to, seconds)
+                .Targeting(self);
 
         public Tween<float> TweenLocalY(float to, float seconds) =>
-            Tween.To(() => self.LocalPosition.Y, v => self.LocalPosition = self.LocalPosition with { Y = v }, to, seconds).Targeting(self);
+            Tween.To(() => self.LocalPosition.Y, v => self.LocalPosition = self.LocalPosition with { Y = v }, to, seconds)
+                .Targeting(self);
 
         public Tween<float> TweenLocalZ(float to, float seconds) =>
-            Tween.To(() => self.LocalPosition.Z, v => self.LocalPosition = self.LocalPosition with { Z = v }, to, seconds).Targeting(self);
+            Tween.To(() => self.LocalPosition.Z, v => self.LocalPosition = self.LocalPosition with { Z = v }, to, seconds)
+                .Targeting(self);
 
         public Tween<Vector3> TweenScale(Vector3 to, float seconds) =>
             Tween.To(() => self.LocalScale, v => self.LocalScale = v, to, seconds).Targeting(self);
@@ -53,7 +56,8 @@ public static class TransformTweens
         /// <summary>An even arc to a place in the world, <paramref name="height"/> above the straight way at its top.</summary>
         public Tween<Vector3> TweenJump(Vector3 to, float height, float seconds) => new Tween<Vector3>(
             () => self.Position, v => self.Position = v, to, seconds,
-            (from, end, t) => Vector3.Lerp(from, end, t) + Vector3.Up * (4f * height * t * (1f - t))).Eased(Ease.Linear).Targeting(self);
+            (from, end, t) => Vector3.Lerp(from, end, t) + Vector3.Up * (4f * height * t * (1f - t))).Eased(Ease.Linear)
+                .Targeting(self);
 
         public Tween PunchScale(float amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
             self.PunchScale(new Vector3(amount), seconds, vibrato, elasticity);
@@ -62,10 +66,12 @@ public static class TransformTweens
             Tween.Punch(() => self.LocalScale, v => self.LocalScale = v, amount, seconds, vibrato, elasticity).Targeting(self);
 
         public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
-            Tween.Punch(() => self.LocalPosition, v => self.LocalPosition = v, amount, seconds, vibrato, elasticity).Targeting(self);
+            Tween.Punch(() => self.LocalPosition, v => self.LocalPosition = v, amount, seconds, vibrato, elasticity)
+                .Targeting(self);
 
         public Tween PunchRotation(Vector3 amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
-            Tween.Punch(() => self.LocalEulerAngles, v => self.LocalEulerAngles = v, amount, seconds, vibrato, elasticity).Targeting(self);
+            Tween.Punch(() => self.LocalEulerAngles, v => self.LocalEulerAngles = v, amount, seconds, vibrato, elasticity)
+                .Targeting(self);
 
         public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
             Tween.Shake(() => self.LocalPosition, v => self.LocalPosition = v, strength, seconds, vibrato).Targeting(self);

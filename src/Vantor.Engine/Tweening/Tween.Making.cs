@@ -3,10 +3,12 @@ namespace Vantor.Engine;
 public abstract partial class Tween
 {
     /// <summary>A number that runs between two given values and is handed to <paramref name="step"/> every frame.</summary>
-    public static Tween<float> Value(float from, float to, float seconds, Action<float> step) => To(() => from, step, to, seconds);
+    public static Tween<float> Value(float from, float to, float seconds, Action<float> step) =>
+        To(() => from, step, to, seconds);
 
     /// <summary>Any property. Its start value is read when the tween begins, after any delay.</summary>
-    public static Tween<float> To(Func<float> get, Action<float> set, float to, float seconds) => new(get, set, to, seconds, float.Lerp);
+    public static Tween<float> To(Func<float> get, Action<float> set, float to, float seconds) =>
+        new(get, set, to, seconds, float.Lerp);
 
     public static Tween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new(get, set, to, seconds, Vector2.Lerp);
@@ -14,7 +16,8 @@ public abstract partial class Tween
     public static Tween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(get, set, to, seconds, Vector3.Lerp);
 
-    public static Tween<Color> To(Func<Color> get, Action<Color> set, Color to, float seconds) => new(get, set, to, seconds, Color.Lerp);
+    public static Tween<Color> To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        new(get, set, to, seconds, Color.Lerp);
 
     public static Tween<Quaternion> To(Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds) =>
         new(get, set, to, seconds, Quaternion.Slerp);
@@ -22,13 +25,16 @@ public abstract partial class Tween
     /// <summary>Kicks a property by <paramref name="amount"/> and lets it swing back to where it was.</summary>
     /// <param name="vibrato">Swings per second.</param>
     /// <param name="elasticity">How far it swings the other way, from 0 to 1.</param>
-    public static Tween<Vector3> Punch(Func<Vector3> get, Action<Vector3> set, Vector3 amount, float seconds, int vibrato, float elasticity)
+    public static Tween<Vector3> Punch(
+        Func<Vector3> get, Action<Vector3> set, Vector3 amount, float seconds, int vibrato, float elasticity)
     {
         int swings = SwingsIn(seconds, vibrato);
         return new(get, set, amount, seconds, (rest, kick, t) => rest + kick * Easing.Punch(t, swings, elasticity));
     }
 
-    /// <summary>Like a punch, but each swing goes in a random direction, as far as <paramref name="strength"/> on each axis.</summary>
+    /// <summary>
+    /// Like a punch, but each swing goes in a random direction, as far as <paramref name="strength"/> on each axis.
+    /// </summary>
     public static Tween<Vector3> Shake(Func<Vector3> get, Action<Vector3> set, Vector3 strength, float seconds, int vibrato)
     {
         var directions = new Vector3[SwingsIn(seconds, vibrato)];

@@ -34,5 +34,6 @@ public sealed class Tween<T> : Tween where T : struct
 
     private protected override void Begin() => _from ??= _get();
 
-    private protected override void Apply(float t, int loopsBelow) => _set(_mix(_from.GetValueOrDefault(), _to, loopsBelow + Progress(t)));
+    private protected override void Apply(float t, int loopsBelow) =>
+        _set(_mix(_from.GetValueOrDefault(), _to, loopsBelow + Progress(t)));
 }

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Chained onto a new tween: <c>icon.TweenScale(1f, 0.3f).From(Vector3.Zero).Eased(Ease.OutBack).Unscaled()</c>.</summary>
+/// <summary>
+/// Chained onto a new tween: <c>icon.TweenScale(1f, 0.3f).From(Vector3.Zero).Eased(Ease.OutBack).Unscaled()</c>.
+/// </summary>
 public static class TweenSettings
 {
     extension<T>(T tween) where T : Tween

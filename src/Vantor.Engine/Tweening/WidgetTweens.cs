@@ -9,10 +9,12 @@ public static class WidgetTweens
             Tween.To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, seconds).Targeting(rect);
 
         public Tween<float> TweenAnchoredX(float to, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, to, seconds).Targeting(rect);
+            Tween.To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, to,
+                seconds).Targeting(rect);
 
         public Tween<float> TweenAnchoredY(float to, float seconds) =>
-            Tween.To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, to, seconds).Targeting(rect);
+            Tween.To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, to,
+                seconds).Targeting(rect);
 
         public Tween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
             Tween.To(() => rect.SizeDelta, v => rect.SizeDelta = v, to, seconds).Targeting(rect);
@@ -41,7 +43,9 @@ public static class WidgetTweens
 
     extension(Label label)
     {
-        /// <summary>Sets the text and uncovers it letter by letter, each already in its final place. If killed, all of it shows.</summary>
+        /// <summary>
+        /// Sets the text and uncovers it letter by letter, each already in its final place. If killed, all of it shows.
+        /// </summary>
         public Tween TweenTyping(string text, float seconds)
         {
             (label.Text, label.VisibleCharacters) = (text, 0);

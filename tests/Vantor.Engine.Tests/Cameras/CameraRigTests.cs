@@ -66,7 +66,11 @@ public sealed class CameraRigTests : EngineTest
     [Fact]
     public void NoiseMovesTheViewAndLeavesNoTrace()
     {
-        var noise = At(0f, new()).SceneObject.Add(new CameraNoise { Profile = new(Vector3.One, Vector3.One, 5f), AmplitudeGain = 1f });
+        var noise = At(0f, new()).SceneObject.Add(new CameraNoise
+        {
+            Profile = new(Vector3.One, Vector3.One, 5f),
+            AmplitudeGain = 1f,
+        });
         Frames(2);
         Assert.True(Eye.Length() > 0.5f);
         noise.AmplitudeGain = 0f;

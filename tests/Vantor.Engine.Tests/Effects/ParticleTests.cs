@@ -43,7 +43,8 @@ public sealed class ParticleTests : EngineTest
     public void AtTimeScaleZeroOnlyUnscaledAndCanvasParticlesAge()
     {
         var effect = Effect(""" "burst": 1 """);
-        ParticleEmitter[] emitters = [effect.AddTo(null), effect.AddTo(null), effect.AddTo(SceneObject.Widget("Widget").Transform)];
+        ParticleEmitter[] emitters =
+            [effect.AddTo(null), effect.AddTo(null), effect.AddTo(SceneObject.Widget("Widget").Transform)];
         emitters[1].Unscaled = true;
         Time.Scale = 0f;
         foreach (var emitter in emitters) emitter.Play();
@@ -86,7 +87,8 @@ public sealed class ParticleTests : EngineTest
     private static ParticleEffect Effect(string fields, bool loop = false)
     {
         WriteContent("effects/test.json", $$"""
-            { "test": { "loop": {{(loop ? "true" : "false")}}, "layers": [{ "sprite": "dot", "life": [1, 1], "size": [1, 1], {{fields}} }] } }
+            { "test": { "loop": {{(loop ? "true" : "false")}},
+                "layers": [{ "sprite": "dot", "life": [1, 1], "size": [1, 1], {{fields}} }] } }
             """);
         return ParticleEffect.Named("test");
     }

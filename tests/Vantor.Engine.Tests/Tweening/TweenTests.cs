@@ -68,7 +68,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(LoopKind.Incremental, 1.25f, 2f)]
     public void TwoLoops(LoopKind kind, float inSecondLoop, float atEnd)
     {
-        _thing.TweenLocalX(1f, 1f).Eased(Ease.Linear).Looping(2, kind).OnStart(Note("start")).OnComplete(Note("end")).OnKill(Note("kill"));
+        _thing.TweenLocalX(1f, 1f).Eased(Ease.Linear).Looping(2, kind).OnStart(Note("start")).OnComplete(Note("end"))
+            .OnKill(Note("kill"));
         Seconds(1.25f);
         Assert.Equal(inSecondLoop, X, 0.001f);
         Seconds(0.75f);
@@ -79,7 +80,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ASequenceKeepsItsOrderInEveryLoopEvenWithinOneFrame()
     {
-        var inner = Tween.Sequence().AppendCallback(Note("b")).Append(_thing.TweenLocalX(5f, 0.01f).OnComplete(() => _calls.Add($"x{X}")));
+        var inner = Tween.Sequence().AppendCallback(Note("b"))
+            .Append(_thing.TweenLocalX(5f, 0.01f).OnComplete(() => _calls.Add($"x{X}")));
         Tween.Sequence()
             .AppendCallback(Note("a"))
             .Append(_thing.TweenLocalX(2f, 0.01f))

@@ -100,5 +100,6 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(Vector2.Zero, sky.Offset);
     }
 
-    private static void AssertEyeAt(Vector3 expected) => Assert.True(Vector3.Distance(expected, Eye) < 0.05f, $"{Eye} is not {expected}");
+    private static void AssertEyeAt(Vector3 expected) =>
+        Assert.True(Vector3.Distance(expected, Eye) < 0.05f, $"{Eye} is not {expected}");
 }

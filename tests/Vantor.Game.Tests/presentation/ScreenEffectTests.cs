@@ -38,12 +38,14 @@ public sealed class ScreenEffectTests : IDisposable
     [InlineData(7f, 2f, "+1 +1 +1 +1 +1 +1 +1", "+0 +0 +0 +0 +0")]
     [InlineData(20f, 7f, "+4 +4 +4 +4 +4", "+1 +1 +1 +1 +1")]
     [InlineData(1f, 12.5f, "+1", "+2 +2 +2 +2 +2")]
-    public void StatGainsAreSplitIntoTextsThatCleanUpAtTimeScaleZero(float attack, float defence, string attackTexts, string defenceTexts)
+    public void StatGainsAreSplitIntoTextsThatCleanUpAtTimeScaleZero(
+        float attack, float defence, string attackTexts, string defenceTexts)
     {
         ApplicationManager.config.quorrel.nbrOfParticulesInStatsFX = 5;
         SceneObject left = SceneObject.Widget("Attack"), right = SceneObject.Widget("Defence");
         Time.Scale = 0f;
-        left.Add(new StatsFXManager { m_atkTransform = left.Transform, m_defTransform = right.Transform }).StartFX(attack, defence);
+        left.Add(new StatsFXManager { m_atkTransform = left.Transform, m_defTransform = right.Transform })
+            .StartFX(attack, defence);
         _game.Wait(1f);
         Assert.Equal((attackTexts, defenceTexts), (Texts(left), Texts(right)));
         _game.Wait(3f);

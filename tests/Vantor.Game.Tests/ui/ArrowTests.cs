@@ -17,7 +17,8 @@ public sealed class ArrowTests : IDisposable
         var arrow = Arrows.CreateNewArrow(_target, destroyWhenCloseEnough: true);
         _game.Wait(0.3f);
         Assert.Equal((1f, 0f), Scales(arrow));
-        Assert.True(Vector3.Angle(Vector3.Right, arrow.GetAroundPlayerArrow()!.m_objectToTween.Position.WithY(Player.Y) - Player) < 1f);
+        Assert.True(
+            Vector3.Angle(Vector3.Right, arrow.GetAroundPlayerArrow()!.m_objectToTween.Position.WithY(Player.Y) - Player) < 1f);
 
         _target.Position = Player + new Vector3(0f, 0f, 4f);
         _game.Wait(0.3f);

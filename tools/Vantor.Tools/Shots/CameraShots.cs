@@ -10,7 +10,8 @@ internal static class CameraShots
         foreach (var offset in (Vector3[])[new(-3f, 0f, 3f), new(40f, 0f, 20f)])
         {
             var species = ApplicationManager.assets.tavvikInfosList[0];
-            ArrowInstanceManager.Instance.CreateNewArrow(TavvikVisualTemplate.Create(species, position: player + offset).Transform);
+            ArrowInstanceManager.Instance.CreateNewArrow(
+                TavvikVisualTemplate.Create(species, position: player + offset).Transform);
         }
         game.Wait(seconds: 1);
     }

@@ -36,7 +36,9 @@ public sealed partial class CanvasMesh
 
         // Particles swell and shrink all the time: a few sizes of each picture must do.
         var size = new Vector2(BitOperations.RoundUpToPowerOf2((uint)pixels + 1));
-        var picture = quad.Sprite is null ? null : textures.Find(quad.Sprite, size * quad.Sprite.Size / quad.Sprite.Size.Length());
+        var picture = quad.Sprite is null
+            ? null
+            : textures.Find(quad.Sprite, size * quad.Sprite.Size / quad.Sprite.Size.Length());
         var region = picture ?? textures.Cone.Part(default);
         var (min, max) = (region.Uv.Min, region.Uv.Max);
         Additive = quad.Additive;

@@ -16,7 +16,8 @@ public sealed class FXManager : Singleton<FXManager>
     /// <summary>Raised once, when the next <see cref="FadeOut"/> ends, and then forgotten.</summary>
     public static event Action? onFadeOutFinishedAction;
 
-    private static bool ConsentIsPending => ApplicationManager.shouldShowGDPR && !Runtime.Settings.Has(ApplicationManager.ConsentKey);
+    private static bool ConsentIsPending =>
+        ApplicationManager.shouldShowGDPR && !Runtime.Settings.Has(ApplicationManager.ConsentKey);
     private static float FadeDuration => ApplicationManager.config.ui.fadeTransitionDuration;
 
     public static void SpawnSplash(Vector3 position) => Instance.m_splashEffect.Spawn(position.WithY(Instance.m_waterLevel));
@@ -46,7 +47,8 @@ public sealed class FXManager : Singleton<FXManager>
     public void FadeOut() => FadeManager.FadeIn(FadeDuration, static () => RaiseOnce(ref onFadeOutFinishedAction));
 
     /// <summary>Lays the rectangles out again, in order, one frame from now.</summary>
-    public void ForceRebuildLayout(RectTransform[] rects, Action? onComplete = null) => StartRoutine(RebuildLater(rects, onComplete));
+    public void ForceRebuildLayout(RectTransform[] rects, Action? onComplete = null) =>
+        StartRoutine(RebuildLater(rects, onComplete));
 
     protected override void OnCreate()
     {

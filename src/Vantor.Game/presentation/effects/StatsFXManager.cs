@@ -39,7 +39,8 @@ public sealed class StatsFXManager : Component
             var place = label.Transform;
             label.Text = text;
             place.LocalPosition = (Rng.Decor.InsideUnitCircle * m_startOffset).ToVector3();
-            place.TweenLocalY(place.LocalPosition.Y + m_upForce, RiseSeconds).Unscaled().OnComplete(() => label.SceneObject.Destroy());
+            place.TweenLocalY(place.LocalPosition.Y + m_upForce, RiseSeconds).Unscaled()
+                .OnComplete(() => label.SceneObject.Destroy());
             place.TweenScale(0f, GrowSeconds).From().Eased(Ease.OutBack, GrowOvershoot).Unscaled();
             label.TweenAlpha(0f, FadeSeconds).Unscaled();
             yield return Wait.RealSeconds(Rng.Decor.Range(ShortestGap, LongestGap));

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantor;
 
-/// <summary>Numbered actions for the animator on its object: a clip event named "TriggerEvent" gives the number as its text.</summary>
+/// <summary>
+/// Numbered actions for the animator on its object: a clip event named "TriggerEvent" gives the number as its text.
+/// </summary>
 public sealed class AnimationEvent : Component
 {
     internal Action?[] m_events = [];

@@ -15,5 +15,6 @@ public sealed class Hover : Component
     protected override void OnStart() => (hoverHeight, hoverRange) = ((maxHeight + minHeight) / 2f, maxHeight - minHeight);
 
     protected override void OnFrame() =>
-        Transform.LocalPosition = Transform.LocalPosition.WithY(hoverHeight + hoverRange * (float)Math.Cos(Time.Now * hoverSpeed));
+        Transform.LocalPosition =
+            Transform.LocalPosition.WithY(hoverHeight + hoverRange * (float)Math.Cos(Time.Now * hoverSpeed));
 }

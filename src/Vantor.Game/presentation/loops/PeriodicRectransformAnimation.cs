@@ -47,7 +47,8 @@ public sealed class PeriodicRectransformAnimation : Component
     private void AppendShake(Sequence sequence, ShakeRotationSettings shake)
     {
         var rest = m_rectTransorm.LocalRotation;
-        sequence.Append(m_rectTransorm.PunchRotation(Vector3.Forward * shake.strength, shake.duration, shake.vibrato).Eased(Ease.OutSine))
+        sequence.Append(
+            m_rectTransorm.PunchRotation(Vector3.Forward * shake.strength, shake.duration, shake.vibrato).Eased(Ease.OutSine))
             .OnPause(() => m_rectTransorm.LocalRotation = rest);
     }
 

@@ -38,7 +38,8 @@ public sealed class MoveAndFadeRectTransform : Component
             m_HideOffset = hideOffset,
         });
 
-    public void SetVisible(int poseIndex, bool instant = false, float delay = 0f) => SetVisible(poseIndex == ShownPose, instant, delay);
+    public void SetVisible(int poseIndex, bool instant = false, float delay = 0f) =>
+        SetVisible(poseIndex == ShownPose, instant, delay);
 
     public void SetVisible(bool visible, bool instant = false, float delay = 0f)
     {
@@ -57,7 +58,9 @@ public sealed class MoveAndFadeRectTransform : Component
         if (visible) ApplyActiveState();
 
         // The slide is made first, so that it has arrived when the fade's end reports.
-        m_moveTween = pose is null ? null : m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled();
+        m_moveTween = pose is null
+            ? null
+            : m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled();
         m_fadeTween = m_canvasGroup?.TweenAlpha(alpha, m_duration).Eased(Ease.Linear).Delayed(delay).Unscaled();
         (m_fadeTween ?? m_moveTween)?.OnComplete(OnTweenFinished);
     }

@@ -33,4 +33,5 @@ public sealed class MoveScaleFadeRectTfm : Component
     }
 }
 
-public sealed record RectTfmSnapInfo(string stateName, Vector2 anchoredPosition, Vector2 anchorMin, Vector2 anchorMax, float scale, float alpha);
+public sealed record RectTfmSnapInfo(
+    string stateName, Vector2 anchoredPosition, Vector2 anchorMin, Vector2 anchorMax, float scale, float alpha);

@@ -31,7 +31,8 @@ public sealed class TransformTweenAnim : Component
             }
             m_scaleTween = value
                 ? Transform.TweenScale(ScaleAt(m_finalScale), m_tweenInTime).Eased(m_easeInType)
-                : Transform.TweenScale(ScaleAt(0f), m_tweenOutTime).Eased(m_easeOutType).OnComplete(() => SceneObject.SetActive(false));
+                : Transform.TweenScale(ScaleAt(0f), m_tweenOutTime).Eased(m_easeOutType)
+                    .OnComplete(() => SceneObject.SetActive(false));
             m_scaleTween.Delayed(m_tweenDelay);
         }
     }

@@ -29,7 +29,12 @@ internal static class ArrowTemplates
     {
         var root = new SceneObject("PointingDownArrow", parent, active: false);
         var body = Body("indicators/arrows#down", root.Transform, Vector3.Up);
-        var arrow = root.Add(new PointingDownArrow { m_arrow = root.Transform, m_objectToTween = body, m_posOffsetOnTarget = AboveTarget });
+        var arrow = root.Add(new PointingDownArrow
+        {
+            m_arrow = root.Transform,
+            m_objectToTween = body,
+            m_posOffsetOnTarget = AboveTarget,
+        });
         root.SetActive(true);
         return arrow;
     }

@@ -12,7 +12,11 @@ internal static class CameraRigTemplate
         {
             m_defaultTarget = playerFollowPoint,
             m_dynamicTarget = new SceneObject("DynamicTarget", rig.Transform).Transform,
-            shakeHelper = rig.Add(new ScreenShakeHelper { m_brain = ApplicationManager.cameraBrain, m_noiseProfile = settings.Shake }),
+            shakeHelper = rig.Add(new ScreenShakeHelper
+            {
+                m_brain = ApplicationManager.cameraBrain,
+                m_noiseProfile = settings.Shake,
+            }),
         });
         foreach (var (type, view) in settings.Cameras)
         {
@@ -37,6 +41,12 @@ internal static class CameraRigTemplate
             Damping = view.Damping,
             BlendSeconds = view.BlendSeconds,
         });
-        return new() { cameraName = holder.Name, cameraType = type, useContextualFollow = view.FollowsPlayer, virtualCamera = camera };
+        return new()
+        {
+            cameraName = holder.Name,
+            cameraType = type,
+            useContextualFollow = view.FollowsPlayer,
+            virtualCamera = camera,
+        };
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Guides to one target: with an arrow beside the player while it is off screen, and one above it while it is on.</summary>
+/// <summary>
+/// Guides to one target: with an arrow beside the player while it is off screen, and one above it while it is on.
+/// </summary>
 public sealed class ArrowInstance : Component
 {
     // In canvas units, so that the margins keep their share of a window of any size.

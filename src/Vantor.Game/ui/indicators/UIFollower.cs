@@ -40,7 +40,8 @@ public sealed class UIFollower : Component
         PlaceOver(position);
     }
 
-    private float Smooth(ref float last, float current) => last = float.IsInfinity(last) ? current : Maths.Lerp(last, current, m_lerpSpeed);
+    private float Smooth(ref float last, float current) =>
+        last = float.IsInfinity(last) ? current : Maths.Lerp(last, current, m_lerpSpeed);
 
     private void PlaceOver(Vector3 position) =>
         m_rectTransform.Position = (IndicatorsUtilities.WorldToUI(position + m_worldOffset) + m_pixelOffset).ToVector3();
