@@ -17,8 +17,8 @@ internal sealed class ParticleSwarm(ParticleLayer layer, ParticleEffect effect)
     {
         (_bursts, _streamed) = (0, 0);
         if (_particles.Length > 0) return;
-        _particles =
-            new Particle[Layer.Burst * OverlappingBursts + Maths.CeilToInt(Layer.Rate * MathF.Max(Layer.Life.X, Layer.Life.Y)) + 1];
+        int streaming = Maths.CeilToInt(Layer.Rate * MathF.Max(Layer.Life.X, Layer.Life.Y)) + 1;
+        _particles = new Particle[Layer.Burst * OverlappingBursts + streaming];
     }
 
     public void Clear() => Count = 0;

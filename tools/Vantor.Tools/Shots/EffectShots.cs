@@ -24,6 +24,9 @@ internal static class EffectShots
             [.. Enumerable.Repeat(Vector3.Up, 4)], [.. Enumerable.Repeat(Color.Hex("#82d152").Packed, 4)], [0, 1, 2, 2, 3, 0]);
         new SceneObject("Lawn").Add(new MeshRenderer { Mesh = lawn });
 
+        var trail = new SceneObject("Trail").Add(new Trail { Width = 1f, Seconds = 1f }).Transform;
+        trail.TweenPosition(new(22f, 0.2f, -16f), 2f + age).From(new(0f, 0.2f, -20f)).Eased(Ease.Linear);
+
         var canvas = NewCanvas();
         Play(game, age, Grid(onCanvas: false, WorldColumns, WorldCell).Select(cell =>
         {

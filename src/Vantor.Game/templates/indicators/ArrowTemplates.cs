@@ -7,7 +7,7 @@ internal static class ArrowTemplates
     private const float BobSeconds = 0.4f;
 
     private static readonly Vector3 BesidePlayer = new(0f, 0.5f, 2.1f);
-    private static readonly Vector3 AboveTarget = new(0f, 3.2f, 0f);
+    private static readonly Vector3 AboveTarget = new(0f, 2.6f, 0f);
 
     public static AroundPlayerArrow AroundPlayer(Transform parent)
     {
