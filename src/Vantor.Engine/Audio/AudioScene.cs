@@ -16,7 +16,8 @@ public static class AudioScene
         foreach (var source in Sources)
         {
             if (!source.IsSounding) continue;
-            voices.Add(new(source.Playback, source.Clip!, source.Position, source.Pitch, source.Gains, source.Loop, source.Priority));
+            voices.Add(
+                new(source.Playback, source.Clip!, source.Position, source.Pitch, source.Gains, source.Loop, source.Priority));
         }
         if (voices.Count <= MaxVoices) return;
         voices.Sort(static (a, b) => (a.Priority, -a.Gains.LengthSquared()).CompareTo((b.Priority, -b.Gains.LengthSquared())));
@@ -32,4 +33,5 @@ public static class AudioScene
 }
 
 /// <summary>One sounding source, as the output needs it. <paramref name="Position"/> is in seconds.</summary>
-public readonly record struct Voice(long Playback, AudioClip Clip, float Position, float Pitch, Vector2 Gains, bool Loop, int Priority);
+public readonly record struct Voice(
+    long Playback, AudioClip Clip, float Position, float Pitch, Vector2 Gains, bool Loop, int Priority);

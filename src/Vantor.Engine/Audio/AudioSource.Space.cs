@@ -16,7 +16,9 @@ public sealed partial class AudioSource
 
     public AudioRolloff Rolloff { get; set; }
 
-    /// <summary>The share of the volume by the share of <see cref="MaxDistance"/>, for <see cref="AudioRolloff.Custom"/>.</summary>
+    /// <summary>
+    /// The share of the volume by the share of <see cref="MaxDistance"/>, for <see cref="AudioRolloff.Custom"/>.
+    /// </summary>
     public Curve? CustomRolloff { get; set; }
 
     public float MinDistance { get; set; } = 1f;
@@ -32,7 +34,8 @@ public sealed partial class AudioSource
             {
                 var offset = Transform.Position - listener.Transform.Position;
                 float distance = offset.Length();
-                float side = Vector3.Dot(offset, listener.Transform.Right) / MathF.Max(distance, MathF.Max(MinDistance, Maths.Tolerance));
+                float side =
+                    Vector3.Dot(offset, listener.Transform.Right) / MathF.Max(distance, MathF.Max(MinDistance, Maths.Tolerance));
                 gain *= Maths.Lerp(1f, Attenuation(distance), SpatialBlend);
                 pan = Maths.Lerp(pan, side * WidestPlacedPan * MathF.Cos(Spread / 2f * Maths.DegToRad), SpatialBlend);
             }

@@ -2,7 +2,8 @@ namespace Vantor.Engine.Tests;
 
 public class AudioTests : EngineTest
 {
-    public AudioTests() => WriteContent("sounds/instruments.json", """{ "sine": { "overtones": [[1, 1, 0]], "release": 0.2 } }""");
+    public AudioTests() =>
+        WriteContent("sounds/instruments.json", """{ "sine": { "overtones": [[1, 1, 0]], "release": 0.2 } }""");
 
     [Fact]
     public void ASourceRunsInRealTimeWithoutSamplesAndKeepsItsPlaceWhilePaused()
@@ -45,7 +46,8 @@ public class AudioTests : EngineTest
     {
         var samples = Clip("-:1 $a", """ "loop": true, "tail": 0.3, "phrases": { "a": "A4" }, """).Synthesise();
         Assert.Equal(AudioClip.SampleRate, samples.Length);
-        int rises = Enumerable.Range(samples.Length / 2, samples.Length / 2).Count(i => samples[i - 1].X < 0f && samples[i].X >= 0f);
+        int rises =
+            Enumerable.Range(samples.Length / 2, samples.Length / 2).Count(i => samples[i - 1].X < 0f && samples[i].X >= 0f);
         Assert.InRange(rises, 219, 221);
         Assert.Equal(2f * samples[^1].X - samples[^2].X, samples[0].X, 0.005f);
         Assert.Contains(samples[..100], sample => sample.X > 0.6f);

@@ -36,7 +36,8 @@ public sealed class AchievementStatsTests : IDisposable
     {
         var set = ApplicationManager.assets.achievementSetInfo;
         Stats.achievementStat = [9, 9];
-        set.achievements = [new() { nameTerm = "", icon = default, achievementsTier = [new() { threshold = 3, rewardAmount = 1f }] }];
+        set.achievements =
+            [new() { nameTerm = "", icon = default, achievementsTier = [new() { threshold = 3, rewardAmount = 1f }] }];
         Stats.Initialize();
         Stats.IncrementStat(2, statIndex: 0);
         Stats.IncrementStat(5, statIndex: 1);

@@ -11,7 +11,8 @@ public sealed class ReminderTests : IDisposable
     {
         Assert.Equal([4, 48, 96], HoursAhead());
         _game.Restart(after: TimeSpan.FromHours(2)).Frames(3);
-        LocalNotificationManager.ScheduleNotification("Overdue", "Title", "", "Text", _game.Clock.GetLocalNow().DateTime.AddSeconds(-1));
+        LocalNotificationManager.ScheduleNotification(
+            "Overdue", "Title", "", "Text", _game.Clock.GetLocalNow().DateTime.AddSeconds(-1));
         Assert.Equal([4, 48, 96], HoursAhead());
         Assert.Equal(["D2Notif", "D4Notif", "H4Notif"], ApplicationManager.datas.localNotifications.Keys.Order());
     }

@@ -48,7 +48,8 @@ public sealed class CurrencyFlowTests : IDisposable
         _game.Wait(LongestFlow);
         Assert.Equal((pieces, 105UL), (landed.Count, landed.Aggregate((a, b) => a + b)));
 
-        static void Boost(bool on) => ApplicationManager.datas.boostTimerArray[(int)BoostCollectBehaviour.BoostType.Money] = on ? 60f : 0f;
+        static void Boost(bool on) =>
+            ApplicationManager.datas.boostTimerArray[(int)BoostCollectBehaviour.BoostType.Money] = on ? 60f : 0f;
     }
 
     [Theory]
@@ -131,7 +132,8 @@ public sealed class CurrencyFlowTests : IDisposable
         Assert.Equal("1.23K", Coins.CounterText);
         _game.Restart().Frames(2);
         Assert.Equal("1.23K", Coins.CounterText);
-        var shown = MoneyTopCanvas.Instance.currencyCounterDictionary.Where(entry => entry.Value.isVisible).Select(entry => entry.Key);
+        var shown =
+            MoneyTopCanvas.Instance.currencyCounterDictionary.Where(entry => entry.Value.isVisible).Select(entry => entry.Key);
         Assert.Equal([Soft, EvolveSkip], shown);
     }
 

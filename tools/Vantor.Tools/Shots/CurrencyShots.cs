@@ -18,7 +18,7 @@ internal static class CurrencyShots
         CurrencySpawnerPool.Instance.SpawnCurrency(EvolveSkip, 2, centre + new Vector3(-2f, 0.5f, -2.5f), null);
         CurrencyUISpawnerPool.Instance.SpawnCurrency(Soft, 50, centre + new Vector3(3f, 0f, 4f), isSpending: true, null);
         var sign = new SceneObject("Sign").Transform;
-        sign.Position = centre;
+        sign.Position = centre + new Vector3(-3f, 0f, 6f);
         CurrencyDisplayPool.Instance.GetElement()!.Init(new(Hard, 12), sign, new(0f, 3f, 0f), textPrefix: "+");
         game.Wait(seconds: 1.3f);
     }

@@ -25,7 +25,8 @@ internal sealed partial class Score
         if (Notes.Count == 0) throw new ContentException(file, "tracks", "there is no note");
         if (Recipe.Loop && steps.Max() - steps.Min() > BarSlack)
         {
-            throw new ContentException(file, "tracks", $"the tracks of a loop must be equally long, not {string.Join(", ", steps)} steps");
+            throw new ContentException(
+                file, "tracks", $"the tracks of a loop must be equally long, not {string.Join(", ", steps)} steps");
         }
         Length = (float)(steps.Max() * Recipe.Step) + (Recipe.Loop ? 0f : Recipe.Tail);
     }

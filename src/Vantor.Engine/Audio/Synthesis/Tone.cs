@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>One note of one instrument. <paramref name="Pitch"/> is in semitones above C0; it moves by <paramref name="Slide"/>.</summary>
+/// <summary>
+/// One note of one instrument. <paramref name="Pitch"/> is in semitones above C0; it moves by <paramref name="Slide"/>.
+/// </summary>
 internal readonly record struct Tone(Instrument Instrument, int Pitch, int Slide, float Seconds)
 {
     private const float HertzOfC0 = 16.351598f;
@@ -43,7 +45,8 @@ internal readonly record struct Tone(Instrument Instrument, int Pitch, int Slide
 
     private float FrequencyAt(float time)
     {
-        float vibrato = Instrument.Vibrato.X * Maths.Clamp01(time / VibratoOnset) * MathF.Sin(time * Instrument.Vibrato.Y * MathF.Tau);
+        float vibrato =
+            Instrument.Vibrato.X * Maths.Clamp01(time / VibratoOnset) * MathF.Sin(time * Instrument.Vibrato.Y * MathF.Tau);
         float bend = Instrument.Bend.X * Fall(time, Instrument.Bend.Y);
         float semitones = Pitch + Slide * Maths.InverseLerp(0f, Seconds, time) + bend + vibrato;
         return HertzOfC0 * float.Exp2(semitones / Octave) / AudioClip.SampleRate;

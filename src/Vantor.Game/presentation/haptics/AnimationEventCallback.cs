@@ -26,7 +26,8 @@ public class AnimationEventCallback : Component
         if (animator.GetFloat(CharacterMovement.SpeedParameter) < SlowestWalk || !CanPlayFootstep) return;
         if (GameManager.player.playerVehicle.isRiding) return;
         m_lastFootStepTime = Time.Now;
-        var options = PlaySoundOptions.ThreeDimensional with { RecycleAudioSource = m_characterAudioSource, Location = Transform.Position };
+        var options =
+            PlaySoundOptions.ThreeDimensional with { RecycleAudioSource = m_characterAudioSource, Location = Transform.Position };
         SoundManager.Instance.PlaySound(SoundKeys.Sfx.Footstep, options);
         m_footstepPS.Play();
     }

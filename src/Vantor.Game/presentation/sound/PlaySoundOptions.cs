@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>How a sound is played. Start from a preset: <c>PlaySoundOptions.ThreeDimensional with { Location = point }</c>.</summary>
+/// <summary>
+/// How a sound is played. Start from a preset: <c>PlaySoundOptions.ThreeDimensional with { Location = point }</c>.
+/// </summary>
 public record struct PlaySoundOptions()
 {
     // A library sound brings its own track, loop, volume and pitch; those here are for bare clips.
@@ -49,5 +51,6 @@ public record struct PlaySoundOptions()
     public static PlaySoundOptions Default => new();
     public static PlaySoundOptions FadeIn => new() { Fade = true };
     public static PlaySoundOptions Keep => new() { ForceKeepSource = true };
-    public static PlaySoundOptions ThreeDimensional => new() { SpatialBlend = 1f, RolloffMode = AudioRolloff.Linear, MaxDistance = 5f };
+    public static PlaySoundOptions ThreeDimensional =>
+        new() { SpatialBlend = 1f, RolloffMode = AudioRolloff.Linear, MaxDistance = 5f };
 }

@@ -7,7 +7,8 @@ public static class SoundKeys
 {
     internal static IEnumerable<string> Names => Handles.Select(handle => handle.Name);
 
-    private static IEnumerable<PropertyInfo> Handles => typeof(SoundKeys).GetNestedTypes().SelectMany(group => group.GetProperties());
+    private static IEnumerable<PropertyInfo> Handles =>
+        typeof(SoundKeys).GetNestedTypes().SelectMany(group => group.GetProperties());
 
     public static void FindAllKeys()
     {

@@ -35,7 +35,8 @@ public class SoundLibrairyInfo
 
     public void RemoveSound(SoundInfo sound) => allSounds.Remove(sound);
 
-    public List<SoundInfo> GetAllTrackSound(SoundManager.SoundManagerTracks track) => allSounds.FindAll(sound => sound.track == track);
+    public List<SoundInfo> GetAllTrackSound(SoundManager.SoundManagerTracks track) =>
+        allSounds.FindAll(sound => sound.track == track);
 
     internal SoundInfo? Find(string name)
     {

@@ -25,7 +25,8 @@ public partial class SoundManager
     public virtual void FreeSound(AudioSource source) => source.Stop();
 
     public virtual void FadeAudioSource(
-        AudioSource source, float duration, float initialVolume, float finalVolume, Ease ease = Ease.InOutSine, Action? onFadeComplete = null)
+        AudioSource source, float duration, float initialVolume, float finalVolume, Ease ease =
+            Ease.InOutSine, Action? onFadeComplete = null)
     {
         Tween.KillOf(source);
         source.Volume = initialVolume;
@@ -35,7 +36,8 @@ public partial class SoundManager
             .Targeting(source).Eased(ease).Unscaled().OnComplete(onFadeComplete);
     }
 
-    public virtual void FadeOutAudioSource(AudioSource source, float duration, SoundControlMode mode, Ease ease = Ease.InOutSine) =>
+    public virtual void FadeOutAudioSource(
+        AudioSource source, float duration, SoundControlMode mode, Ease ease = Ease.InOutSine) =>
         FadeAudioSource(source, duration, source.Volume, 0f, ease, mode switch
         {
             SoundControlMode.Stop => () => StopSound(source),

@@ -7,9 +7,11 @@ public partial class SoundManager
 
     public AudioSource? PlaySound(
         SoundInfo? sound, AudioSource specificAudioSourceToKeep, float volumeMultiplier = 1f, float pitchMultiplier = 1f) =>
-        PlaySound(sound, new PlaySoundOptions { RecycleAudioSource = specificAudioSourceToKeep }, volumeMultiplier, pitchMultiplier);
+        PlaySound(
+            sound, new PlaySoundOptions { RecycleAudioSource = specificAudioSourceToKeep }, volumeMultiplier, pitchMultiplier);
 
-    public AudioSource? PlaySound(SoundInfo? sound, PlaySoundOptions options, float volumeMultiplier = 1f, float pitchMultiplier = 1f)
+    public AudioSource? PlaySound(
+        SoundInfo? sound, PlaySoundOptions options, float volumeMultiplier = 1f, float pitchMultiplier = 1f)
     {
         if (sound is null)
         {

@@ -11,7 +11,8 @@ public partial class SoundManager
     /// For sounds that fire many times in a row. The first plays at once, later ones follow <paramref name="minInterval"/>
     /// apart, and those still waiting after <paramref name="maxInterval"/> are dropped.
     /// </summary>
-    public void PlaySfxQueue(SoundInfo? sound, int index = 0, float minInterval = BurstInterval, float maxInterval = BurstInterval)
+    public void PlaySfxQueue(
+        SoundInfo? sound, int index = 0, float minInterval = BurstInterval, float maxInterval = BurstInterval)
     {
         if (sfxQueueDictionary.TryGetValue(index, out var queue))
         {

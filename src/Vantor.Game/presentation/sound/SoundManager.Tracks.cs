@@ -13,10 +13,13 @@ public partial class SoundManager
 
     public virtual void UnmuteTrack(SoundManagerTracks track) => ControlTrack(track, ControlTrackModes.Unmute, 0f);
 
-    public virtual void SetVolumeTrack(SoundManagerTracks track, float volume) => ControlTrack(track, ControlTrackModes.SetVolume, volume);
+    public virtual void SetVolumeTrack(SoundManagerTracks track, float volume) =>
+        ControlTrack(track, ControlTrackModes.SetVolume, volume);
 
-    public virtual void FadeTrack(SoundManagerTracks track, float duration, float initialVolume, float finalVolume, Ease ease = Ease.InOutSine) =>
-        Tween.Value(initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume)).Eased(ease).Unscaled();
+    public virtual void FadeTrack(
+        SoundManagerTracks track, float duration, float initialVolume, float finalVolume, Ease ease = Ease.InOutSine) =>
+        Tween.Value(
+            initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume)).Eased(ease).Unscaled();
 
     protected virtual void ControlTrack(SoundManagerTracks track, ControlTrackModes mode, float volume)
     {

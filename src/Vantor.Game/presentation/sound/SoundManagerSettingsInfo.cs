@@ -66,7 +66,8 @@ public class SoundManagerSettingsInfo
         {
             var fields = Settings.FieldsOf(track);
             bool audible = fields.On && fields.Volume > 0f;
-            TargetAudioMixer.SetDecibels(fields.Parameter, audible ? NormalizedToMixerVolume(fields.Volume) : AudioMixer.SilentDecibels);
+            TargetAudioMixer.SetDecibels(
+                fields.Parameter, audible ? NormalizedToMixerVolume(fields.Volume) : AudioMixer.SilentDecibels);
         }
         if (Settings.AutoSave) SaveSoundSettings();
     }

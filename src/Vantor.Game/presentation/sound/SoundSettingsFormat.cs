@@ -13,7 +13,8 @@ internal static class SoundSettingsFormat
     private static readonly string ClassName = typeof(SoundManagerSettings).FullName!;
 
     private static readonly FieldInfo[] Members =
-        [.. typeof(SoundManagerSettings).GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
+        [.. typeof(SoundManagerSettings).GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .OrderBy(field => field.MetadataToken)];
 
     public static byte[] Write(SoundManagerSettings settings) => Nrbf.Encode(writer =>
     {
@@ -35,7 +36,10 @@ internal static class SoundSettingsFormat
         foreach (var member in Members)
         {
             object? value = member.FieldType == typeof(string) ? record.GetString(member.Name) : record.GetRawValue(member.Name);
-            if (value is float number && !float.IsFinite(number)) throw new InvalidDataException($"{member.Name} is not a number");
+            if (value is float number && !float.IsFinite(number))
+            {
+                throw new InvalidDataException($"{member.Name} is not a number");
+            }
             member.SetValue(settings, value);
         }
         return settings;

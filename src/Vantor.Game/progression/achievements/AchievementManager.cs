@@ -20,9 +20,18 @@ public class AchievementManager : Singleton<AchievementManager>
     private void Init()
     {
         var set = achievementSetInfo;
-        foreach (var (type, gained) in set.currencyGainedAchievements) currencyGainedAchievementDictionary[type] = gained.achievementsTier;
-        foreach (var (type, spent) in set.currencySpentAchievements) currencySpentAchievementDictionary[type] = spent.achievementsTier;
-        foreach (var (type, found) in set.collectibleAchievements) collectibleAchievementDictionary[type] = found.achievementsTier;
+        foreach (var (type, gained) in set.currencyGainedAchievements)
+        {
+            currencyGainedAchievementDictionary[type] = gained.achievementsTier;
+        }
+        foreach (var (type, spent) in set.currencySpentAchievements)
+        {
+            currencySpentAchievementDictionary[type] = spent.achievementsTier;
+        }
+        foreach (var (type, found) in set.collectibleAchievements)
+        {
+            collectibleAchievementDictionary[type] = found.achievementsTier;
+        }
     }
 
     public sealed class CurrenciesAchievement : SerializableDictionary<Currency.Type, AchievementTier[]>;

@@ -25,7 +25,8 @@ internal sealed class AchievementTopic() : ContentTopic("achievements.json")
         Require(Terms.Has(achievement.nameTerm), place, "there is no such term");
         Require(achievement.icon.sprite is not null, place, "it has no icon");
         Require(tiers is [{ threshold: > 0 }, ..], place, "it needs a first tier above 0");
-        Require(tiers.Zip(tiers.Skip(1)).All(pair => pair.First.threshold < pair.Second.threshold), place, "thresholds must rise");
+        Require(
+            tiers.Zip(tiers.Skip(1)).All(pair => pair.First.threshold < pair.Second.threshold), place, "thresholds must rise");
 
         // A claim grants nothing else.
         Require(tiers.All(tier => tier is { rewardType: AchievementTier.RewardType.Soft, rewardAmount: >= 1f }), place, "tiers must pay Soft");

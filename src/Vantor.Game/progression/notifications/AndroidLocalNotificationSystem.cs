@@ -24,7 +24,8 @@ public class AndroidLocalNotificationSystem : ALocalNotificationSystem
     {
         base.ScheduleNotification(notification);
         ApplicationManager.datas.localNotifications[notification.ID] =
-            service.Send(new(notification.title, notification.content, SmallIcon, notification.scheduledTime, LargeIcon), channelID);
+            service.Send(
+                new(notification.title, notification.content, SmallIcon, notification.scheduledTime, LargeIcon), channelID);
     }
 
     public override void CancelNotification(string ID)

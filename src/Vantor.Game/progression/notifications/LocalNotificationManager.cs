@@ -20,7 +20,8 @@ public class LocalNotificationManager : Singleton<LocalNotificationManager>
         m_isInit && ApplicationManager.datas.enableNotifications && m_localNotificationSystem!.AuthorizationGranted();
 
     /// <param name="iosSubtitle">No supported platform shows one.</param>
-    public static void ScheduleNotification(string ID, string title, string iosSubtitle, string content, DateTime scheduledTime) =>
+    public static void ScheduleNotification(
+        string ID, string title, string iosSubtitle, string content, DateTime scheduledTime) =>
         ScheduleNotification(new(ID, title, content, scheduledTime));
 
     /// <summary>What cannot be sent yet waits, for this run only; what is overdue is dropped.</summary>

@@ -7,14 +7,16 @@ public partial class MoneyTopCanvas
     private const float IconSize = 108f;
 
     private static readonly Curve Shake =
-        Curve.Smooth(new(0f, 0f), new(0.08f, 1f), new(0.22f, -0.8f), new(0.38f, 0.5f), new(0.56f, -0.25f), new(0.8f, 0f), new(1f, 0f));
+        Curve.Smooth(
+            new(0f, 0f), new(0.08f, 1f), new(0.22f, -0.8f), new(0.38f, 0.5f), new(0.56f, -0.25f), new(0.8f, 0f), new(1f, 0f));
 
     // Further counters line up to the left of the coins, which leaves the room below to the objective.
     protected override void BuildLayout()
     {
         m_currencyDisplayPrefab = CounterDisplay;
         m_canvasGroup = SceneObject.Add(new CanvasGroup { BlocksPointer = false });
-        Kit.Row().Named("Counters").Gap(22f).Height(CounterHeight).At(Anchor.TopRight, -36f, -48f).AsRect(out m_leftLayoutRectTFM).In(Transform);
+        Kit.Row().Named("Counters").Gap(22f).Height(CounterHeight).At(Anchor.TopRight, -36f, -48f)
+            .AsRect(out m_leftLayoutRectTFM).In(Transform);
     }
 
     private static RectTransform CounterDisplay(Transform row)
@@ -29,8 +31,10 @@ public partial class MoneyTopCanvas
         };
         var icon = Kit.Stack(IconSize, IconSize, counter.m_currencyOutlineIcon, counter.m_currencyIcon).On(Anchor.Left, 38f);
         var pill = Kit.Box(Shapes.Pill, Palette.Smoke, counter.m_counterTextArray[0], icon).Stretched().With(counter);
-        var display = Kit.Stack(CounterWidth, CounterHeight, pill).Named("CurrencyDisplay").AsGroup(out counter.m_canvasGroup).Hidden().In(row);
-        (counter.m_iconRect, counter.m_shakeParent, counter.counterRect) = (icon.RectTransform, pill.RectTransform, pill.RectTransform);
+        var display = Kit.Stack(
+            CounterWidth, CounterHeight, pill).Named("CurrencyDisplay").AsGroup(out counter.m_canvasGroup).Hidden().In(row);
+        (counter.m_iconRect, counter.m_shakeParent, counter.counterRect) =
+            (icon.RectTransform, pill.RectTransform, pill.RectTransform);
         (counter.m_layoutElement, counter.m_rectParent) = (display, display.RectTransform);
         counter.m_burstParticles = ParticleEffect.Named("ui-coin-burst").AddTo(icon.Transform);
         counter.m_loopParticles = ParticleEffect.Named("ui-coin-loop").AddTo(icon.Transform);

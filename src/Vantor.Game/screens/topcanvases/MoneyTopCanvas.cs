@@ -27,7 +27,10 @@ public partial class MoneyTopCanvas : AUITopCanvas
 
     public void UpdateAllMainCurrencies()
     {
-        foreach (var type in currencyCounterDictionary.Keys) UpdateCurrencyDisplay(type, ApplicationManager.datas.currencyDictionary[type]);
+        foreach (var type in currencyCounterDictionary.Keys)
+        {
+            UpdateCurrencyDisplay(type, ApplicationManager.datas.currencyDictionary[type]);
+        }
     }
 
     public void SetCurrencyVisible(Currency.Type type, bool visible)
@@ -67,7 +70,10 @@ public partial class MoneyTopCanvas : AUITopCanvas
         var wallet = ApplicationManager.datas.currencyDictionary;
         foreach (var type in ApplicationManager.assets.currencyAssetDictionary.Keys)
         {
-            if (IdleArcadeUtils.IsMainCurrencyType(type) && !currencyCounterDictionary.ContainsKey(type)) AddCounter(type, wallet[type]);
+            if (IdleArcadeUtils.IsMainCurrencyType(type) && !currencyCounterDictionary.ContainsKey(type))
+            {
+                AddCounter(type, wallet[type]);
+            }
         }
         SetCurrencyVisible(Currency.Type.Soft, true);
         SetCurrencyVisible(Currency.Type.EvolveSkip, wallet[Currency.Type.EvolveSkip] != 0);

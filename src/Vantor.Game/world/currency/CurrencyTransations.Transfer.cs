@@ -34,7 +34,8 @@ public static partial class CurrencyTransations
                 case CurrencyAnimation.WorldAndUI:
                     pops.SpawnCurrency(received.type, received.amount, origin, FlyToCounter, Charge);
                     break;
-                case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.CharacterAndUI or CurrencyAnimation.CharacterStackAndUI:
+                case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.CharacterAndUI
+                    or CurrencyAnimation.CharacterStackAndUI:
                     flights.SpawnCurrency(received.type, received.amount, origin, destination, CreditArrival, Charge);
                     break;
             }
@@ -48,7 +49,8 @@ public static partial class CurrencyTransations
                 case CurrencyAnimation.WorldAndUI:
                     PopToCounter(received, origin);
                     break;
-                case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.CharacterAndUI or CurrencyAnimation.CharacterStackAndUI:
+                case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.CharacterAndUI
+                    or CurrencyAnimation.CharacterStackAndUI:
                     flights.SpawnCurrencyOnce(received.type, received.amount, origin, destination, CreditArrival);
                     break;
                 default:
@@ -97,7 +99,8 @@ public static partial class CurrencyTransations
             }
         }
 
-        private FollowingUtility StartOf(CurrencyAnimation route) => route == CurrencyAnimation.CharacterStackAndUI ? stackOrigin : origin;
+        private FollowingUtility StartOf(CurrencyAnimation route) =>
+            route == CurrencyAnimation.CharacterStackAndUI ? stackOrigin : origin;
 
         /// <summary>A sent piece's share of what is received. The shares of all pieces add up to exactly that.</summary>
         private Currency WorthOf(Currency piece)
@@ -122,7 +125,8 @@ public static partial class CurrencyTransations
             PopToCounter(WorthOf(piece), place);
         }
 
-        private void PopToCounter(Currency piece, FollowingUtility place) => pops.SpawnCurrencyOnce(piece.type, piece.amount, place, FlyToCounter);
+        private void PopToCounter(Currency piece, FollowingUtility place) =>
+            pops.SpawnCurrencyOnce(piece.type, piece.amount, place, FlyToCounter);
 
         private void FlyToCounter(Currency piece, Vector3 from) =>
             hudPieces.SpawnCurrencyOnce(piece.type, piece.amount, from, isSpending: false, Credit);
@@ -133,7 +137,8 @@ public static partial class CurrencyTransations
         private void FlyToDestination(Currency piece, Vector3 from) =>
             flights.SpawnCurrencyOnce(piece.type, piece.amount, from, destination, CreditArrival);
 
-        private void Charge(ulong amount) => TryRemoveCurrency(sent with { amount = amount }, parameters.senderInventory, senderFlags);
+        private void Charge(ulong amount) =>
+            TryRemoveCurrency(sent with { amount = amount }, parameters.senderInventory, senderFlags);
 
         private void CreditArrival(Currency piece, Vector3 arrival) => Credit(piece);
 

@@ -2,7 +2,9 @@ using static Vantor.GameConfig.IdleArcade;
 
 namespace Vantor;
 
-/// <summary>Moves currency from a sender to a receiver as a flight of pieces. The receiver is credited as each one arrives.</summary>
+/// <summary>
+/// Moves currency from a sender to a receiver as a flight of pieces. The receiver is credited as each one arrives.
+/// </summary>
 public static partial class CurrencyTransations
 {
     public record struct CurrencyExchangeParameters
@@ -25,12 +27,14 @@ public static partial class CurrencyTransations
 
     /// <summary>A stream of the received currency; the sender is charged as each piece sets off.</summary>
     public static void SendCurrency(
-        CurrencyAnimation animation, CurrencyExchangeParameters parameters, FeedbackFlags senderFlags, FeedbackFlags receiverFlags) =>
+        CurrencyAnimation animation, CurrencyExchangeParameters parameters,
+        FeedbackFlags senderFlags, FeedbackFlags receiverFlags) =>
         new Transfer(parameters, senderFlags, receiverFlags, FeedbackFlags.None).Send(animation);
 
     /// <summary>One piece of the received currency; the sender is charged first.</summary>
     public static void SendCurrencyOnce(
-        CurrencyAnimation animation, CurrencyExchangeParameters parameters, FeedbackFlags senderFlags, FeedbackFlags receiverFlags) =>
+        CurrencyAnimation animation, CurrencyExchangeParameters parameters,
+        FeedbackFlags senderFlags, FeedbackFlags receiverFlags) =>
         new Transfer(parameters, senderFlags, receiverFlags, FeedbackFlags.None).SendOnce(animation);
 
     /// <summary>A stream of the sent currency, which may turn into the received one where it arrives.</summary>
@@ -53,7 +57,10 @@ public static partial class CurrencyTransations
 
     public static void PlayWorldSpawnFeedbacks(FeedbackFlags flags)
     {
-        if (flags.HasFlag(FeedbackFlags.Haptic)) HapticPlayer.PlayGlobalHaptic(ApplicationManager.config.game.hapticOnCurrencyWorldSpawn);
+        if (flags.HasFlag(FeedbackFlags.Haptic))
+        {
+            HapticPlayer.PlayGlobalHaptic(ApplicationManager.config.game.hapticOnCurrencyWorldSpawn);
+        }
         if (flags.HasFlag(FeedbackFlags.Sound)) SoundManager.Instance.PlaySound(SoundKeys.UI.CurrencyReceived);
     }
 }

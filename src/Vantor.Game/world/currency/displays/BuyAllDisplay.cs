@@ -17,9 +17,11 @@ public class BuyAllDisplay : Component, IPooledElement
 
     public void Hide(bool instant = false) => m_transformTweenAnim.Show(false, instant);
 
-    public void RefreshBuyDisplay(Currency currency, string prefix = "") => m_currencyDisplay.Init(currency, showText: true, prefix);
+    public void RefreshBuyDisplay(Currency currency, string prefix = "") =>
+        m_currencyDisplay.Init(currency, showText: true, prefix);
 
-    public void RefreshTextDisplay(Currency currency, string prefix = "") => m_currencyDisplay.InitText(currency, showText: true, prefix);
+    public void RefreshTextDisplay(Currency currency, string prefix = "") =>
+        m_currencyDisplay.InitText(currency, showText: true, prefix);
 
     public void OnElementWasTakenFromPool() { }
 

@@ -1,6 +1,9 @@
 namespace Vantor;
 
-/// <summary>One currency's icon and amount in the money bar. It runs in real time: money is also spent while a pop-up stops the game.</summary>
+/// <summary>
+/// One currency's icon and amount in the money bar. It runs in real time: money is also spent while a pop-up stops the
+/// game.
+/// </summary>
 public partial class CurrencyCounter : Component
 {
     /// <summary>As a count's time: take the configured one.</summary>
@@ -43,9 +46,11 @@ public partial class CurrencyCounter : Component
         (m_startSize, m_initColor) = (m_rectParent.SizeDelta, mainLabel.Color);
     }
 
-    public void SetType(Currency.Type type) => CurrencyDisplay.SetIcons(type, m_currencyIcon, m_currencyOutlineIcon, m_useOutline);
+    public void SetType(Currency.Type type) =>
+        CurrencyDisplay.SetIcons(type, m_currencyIcon, m_currencyOutlineIcon, m_useOutline);
 
-    public void SetCurrencyInstant(double value, string prefix = "", bool useEngineeringNotation = true, string stringFormat = "0")
+    public void SetCurrencyInstant(
+        double value, string prefix = "", bool useEngineeringNotation = true, string stringFormat = "0")
     {
         ShowValue(value, new(prefix, useEngineeringNotation, stringFormat));
         BurstFx(withParticles: false);
@@ -53,7 +58,8 @@ public partial class CurrencyCounter : Component
 
     /// <summary>Counts up or down to a value; a small change shows at once.</summary>
     public void UpdateDisplay(
-        double newCurrency, string prefix = "", float time = DefaultTime, bool useEngineeringNotation = true, string stringFormat = "0")
+        double newCurrency, string prefix =
+            "", float time = DefaultTime, bool useEngineeringNotation = true, string stringFormat = "0")
     {
         ResetAll();
         var format = new Format(prefix, useEngineeringNotation, stringFormat);

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Marks a currency's model, which is upright about its middle. Carried stacks copy it and loose pieces borrow its mesh.</summary>
+/// <summary>
+/// Marks a currency's model, which is upright about its middle. Carried stacks copy it and loose pieces borrow its mesh.
+/// </summary>
 public class CurrencyModel : Component
 {
     private static readonly Dictionary<Currency.Type, CurrencyModel?> Samples = [];

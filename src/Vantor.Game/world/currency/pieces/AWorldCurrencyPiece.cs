@@ -13,7 +13,8 @@ public abstract class AWorldCurrencyPiece : ACurrencyPiece
 
     protected override void Dress(GameAssets.CurrencyAsset look)
     {
-        var model = look is { animationUseStackModel: true, stackTemplateIs2DItem: false } ? CurrencyModel.Of(look)?.meshRenderer : null;
+        var model =
+            look is { animationUseStackModel: true, stackTemplateIs2DItem: false } ? CurrencyModel.Of(look)?.meshRenderer : null;
         m_meshRenderer.SceneObject.SetActive(model is not null);
         m_card.Transform.Parent!.SceneObject.SetActive(model is null);
         m_card.Sprite = look.sprite;
@@ -29,7 +30,8 @@ public abstract class AWorldCurrencyPiece : ACurrencyPiece
 
         // Leaning back, it shows its face to the camera above.
         m_meshRenderer.Transform.LocalRotation =
-            Quaternion.Euler(new(LeanDegrees, 0f, 0f)) * Quaternion.Euler(new(0f, elapsed * SpinDegreesPerSecond, 0f)) * m_restRotation;
+            Quaternion.Euler(new(LeanDegrees, 0f, 0f))
+            * Quaternion.Euler(new(0f, elapsed * SpinDegreesPerSecond, 0f)) * m_restRotation;
     }
 
     protected abstract Vector3 PositionAt(float elapsed);

@@ -3,7 +3,8 @@ namespace Vantor;
 /// <summary>Launches pieces that fly through the world from one point to another.</summary>
 public class CurrencySenderPool : ACurrencyPool<CurrencySender, CurrencySenderPool>
 {
-    public void Spawn(Currency.Type type, ulong amount, FollowingUtility start, FollowingUtility end, Action<Currency, Vector3>? callback)
+    public void Spawn(
+        Currency.Type type, ulong amount, FollowingUtility start, FollowingUtility end, Action<Currency, Vector3>? callback)
     {
         if (showsWorldPieces && GetElement() is { } piece) piece.Init(new(type, amount), start, end, callback);
         else callback?.Invoke(new(type, amount), end.GetPosition());

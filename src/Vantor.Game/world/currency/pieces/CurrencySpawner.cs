@@ -22,7 +22,8 @@ public class CurrencySpawner : AWorldCurrencyPiece
     public void Init(Currency carried, FollowingUtility start, Action<Currency, Vector3>? callback)
     {
         m_startPos = start.GetPosition();
-        m_slide = new Vector2(Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f)).Normalized * Rng.Decor.Range(m_minDistance, m_maxDistance);
+        m_slide = new Vector2(
+            Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f)).Normalized * Rng.Decor.Range(m_minDistance, m_maxDistance);
         Launch(carried, callback);
     }
 

@@ -13,14 +13,17 @@ public class CurrencySpawnerPool : ACurrencyPool<CurrencySpawner, CurrencySpawne
         else callback?.Invoke(new(type, amount), start.GetPosition());
     }
 
-    public void SpawnCurrencyOnce(Currency.Type type, ulong amount, FollowingUtility start, Action<Currency, Vector3>? callback) =>
+    public void SpawnCurrencyOnce(
+        Currency.Type type, ulong amount, FollowingUtility start, Action<Currency, Vector3>? callback) =>
         Spawn(type, amount, start, callback);
 
     public Routine SpawnCurrency(
-        Currency.Type type, ulong amount, FollowingUtility start, Action<Currency, Vector3>? callback, Action<ulong>? onUniqueSpawn = null) =>
+        Currency.Type type, ulong amount, FollowingUtility start,
+        Action<Currency, Vector3>? callback, Action<ulong>? onUniqueSpawn = null) =>
         StartRoutine(SpawnCurrencyRoutine(type, amount, start, callback, onUniqueSpawn));
 
     public IEnumerator SpawnCurrencyRoutine(
-        Currency.Type type, ulong amount, FollowingUtility start, Action<Currency, Vector3>? callback, Action<ulong>? onUniqueSpawn = null) =>
+        Currency.Type type, ulong amount, FollowingUtility start,
+        Action<Currency, Vector3>? callback, Action<ulong>? onUniqueSpawn = null) =>
         Stream(amount, onUniqueSpawn, share => Spawn(type, share, start, callback));
 }

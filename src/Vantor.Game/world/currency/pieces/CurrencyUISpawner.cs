@@ -30,8 +30,10 @@ public class CurrencyUISpawner : ACurrencyPiece
         var bar = MoneyTopCanvas.Instance;
         if (!m_isSpending) bar.currencyCounterDictionary.GetValueOrDefault(currency.type)?.SetVisible(true, instant: true);
 
-        Vector2 counter = bar.IconPositionOf(currency.type), world = IndicatorsUtilities.WorldToUI(m_targetPosition.GetPosition());
-        float progress = (m_isSpending ? m_animationEaseFromUI : m_animationEaseToUI).Evaluate(Maths.Clamp01(elapsed / m_animationTime));
+        Vector2 counter =
+            bar.IconPositionOf(currency.type), world = IndicatorsUtilities.WorldToUI(m_targetPosition.GetPosition());
+        float progress =
+            (m_isSpending ? m_animationEaseFromUI : m_animationEaseToUI).Evaluate(Maths.Clamp01(elapsed / m_animationTime));
         float wobble = progress <= 0.5f ? Ease.OutSine.Evaluate(2f * progress) : 1f - Ease.InQuart.Evaluate(2f * progress - 1f);
         var (from, to) = m_isSpending ? (counter, world) : (world, counter);
         Transform.Position = (Vector2.Lerp(from, to, Maths.Clamp01(progress)) + m_randomOffset * wobble).ToVector3();

@@ -9,7 +9,8 @@ public class CurrencyUISpawnerPool : ACurrencyPool<CurrencyUISpawner, CurrencyUI
         else callback?.Invoke(new(type, amount));
     }
 
-    public void SpawnCurrencyOnce(Currency.Type type, ulong amount, FollowingUtility worldPoint, bool isSpending, Action<Currency>? callback) =>
+    public void SpawnCurrencyOnce(
+        Currency.Type type, ulong amount, FollowingUtility worldPoint, bool isSpending, Action<Currency>? callback) =>
         Spawn(type, amount, worldPoint, isSpending, callback);
 
     public Routine SpawnCurrency(
