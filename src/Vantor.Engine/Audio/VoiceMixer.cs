@@ -56,7 +56,8 @@ public sealed class VoiceMixer
         }
 
         // A fresh sound keeps its attack; one that joins midway fades in.
-        _channels.Add(new() { Cursor = (double)voice.Position * AudioClip.SampleRate, Gains = voice.Position > 0f ? default : voice.Gains });
+        var gains = voice.Position > 0f ? default : voice.Gains;
+        _channels.Add(new() { Cursor = (double)voice.Position * AudioClip.SampleRate, Gains = gains });
         return _channels[^1];
     }
 

@@ -89,7 +89,9 @@ public class AudioTests : EngineTest
 
     private static AudioClip Clip(string notes, string fields = "\"tail\": 0,")
     {
-        WriteContent("sounds/recipes/test.json", $$"""{ "step": 0.5, {{fields}} "tracks": [{ "instrument": "sine", "notes": "{{notes}}" }] }""");
+        WriteContent(
+            "sounds/recipes/test.json",
+            $$"""{ "step": 0.5, {{fields}} "tracks": [{ "instrument": "sine", "notes": "{{notes}}" }] }""");
         return AudioClip.Named("test");
     }
 

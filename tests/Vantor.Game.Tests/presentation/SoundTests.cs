@@ -108,6 +108,17 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void TheThemePlaysAndARunningPlayerIsHeardByEarsThatDoNotTurn()
+    {
+        var steps = GameManager.player.animationEventCallback.m_characterAudioSource;
+        Assert.True(SceneTree.FindAll<AudioSource>().Single(source => source.Clip == SoundKeys.Music.MainTheme!.clip).IsPlaying);
+        Assert.Null(steps.Clip);
+        _game.HoldKeys(Key.A).WaitUntil(() => steps.IsPlaying, withinSeconds: 1f);
+        Assert.True(steps.Gains.X > 0f);
+        Assert.True(Vector3.Distance(Vector3.Right, AudioListener.Current!.Transform.Right) < 0.01f);
+    }
+
+    [Fact]
     public void HapticPulsesAreThinnedOutUnlessInstant()
     {
         HapticPlayer.SetGlobalMinInterval(0.2f);

@@ -62,7 +62,8 @@ public sealed class CurrencyFlowTests : IDisposable
         {
             Check((13, 0, 100), deal => SendCurrencyOnce(route, deal, Quiet, Quiet));
             Check((13, 0, 100), deal => AnimationExchangeOnce(route, deal, Quiet, Quiet, Quiet));
-            Check((13, 0, 1300), deal => AnimationExchangeOnce(route, deal with { receivedCurrencyIsRatio = true }, Quiet, Quiet, Quiet));
+            Check((13, 0, 1300),
+                deal => AnimationExchangeOnce(route, deal with { receivedCurrencyIsRatio = true }, Quiet, Quiet, Quiet));
             if (route == CurrencyAnimation.BounceAndGoToTarget) continue;
             Check((route == CurrencyAnimation.None ? 13UL : 100UL, 0, 100), deal => SendCurrency(route, deal, Quiet, Quiet));
 

@@ -9,7 +9,7 @@ internal static class CurrencyShots
     [Shot("currency-wide", 1600, 900)]
     private static void Pieces(HeadlessGame game)
     {
-        var centre = Vector3.Zero;
+        var centre = GameManager.player.Transform.Position;
         ApplicationManager.AddCurrency(Soft, 123_456, FeedbackFlags.None);
         ApplicationManager.AddCurrency(EvolveSkip, 3, FeedbackFlags.None);
         MoneyTopCanvas.Instance.SetCurrencyVisible(EvolveSkip, true);

@@ -25,8 +25,8 @@ public partial class SoundManager
     public virtual void FreeSound(AudioSource source) => source.Stop();
 
     public virtual void FadeAudioSource(
-        AudioSource source, float duration, float initialVolume, float finalVolume, Ease ease =
-            Ease.InOutSine, Action? onFadeComplete = null)
+        AudioSource source, float duration, float initialVolume, float finalVolume,
+        Ease ease = Ease.InOutSine, Action? onFadeComplete = null)
     {
         Tween.KillOf(source);
         source.Volume = initialVolume;

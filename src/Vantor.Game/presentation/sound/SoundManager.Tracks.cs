@@ -18,8 +18,8 @@ public partial class SoundManager
 
     public virtual void FadeTrack(
         SoundManagerTracks track, float duration, float initialVolume, float finalVolume, Ease ease = Ease.InOutSine) =>
-        Tween.Value(
-            initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume)).Eased(ease).Unscaled();
+        Tween.Value(initialVolume, finalVolume, duration, volume => settingsInfo?.SetTrackVolume(track, volume))
+            .Eased(ease).Unscaled();
 
     protected virtual void ControlTrack(SoundManagerTracks track, ControlTrackModes mode, float volume)
     {

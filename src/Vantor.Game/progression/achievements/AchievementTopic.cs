@@ -14,7 +14,7 @@ internal sealed class AchievementTopic() : ContentTopic("achievements.json")
         foreach (var achievement in set.achievements) Check(achievement);
         foreach (var (type, achievement) in set.collectibleAchievements)
         {
-            Require(assets.collectibleAchievementAssetDictionary.ContainsKey(type), $"{type}", "the catalogue has no such collectible");
+            Require(assets.collectibleAchievementAssetDictionary.ContainsKey(type), $"{type}", "there is no such collectible");
             Check(achievement);
         }
     }
@@ -29,6 +29,7 @@ internal sealed class AchievementTopic() : ContentTopic("achievements.json")
             tiers.Zip(tiers.Skip(1)).All(pair => pair.First.threshold < pair.Second.threshold), place, "thresholds must rise");
 
         // A claim grants nothing else.
-        Require(tiers.All(tier => tier is { rewardType: AchievementTier.RewardType.Soft, rewardAmount: >= 1f }), place, "tiers must pay Soft");
+        bool paysSoft = tiers.All(tier => tier is { rewardType: AchievementTier.RewardType.Soft, rewardAmount: >= 1f });
+        Require(paysSoft, place, "tiers must pay Soft");
     }
 }

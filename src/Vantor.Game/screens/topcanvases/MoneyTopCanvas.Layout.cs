@@ -15,6 +15,7 @@ public partial class MoneyTopCanvas
     {
         m_currencyDisplayPrefab = CounterDisplay;
         m_canvasGroup = SceneObject.Add(new CanvasGroup { BlocksPointer = false });
+        Visible = true;
         Kit.Row().Named("Counters").Gap(22f).Height(CounterHeight).At(Anchor.TopRight, -36f, -48f)
             .AsRect(out m_leftLayoutRectTFM).In(Transform);
     }

@@ -29,7 +29,7 @@ public partial class MoneyTopCanvas : AUITopCanvas
     {
         foreach (var type in currencyCounterDictionary.Keys)
         {
-            UpdateCurrencyDisplay(type, ApplicationManager.datas.currencyDictionary[type]);
+            UpdateCurrencyDisplay(type, GameManager.player.inventory.GetCurrency(type));
         }
     }
 

@@ -16,7 +16,8 @@ internal static class SoundTemplate
         var ears = new SceneObject("AudioListener", player, active: false);
         ears.Add<AudioListener>();
         ears.Add(new AudioListenerManager { m_defaultPositionTarget = player });
-        ears.Add(new AudioListenerSetter { m_constraint = ears.Add(new FollowConstraint { FollowsPosition = false, Enabled = false }) });
+        var constraint = ears.Add(new FollowConstraint { FollowsPosition = false, Enabled = false });
+        ears.Add(new AudioListenerSetter { m_constraint = constraint });
         ears.SetActive(true);
     }
 }

@@ -58,8 +58,8 @@ public partial class CurrencyCounter : Component
 
     /// <summary>Counts up or down to a value; a small change shows at once.</summary>
     public void UpdateDisplay(
-        double newCurrency, string prefix =
-            "", float time = DefaultTime, bool useEngineeringNotation = true, string stringFormat = "0")
+        double newCurrency, string prefix = "", float time = DefaultTime,
+        bool useEngineeringNotation = true, string stringFormat = "0")
     {
         ResetAll();
         var format = new Format(prefix, useEngineeringNotation, stringFormat);
