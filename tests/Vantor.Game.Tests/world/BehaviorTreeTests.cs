@@ -70,6 +70,27 @@ public sealed class BehaviorTreeTests
         Assert.InRange(Time.Now - tree.GetStateTimestamp(), 0.75, 0.95);
     }
 
+    [Fact]
+    public void ACharacterWalksToItsDestinationButNotToOneInTheSea()
+    {
+        using var game = HeadlessGame.Start().EnterWorld();
+        Assert.True(Navigation.TryNearestPoint(Vector3.Zero, float.MaxValue, out var start));
+        Assert.True(Navigation.TryNearestPoint(start + new Vector3(2f, 0f, 2f), float.MaxValue, out var goal));
+        var agent = new SceneObject("Worker").Add<NavAgent>();
+        agent.Transform.Position = start;
+        var move = new TaskMoveToDestination(agent.SceneObject.Add(new AICharacterMovement { m_navMeshAgent = agent, Enabled = false }), 0.3f);
+        Assert.Equal(NodeState.FAILURE, move.Evaluate());
+
+        move.SetData(DataKeys.DestinationPoint, new Vector3(900f, 0f, 900f));
+        Assert.Equal(NodeState.FAILURE, move.Evaluate());
+
+        move.SetData(DataKeys.DestinationPoint, goal);
+        Assert.Equal(NodeState.RUNNING, move.Evaluate());
+        game.WaitUntil(() => move.Evaluate() == NodeState.SUCCESS, withinSeconds: 5f);
+        Assert.InRange(Vector3.Distance(goal, agent.Transform.Position), 0f, 0.32f);
+        Assert.Null(move.GetData(DataKeys.DestinationPoint));
+    }
+
     private static NodeState StateOf(char letter) => Enum.GetValues<NodeState>().Single(state => $"{state}"[0] == letter);
 
     private sealed class Leaf(NodeState result) : Node
