@@ -9,10 +9,14 @@ public readonly record struct ImageFilter
     public int EdgeWidth { get; private init; }
     public Color EdgeColor { get; private init; }
 
-    /// <summary>Colours every pixel whose brightness differs by more than the threshold from one <paramref name="width"/> away.</summary>
+    /// <summary>
+    /// Colours every pixel whose brightness differs by more than the threshold from one <paramref name="width"/>
+    /// away.
+    /// </summary>
     public static ImageFilter Contrast(float threshold, int width, Color color) =>
         new() { Threshold = threshold, EdgeWidth = width, EdgeColor = color };
 
     /// <summary>Greys, pushed as far as <paramref name="split"/> towards black below the threshold and white above it.</summary>
-    public static ImageFilter Grayscale(float threshold, float split) => new() { Threshold = threshold, Grey = 1f, Split = split };
+    public static ImageFilter Grayscale(float threshold, float split) =>
+        new() { Threshold = threshold, Grey = 1f, Split = split };
 }

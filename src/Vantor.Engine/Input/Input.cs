@@ -34,7 +34,10 @@ public static class Input
         s_heldKeys = InputFeed.TakeKeys(KeystrokeList);
 
         TouchList.RemoveAll(static touch => touch.IsOver);
-        for (int i = 0; i < TouchList.Count; i++) TouchList[i] = TouchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
+        for (int i = 0; i < TouchList.Count; i++)
+        {
+            TouchList[i] = TouchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
+        }
         var reports = InputFeed.TouchReports;
         while (reports.TryPeek(out var report) && TryApply(report)) reports.Dequeue();
     }

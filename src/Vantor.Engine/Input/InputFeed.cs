@@ -30,7 +30,8 @@ public static class InputFeed
         if (down == wasDown && (!down || position == last)) return;
         if (down) FingersDown[id] = position;
         else FingersDown.Remove(id);
-        TouchReports.Enqueue(new(id, !down ? TouchPhase.Ended : wasDown ? TouchPhase.Moved : TouchPhase.Began, position, default));
+        var phase = !down ? TouchPhase.Ended : wasDown ? TouchPhase.Moved : TouchPhase.Began;
+        TouchReports.Enqueue(new(id, phase, position, default));
     }
 
     public static void Wheel(float notches) => s_wheel += notches;

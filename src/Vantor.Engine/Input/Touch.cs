@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A finger in this frame. Positions are screen pixels; <paramref name="Delta"/> is the way since the last frame.</summary>
+/// <summary>
+/// A finger in this frame. Positions are screen pixels; <paramref name="Delta"/> is the way since the last frame.
+/// </summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;

@@ -10,7 +10,8 @@ public sealed class VersionTests
     public void VersionsAreOrderedNumberByNumber(string lower, string higher)
     {
         VersionHandler low = new(lower), high = new(higher);
-        Assert.True(low < higher && low <= higher && low != higher && high > lower && high >= lower && low == lower && low >= lower);
+        Assert.True(low < higher && low <= higher && low != higher && high > lower && high >= lower);
+        Assert.True(low == lower && low >= lower);
         Assert.False(high < lower || high <= lower || low > lower);
     }
 
@@ -18,5 +19,6 @@ public sealed class VersionTests
     [InlineData("01. 2 ", "1.2")]
     [InlineData("1..99999999999", "1.-1.-1")]
     [InlineData(null, "-1")]
-    public void WhatIsNoNumberCountsAsMinusOne(string? text, string read) => Assert.Equal(read, new VersionHandler(text).ToString());
+    public void WhatIsNoNumberCountsAsMinusOne(string? text, string read) =>
+        Assert.Equal(read, new VersionHandler(text).ToString());
 }

@@ -7,7 +7,9 @@ namespace Vantor.Game.Tests;
 public sealed class ScreenManagerTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.Start().EnterWorld();
-    private readonly TestPopup _first = UI.Add<FirstPopup>(), _second = UI.Add<SecondPopup>(), _stubborn = UI.Add<StubbornPopup>();
+    private readonly TestPopup _first = UI.Add<FirstPopup>();
+    private readonly TestPopup _second = UI.Add<SecondPopup>();
+    private readonly TestPopup _stubborn = UI.Add<StubbornPopup>();
 
     private static MainSceneUIManager UI => MainSceneUIManager.Instance;
 
@@ -62,7 +64,8 @@ public sealed class ScreenManagerTests : IDisposable
                 case 8: _game.Frames(rng.Range(1, 20)); break;
                 default: AssertSettles(popups); break;
             }
-            Assert.All(popups.Where(other => other.SceneObject.IsActive && !other.IsHiding), shown => Assert.Same(shown, UI.ActivePopup));
+            var shown = popups.Where(other => other.SceneObject.IsActive && !other.IsHiding);
+            Assert.All(shown, other => Assert.Same(other, UI.ActivePopup));
             Assert.True(UI.ActivePopup?.SceneObject.IsActive ?? true);
         }
         for (int i = 0; i < 50 && UI.ActivePopup is not null; i++)

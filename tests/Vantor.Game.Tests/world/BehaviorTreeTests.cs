@@ -78,7 +78,8 @@ public sealed class BehaviorTreeTests
         Assert.True(Navigation.TryNearestPoint(start + new Vector3(2f, 0f, 2f), float.MaxValue, out var goal));
         var agent = new SceneObject("Worker").Add<NavAgent>();
         agent.Transform.Position = start;
-        var move = new TaskMoveToDestination(agent.SceneObject.Add(new AICharacterMovement { m_navMeshAgent = agent, Enabled = false }), 0.3f);
+        var movement = agent.SceneObject.Add(new AICharacterMovement { m_navMeshAgent = agent, Enabled = false });
+        var move = new TaskMoveToDestination(movement, stoppingDistance: 0.3f);
         Assert.Equal(NodeState.FAILURE, move.Evaluate());
 
         move.SetData(DataKeys.DestinationPoint, new Vector3(900f, 0f, 900f));

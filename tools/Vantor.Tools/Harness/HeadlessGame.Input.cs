@@ -78,12 +78,15 @@ public sealed partial class HeadlessGame
         {
             [] => named[0],
             [var only] => only,
-            var several => throw new InvalidOperationException($"{name} could be {string.Join(" or ", several.Select(w => w.SceneObject))}"),
+            var several =>
+                throw new InvalidOperationException($"{name} could be {string.Join(" or ", several.Select(w => w.SceneObject))}"),
         };
     }
 
     private static IEnumerable<RectTransform> WidgetsNamed(string name) => name.Split('/')
-        .Aggregate(SceneTree.Roots.AsEnumerable(), (places, step) => places.SelectMany(ActiveTree).Where(node => node.SceneObject.Name == step))
+        .Aggregate(
+            SceneTree.Roots.AsEnumerable(),
+            (places, step) => places.SelectMany(ActiveTree).Where(node => node.SceneObject.Name == step))
         .Distinct()
         .OfType<RectTransform>();
 
@@ -108,5 +111,7 @@ public sealed partial class HeadlessGame
     }
 
     private static float AlphaOf(Transform? node) =>
-        node is null ? 1f : AlphaOf(node.Parent) * (node.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1f);
+        node is null
+            ? 1f
+            : AlphaOf(node.Parent) * (node.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1f);
 }

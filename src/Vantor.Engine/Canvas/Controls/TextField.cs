@@ -79,7 +79,8 @@ public sealed class TextField : Control, IClickHandler
     {
         if (!IsFocused || Time.FrameCount == _focusFrame) return;
         for (int i = 0; i < Input.Keystrokes.Count && IsFocused; i++) Take(Input.Keystrokes[i]);
-        if (Input.Touches is [{ Phase: TouchPhase.Began } touch, ..] && HitTest.WidgetAt(touch.Position)?.IsUnder(Transform) != true)
+        if (Input.Touches is [{ Phase: TouchPhase.Began } touch, ..]
+            && HitTest.WidgetAt(touch.Position)?.IsUnder(Transform) != true)
         {
             EndEditing();
         }
@@ -93,7 +94,8 @@ public sealed class TextField : Control, IClickHandler
         _caret.Color = Label.Color;
         float em = Label.ShownFontSize;
         _caret.RectTransform.Size = new(em * CaretWidthPerEm, em);
-        _caret.Transform.LocalPosition = new(Label.PositionAfter(_caretIndex) + new Vector2(CaretWidthPerEm, CaretMiddlePerEm) * em, 0f);
+        _caret.Transform.LocalPosition =
+            new(Label.PositionAfter(_caretIndex) + new Vector2(CaretWidthPerEm, CaretMiddlePerEm) * em, 0f);
     }
 
     private void Take(Keystroke stroke)
@@ -116,5 +118,6 @@ public sealed class TextField : Control, IClickHandler
         }
     }
 
-    private bool CanType(char character) => _text.Length < CharacterLimit && !char.IsControl(character) && !char.IsSurrogate(character);
+    private bool CanType(char character) =>
+        _text.Length < CharacterLimit && !char.IsControl(character) && !char.IsSurrogate(character);
 }

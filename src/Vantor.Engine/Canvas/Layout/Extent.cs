@@ -24,7 +24,9 @@ internal readonly record struct Extent(float Min, float Preferred, float Flexibl
                 case { Enabled: false }: break;
                 case LayoutElement found: element = found; break;
                 case LayoutGroup group: content = group.Measure(axis); break;
-                case Graphic graphic: content ??= new(0f, axis == Layout.X ? graphic.PreferredWidth : graphic.PreferredHeight, 0f); break;
+                case Graphic graphic:
+                    content ??= new(0f, axis == Layout.X ? graphic.PreferredWidth : graphic.PreferredHeight, 0f);
+                    break;
             }
         }
 

@@ -34,7 +34,10 @@ public abstract class LineLayout : LayoutGroup
         foreach (var item in Items)
         {
             var extent = SizesChildren ? Extent.Of(item, axis, stretched) : Extent.Fixed(item.Size[axis]);
-            if (SizesChildren && StretchAlong && axis == _along) extent = extent with { Flexible = MathF.Max(extent.Flexible, 1f) };
+            if (SizesChildren && StretchAlong && axis == _along)
+            {
+                extent = extent with { Flexible = MathF.Max(extent.Flexible, 1f) };
+            }
             _extents.Add(extent);
             _total = axis == _along ? _total + extent : Extent.Max(_total, extent);
         }

@@ -20,7 +20,8 @@ internal static class PointerRouter
     }
 
     /// <summary>Calls a handler unless it is absent or destroyed. An exception is logged and the frame goes on.</summary>
-    public static void Send<THandler, TEvent>(THandler? handler, TEvent sent, Action<THandler, TEvent> call) where THandler : class
+    public static void Send<THandler, TEvent>(THandler? handler, TEvent sent, Action<THandler, TEvent> call)
+        where THandler : class
     {
         if (handler is not Component { IsDestroyed: false }) return;
         try

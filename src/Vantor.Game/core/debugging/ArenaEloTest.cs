@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>For developers: a bench that plays fights between two ratings, to see how fast the arena's ladder is climbed.</summary>
+/// <summary>
+/// For developers: a bench that plays fights between two ratings, to see how fast the arena's ladder is climbed.
+/// </summary>
 public sealed class ArenaEloTest : Component
 {
     /// <summary>The lead that makes a win ten times as likely as a loss.</summary>

@@ -7,7 +7,8 @@ public sealed class Camera_ContrastDebug : Component
     internal int m_width = 1;
     internal Color m_color = new(1f, 0f, 1f);
 
-    protected override void OnLateFrame() => SceneObject.Require<Camera>().Filter = ImageFilter.Contrast(m_threshold, m_width, m_color);
+    protected override void OnLateFrame() =>
+        SceneObject.Require<Camera>().Filter = ImageFilter.Contrast(m_threshold, m_width, m_color);
 
     protected override void OnDisable() => SceneObject.Get<Camera>()?.Filter = null;
 }

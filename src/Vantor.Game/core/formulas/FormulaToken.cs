@@ -20,9 +20,12 @@ public readonly record struct FormulaToken(FormulaToken.TokenType type, string t
 
     public static FormulaToken Of(float value) => new(TokenType.Float, value.ToString(CultureInfo.InvariantCulture), value);
 
-    public static FormulaToken Of(char symbol) => new(symbol is '(' or ')' ? TokenType.Parenthesis : TokenType.Operator, $"{symbol}");
+    public static FormulaToken Of(char symbol) =>
+        new(symbol is '(' or ')' ? TokenType.Parenthesis : TokenType.Operator, $"{symbol}");
 
-    /// <summary><c>5i</c> is an integer, a word starting with <c>$</c> the variable, and all else a float, 0 if unreadable.</summary>
+    /// <summary>
+    /// <c>5i</c> is an integer, a word starting with <c>$</c> the variable, and all else a float, 0 if unreadable.
+    /// </summary>
     public static FormulaToken OfWord(string word)
     {
         if (word is [.. var digits, 'i'] && int.TryParse(digits, CultureInfo.InvariantCulture, out int whole)) return Of(whole);

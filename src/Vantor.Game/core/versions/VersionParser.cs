@@ -9,5 +9,6 @@ public static class VersionParser
 
     /// <summary>One number for each piece between dots; -1 for a piece that is not one.</summary>
     public static int[] GetParsedVersion(string? version) => Array.ConvertAll(
-        (version ?? "").Split('.'), piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int number) ? number : Unreadable);
+        (version ?? "").Split('.'),
+        piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int number) ? number : Unreadable);
 }

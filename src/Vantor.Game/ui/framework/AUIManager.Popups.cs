@@ -15,7 +15,8 @@ public abstract partial class AUIManager
     public T OpenPopup<T>(float showDelay = 0f, bool showInstant = false) where T : AUIPopup =>
         (T)OpenPopup(typeof(T), showDelay, showInstant);
 
-    public AUIPopup OpenPopup(AUIPopup popup, float delay = 0f, bool instant = false) => OpenPopup(popup.GetType(), delay, instant);
+    public AUIPopup OpenPopup(AUIPopup popup, float delay = 0f, bool instant = false) =>
+        OpenPopup(popup.GetType(), delay, instant);
 
     /// <summary>Shows a pop-up, or queues it behind the active one. Opening one that is queued shows it at once.</summary>
     public AUIPopup OpenPopup(Type popupClass, float delay = 0f, bool instant = false)
@@ -71,7 +72,9 @@ public abstract partial class AUIManager
 
     internal void RemoveFromQueue(AUIPopup popup) => m_succesivePopups.Remove(popup);
 
-    /// <summary>Serves the queue once a closed pop-up's whole disable step has run, so that it undoes nothing of the next.</summary>
+    /// <summary>
+    /// Serves the queue once a closed pop-up's whole disable step has run, so that it undoes nothing of the next.
+    /// </summary>
     internal void HandOver()
     {
         if (ActivePopup is not null) ActivePopup.TakeOver();

@@ -1,6 +1,8 @@
 namespace Vantor.UI;
 
-/// <summary>Opens and closes a scene's screens by their class: one current panel, one active pop-up, and bars over them.</summary>
+/// <summary>
+/// Opens and closes a scene's screens by their class: one current panel, one active pop-up, and bars over them.
+/// </summary>
 public abstract partial class AUIManager : Component
 {
     internal readonly List<AUIPanel> m_panels = [];
@@ -88,7 +90,8 @@ public abstract partial class AUIManager : Component
         return topCanvas;
     }
 
-    private T Find<T>(Dictionary<Type, T> screens, Type screenClass, string kind) => screens.TryGetValue(screenClass, out var screen)
-        ? screen
-        : throw new InvalidOperationException($"{GetType().Name} - Do not have {kind} [{screenClass.Name}].");
+    private T Find<T>(Dictionary<Type, T> screens, Type screenClass, string kind) =>
+        screens.TryGetValue(screenClass, out var screen)
+            ? screen
+            : throw new InvalidOperationException($"{GetType().Name} - Do not have {kind} [{screenClass.Name}].");
 }

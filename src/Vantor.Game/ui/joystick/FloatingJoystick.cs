@@ -43,6 +43,9 @@ public class FloatingJoystick : Joystick
 
     private void ApplyVisibility()
     {
-        foreach (var image in m_joystickImageList) image.Enabled = m_forceJoystickVisibility || ApplicationManager.datas.isJoystickVisible;
+        foreach (var image in m_joystickImageList)
+        {
+            image.Enabled = m_forceJoystickVisibility || ApplicationManager.datas.isJoystickVisible;
+        }
     }
 }

@@ -34,7 +34,8 @@ public sealed class InputManager : Component
     public static int touchId => TouchAt(0)?.FingerId ?? -1;
 
     public static bool twoTouchDown => isTouching && TouchAt(1)?.Phase is TouchPhase.Began;
-    public static bool istwoTouching => TouchAt(1)?.Phase is TouchPhase.Stationary || (isTouching && TouchAt(1)?.Phase is TouchPhase.Moved);
+    public static bool istwoTouching =>
+        TouchAt(1)?.Phase is TouchPhase.Stationary || (isTouching && TouchAt(1)?.Phase is TouchPhase.Moved);
     public static bool twoTouchUp => TouchAt(1) is { } second && (touchUp || (isTouching && second.Phase == TouchPhase.Ended));
 
     public static (Vector2 first, Vector2 second) twoTouchPosition =>

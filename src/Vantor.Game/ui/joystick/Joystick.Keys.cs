@@ -4,7 +4,8 @@ namespace Vantor.InputControllers;
 public abstract partial class Joystick
 {
     /// <summary>Spread out, since a button may cover any one of them while a dialog covers all.</summary>
-    private static readonly Vector2[] ProbePoints = [new(0.5f, 0.5f), new(0.25f, 0.35f), new(0.75f, 0.35f), new(0.25f, 0.65f), new(0.75f, 0.65f)];
+    private static readonly Vector2[] ProbePoints =
+        [new(0.5f, 0.5f), new(0.25f, 0.35f), new(0.75f, 0.35f), new(0.25f, 0.65f), new(0.75f, 0.65f)];
 
     private bool m_pushedByKeys;
 

@@ -76,9 +76,10 @@ public abstract partial class Joystick : Component, IPressHandler, IDragHandler
         else if (magnitude > 1f) input = normalised;
     }
 
-    protected void MoveBaseTo(Vector2 screenPoint) => background.AnchoredPosition = RectTransform.TryScreenToLocal(screenPoint, out var local)
-        ? local + (RectTransform.Pivot - background.AnchorMax) * RectTransform.Size
-        : Vector2.Zero;
+    protected void MoveBaseTo(Vector2 screenPoint) =>
+        background.AnchoredPosition = RectTransform.TryScreenToLocal(screenPoint, out var local)
+            ? local + (RectTransform.Pivot - background.AnchorMax) * RectTransform.Size
+            : Vector2.Zero;
 
     /// <summary>Pulls the base after a finger that is more than <paramref name="threshold"/> radii away.</summary>
     protected void PullBase(float magnitude, Vector2 normalised, float threshold)

@@ -26,8 +26,8 @@ public partial class PushButton
 
     private void StartFollowingAds()
     {
-        if (ApplicationManager.isAdsEnabled) ApplicationManager.onRewardedVideoAvailabilityChange += OnRewardedVideoAvailabilityChange;
-        else SceneObject.SetActive(false);
+        if (!ApplicationManager.isAdsEnabled) SceneObject.SetActive(false);
+        else ApplicationManager.onRewardedVideoAvailabilityChange += OnRewardedVideoAvailabilityChange;
         ApplicationManager.onNetworkReachabilityChange += OnNetworkReachabilityChange;
     }
 

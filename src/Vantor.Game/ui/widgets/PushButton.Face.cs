@@ -105,7 +105,8 @@ public partial class PushButton
         m_unlockPS?.Play();
         UpdateInteractableState();
         yield return Wait.RealSeconds(UnlockBurstSeconds);
-        Transform.PunchScale(UnlockPunch, UnlockPunchSeconds, UnlockPunchVibrato, UnlockPunchElasticity).Unscaled(m_ignoreTimeScale);
+        Transform.PunchScale(UnlockPunch, UnlockPunchSeconds, UnlockPunchVibrato, UnlockPunchElasticity)
+            .Unscaled(m_ignoreTimeScale);
         var halfPunch = Wait.RealSeconds(UnlockPunchSeconds / 2f);
         yield return halfPunch;
         onUnlockAnimationFinishedAction?.Invoke();
@@ -135,7 +136,10 @@ public partial class PushButton
         }
         else if (m_blackVeilCanvas is { } group)
         {
-            if (veiled) (group.hueShift, group.saturation, group.value) = (m_blackVeilHsvg.X, m_blackVeilHsvg.Y, m_blackVeilHsvg.Z);
+            if (veiled)
+            {
+                (group.hueShift, group.saturation, group.value) = (m_blackVeilHsvg.X, m_blackVeilHsvg.Y, m_blackVeilHsvg.Z);
+            }
             group.grayscale = veiled ? m_blackVeilHsvg.W : 0f;
             group.UpdateAspect();
         }

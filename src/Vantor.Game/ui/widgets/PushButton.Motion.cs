@@ -43,7 +43,8 @@ public partial class PushButton
 
     private RectTransform scaledPart => m_animationTransform ?? RectTransform;
 
-    public void StartBouncing() => Restart(ref m_bounceSequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
+    public void StartBouncing() =>
+        Restart(ref m_bounceSequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
 
     public void StopBouncing()
     {
@@ -142,7 +143,8 @@ public partial class PushButton
     {
         if (!m_hasPressableSkin) return;
         Restart(ref m_pressSequence)
-            .Append(m_pressableMovingPartRectTfm.TweenAnchoredY(m_pressablePartYPosesUpDown.X, m_pressDuration).Eased(m_pressEase));
+            .Append(m_pressableMovingPartRectTfm.TweenAnchoredY(m_pressablePartYPosesUpDown.X, m_pressDuration)
+                .Eased(m_pressEase));
     }
 
     private Sequence Restart(ref Sequence? sequence)

@@ -52,7 +52,10 @@ public abstract class Node
     public object? GetData(string key)
     {
         if (m_dataContext.TryGetValue(key, out object? value)) return value;
-        for (var node = Parent; node is not null && value is null; node = node.Parent) node.m_dataContext.TryGetValue(key, out value);
+        for (var node = Parent; node is not null && value is null; node = node.Parent)
+        {
+            node.m_dataContext.TryGetValue(key, out value);
+        }
         return value;
     }
 

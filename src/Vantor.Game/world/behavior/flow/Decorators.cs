@@ -21,10 +21,13 @@ public sealed class Inverter(params IEnumerable<Node> children) : Decorator(chil
 /// <summary>Counts a running child as failed.</summary>
 public sealed class SuccessOnly(params IEnumerable<Node> children) : Decorator(children)
 {
-    protected override NodeState Decorate(Node child) => child.Evaluate() == NodeState.SUCCESS ? NodeState.SUCCESS : NodeState.FAILURE;
+    protected override NodeState Decorate(Node child) =>
+        child.Evaluate() == NodeState.SUCCESS ? NodeState.SUCCESS : NodeState.FAILURE;
 }
 
-/// <summary>Runs for a delay of scaled time, then evaluates its child once, succeeds whatever that gave, and starts over.</summary>
+/// <summary>
+/// Runs for a delay of scaled time, then evaluates its child once, succeeds whatever that gave, and starts over.
+/// </summary>
 public sealed class Timer(float delay, IEnumerable<Node> children, Timer.TickEnded? onTickEnded = null) : Decorator(children)
 {
     private float m_elapsed;

@@ -15,7 +15,10 @@ public sealed class RandomWait(float minimum, float maximum) : Node
 
     public override NodeState Evaluate()
     {
-        if (m_waitState != WaitState.Waiting) (m_waitState, m_dueAt) = (WaitState.Waiting, Time.Now + Rng.Game.Range(minimum, maximum));
+        if (m_waitState != WaitState.Waiting)
+        {
+            (m_waitState, m_dueAt) = (WaitState.Waiting, Time.Now + Rng.Game.Range(minimum, maximum));
+        }
         else if (Time.Now >= m_dueAt) m_waitState = WaitState.Done;
         return state = m_waitState == WaitState.Done ? NodeState.SUCCESS : NodeState.RUNNING;
     }

@@ -27,7 +27,7 @@ public sealed class CheckIsDoingTask(TaskBehaviour task, Character character) : 
 
 public sealed class CheckTaskAppeared(TaskBehaviour task) : CheckNode
 {
-    protected override bool Holds() => task.SceneObject.IsActive && task.linkedTile is { unlocked: true };
+    protected override bool Holds() => task.SceneObject.IsActive && task.linkedTile is { isUnlocked: true };
 }
 
 public sealed class CheckTaskIsDone(TaskBehaviour? task) : CheckNode
