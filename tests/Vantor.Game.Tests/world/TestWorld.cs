@@ -37,6 +37,9 @@ internal static class TestWorld
         var plan = new WorldPlan("test");
         new WorldRules(plan).Check();
         GameContent.assets.gameLevels[0] = new(plan);
+
+        // Past the first run, so that no wild creature comes between the player and the pads.
+        ApplicationManager.datas.currencyDictionary[Currency.Type.PlayerXP] = (ulong)GameContent.config.idleArcade.xpToLevelUp;
         return game.EnterWorld();
     }
 

@@ -5,11 +5,11 @@ namespace Vantor;
 /// </summary>
 internal sealed class PayPadLook : Component
 {
+    /// <summary>From the tile's centre towards an open neighbour on its left or right, in tiles.</summary>
+    private const float ShoreShift = 0.27f;
+
     private const float EaseRate = 10f;
     private const float NearScale = 1.2f;
-
-    /// <summary>From the tile's centre towards each open neighbour, in tiles. Less along z, where a cliff is in view.</summary>
-    private static readonly Vector2 ShoreShift = new(0.25f, 0.12f);
 
     private static readonly Color Idle = Color.White.WithAlpha(0.16f);
     private static readonly Color Lit = Color.White.WithAlpha(0.42f);
@@ -38,19 +38,11 @@ internal sealed class PayPadLook : Component
         if (!(shift - Transform.LocalPosition).IsNearZero) MoveTo(Vector3.Lerp(Transform.LocalPosition, shift, ease));
     }
 
-    private Vector3 Shift()
-    {
-        var towardsLand = Vector2Int.Zero;
-        for (int i = 0; i < TilemapUtilities.Sides.Count; i++)
-        {
-            var side = TilemapUtilities.Sides[i];
-            if (m_tile.tilemap.tiles.TryGetValue(m_tile.position + side, out var neighbour) && neighbour.isUnlocked)
-            {
-                towardsLand += side;
-            }
-        }
-        return ((Vector2)towardsLand * ShoreShift * TilemapUtilities.GetConfig().tileSize).OnGround();
-    }
+    private Vector3 Shift() =>
+        Vector3.Right * (Land(Vector2Int.Right) - Land(Vector2Int.Left)) * ShoreShift * TilemapUtilities.GetConfig().tileSize;
+
+    private int Land(Vector2Int side) =>
+        m_tile.tilemap.tiles.GetValueOrDefault(m_tile.position + side) is { isUnlocked: true } ? 1 : 0;
 
     // Coins and the camera aim at the pad's own position, so that moves; the trigger and the outline stay on the tile.
     private void MoveTo(Vector3 shift) =>

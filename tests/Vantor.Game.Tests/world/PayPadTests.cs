@@ -1,0 +1,77 @@
+using static Vantor.GameConfig.IdleArcade;
+
+namespace Vantor.Game.Tests;
+
+/// <summary>The real player at the pad of tile (0, 1), which costs 1,000.</summary>
+public sealed class PayPadTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Create().InTestWorld();
+
+    private Tile Next => _game.Tile(0, 1);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ChunksGrowUntilThePriceIsMetAndTheTileWaitsForTheLastPiece()
+    {
+        List<ulong> chunks = [];
+        Next.currencyTileUnlocker!.onChunkTaken += chunks.Add;
+        _game.WalkTo(tile: (0, 1)).GiveSoft(10_000).WaitUntil(() => _game.Soft == 9000);
+        Assert.Equal([1, 25, 50, 76, 100, 125, 166, 200, 200, 57], chunks);
+        Assert.False(Next.isUnlocked);
+
+        _game.WaitUntil(() => Next.isUnlocked, withinSeconds: 2f);
+        Assert.Equal((null, "1.3K"), (Next.PadText(), _game.Tile(0, 2).PadText()));
+        var onDisk = SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(_game.Folder.Read(GameDatas.SavedDatas.FILENAME)));
+        Assert.True(onDisk.tileSaves[0][(0, 1)].unlocked);
+
+        _game.WaitUntil(() => Next.appeared && !_game.Map.IsNavmeshUpdating()).WalkTo(tile: (0, 1));
+        Assert.Equal((Next.position, 9000UL), (ApplicationManager.datas.playerTilePosition, _game.Soft));
+    }
+
+    [Theory]
+    [InlineData(CurrencyAnimation.None)]
+    [InlineData(CurrencyAnimation.WorldAndUI)]
+    [InlineData(CurrencyAnimation.WorldAndCharacter)]
+    [InlineData(CurrencyAnimation.CharacterAndUI)]
+    public void APadTakesWhatThereIsAndWaitsForTheRest(CurrencyAnimation route)
+    {
+        GameContent.config.idleArcade.unlockTileCurrencyAnimation = route;
+        _game.GiveSoft(400).WalkTo(tile: (0, 1)).Wait(seconds: 4);
+        Assert.Equal((0UL, "600"), (_game.Soft, Next.PadText()));
+        _game.GiveSoft(601).WaitUntil(() => Next.isUnlocked, withinSeconds: 5f);
+        Assert.Equal(1UL, _game.Soft);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(32)]
+    [InlineData(58)]
+    public void QuittingWithPiecesInFlightLosesNothing(int frames)
+    {
+        _game.WalkTo(tile: (0, 1)).GiveSoft(5000).Frames(frames);
+        Assert.True(Next.currencyTileUnlocker!.CurrentAmount > Next.Price().CurrentPrice);
+        _game.InTestWorld();
+        Assert.Equal(4000UL, _game.Soft - Next.Price().CurrentPrice);
+        Assert.Equal(_game.Soft == 4000, Next.isUnlocked);
+    }
+
+    [Fact]
+    public void NothingIsTakenWhilePausedAfterLeavingOrAcrossACorner()
+    {
+        _game.WalkTo(tile: (0, 1)).GiveSoft(5000).Frames(10);
+        Time.Scale = 0f;
+        ulong held = _game.Frames(2).Soft;
+        Assert.Equal(held, _game.Wait(seconds: 1).Soft);
+
+        Time.Scale = 1f;
+        held = _game.WalkTo(tile: (0, 0)).Soft;
+        Assert.Equal($"{held - 4000}", _game.Wait(seconds: 2).Tile(0, 1).PadText());
+
+        ApplicationManager.SetCurrency(Currency.Type.Soft, 0);
+        var diagonal = _game.Tile(1, 1);
+        diagonal.Load(instant: true);
+        _game.WalkTo(diagonal).Run(new(0.7f, 0.7f), seconds: 0.5f).GiveSoft(50).Wait(seconds: 3);
+        Assert.Equal((true, "77"), (diagonal.currencyTileUnlocker!.isTriggered, diagonal.PadText()));
+    }
+}
