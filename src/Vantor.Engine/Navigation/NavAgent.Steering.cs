@@ -102,7 +102,8 @@ public sealed partial class NavAgent
     private void Turn(float maxDegrees)
     {
         float yaw = YawOf(Transform.Forward.XZ);
-        Transform.Rotation = Quaternion.Euler(0f, yaw + Math.Clamp(Maths.DeltaAngle(yaw, YawOf(_velocity)), -maxDegrees, maxDegrees), 0f);
+        Transform.Rotation =
+            Quaternion.Euler(0f, yaw + Math.Clamp(Maths.DeltaAngle(yaw, YawOf(_velocity)), -maxDegrees, maxDegrees), 0f);
     }
 
     private static float YawOf(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Maths.RadToDeg;

@@ -50,7 +50,7 @@ public sealed partial class NavAgent : Component
         }
     }
 
-    /// <summary>Along the way as far as it is known: exactly 0 on arrival and without a destination, infinite off the grid.</summary>
+    /// <summary>Along the known way: exactly 0 on arrival and without a destination, infinite off the grid.</summary>
     public float RemainingDistance => !IsOnGrid ? float.PositiveInfinity : _hasDestination ? WayLeft() : 0f;
 
     private static WalkGrid Grid => Navigation.Surface!.Grid;

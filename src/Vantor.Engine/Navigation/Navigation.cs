@@ -20,7 +20,10 @@ public static class Navigation
     public static bool TryNearestPoint(Vector3 point, float maxDistance, out Vector3 nearest)
     {
         nearest = point;
-        if (Surface?.Grid is not { } grid || !grid.TryNearest(point.XZ, maxDistance, WalkGrid.AnyRegion, out var found)) return false;
+        if (Surface?.Grid is not { } grid || !grid.TryNearest(point.XZ, maxDistance, WalkGrid.AnyRegion, out var found))
+        {
+            return false;
+        }
         nearest = found.OnGround(grid.Height);
         return true;
     }

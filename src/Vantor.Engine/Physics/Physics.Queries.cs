@@ -16,7 +16,10 @@ public static partial class Physics
         hit = default;
         foreach (var collider in Nearby)
         {
-            if (collider.IsTrigger || !collider.Shape.Cast(ray, radius, maxDistance, out float distance, out var normal)) continue;
+            if (collider.IsTrigger || !collider.Shape.Cast(ray, radius, maxDistance, out float distance, out var normal))
+            {
+                continue;
+            }
             hit = new(collider, ray.At(distance) - normal * radius, normal, distance);
             maxDistance = distance;
         }
@@ -28,7 +31,8 @@ public static partial class Physics
         OverlapSphere(center, radius, layers, [], includeTriggers) > 0;
 
     /// <returns>How many colliders overlap the sphere; <paramref name="found"/> takes as many of them as fit.</returns>
-    public static int OverlapSphere(Vector3 center, float radius, LayerMask layers, Span<Collider> found, bool includeTriggers = false)
+    public static int OverlapSphere(
+        Vector3 center, float radius, LayerMask layers, Span<Collider> found, bool includeTriggers = false)
     {
         var sphere = Shape.Sphere(center, radius);
         ColliderGrid.FollowTransforms();

@@ -6,7 +6,8 @@ public sealed class NavigationTests : EngineTest
     private const float TileSize = 8f;
 
     private readonly NavSurface _surface =
-        new SceneObject("world").Add(new NavSurface { GroundLayers = LayerMask.Of(Ground), ObstacleLayers = LayerMask.Of(Obstacle) });
+        new SceneObject("world")
+            .Add(new NavSurface { GroundLayers = LayerMask.Of(Ground), ObstacleLayers = LayerMask.Of(Obstacle) });
 
     [Fact]
     public void An_agent_goes_round_water_and_rocks_and_arrives_exactly()

@@ -64,7 +64,8 @@ public sealed class BodyTests : EngineTest
         Assert.False(Physics.CheckSphere(new(23f, 0f, -3f), 0.2f, LayerMask.All));
     }
 
-    private static Collider Put(Collider collider, Vector3 at) => new SceneObject("solid") { Transform = { Position = at } }.Add(collider);
+    private static Collider Put(Collider collider, Vector3 at) =>
+        new SceneObject("solid") { Transform = { Position = at } }.Add(collider);
 
     private sealed class BumpCounter : Component
     {

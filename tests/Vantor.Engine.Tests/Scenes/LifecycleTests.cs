@@ -71,7 +71,10 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Late_steps_run_movement_then_camera_then_followers()
     {
-        foreach (var order in Enum.GetValues<LateOrder>().Reverse()) new SceneObject($"{order}").Add(new Probe(_heard) { Order = order });
+        foreach (var order in Enum.GetValues<LateOrder>().Reverse())
+        {
+            new SceneObject($"{order}").Add(new Probe(_heard) { Order = order });
+        }
         Frames();
         Assert.Equal(["Movement late", "Camera late", "ScreenFollowers late"], _heard[^3..]);
     }

@@ -30,9 +30,10 @@ public sealed class InventoryTests
     [Fact]
     public void Stacks_follow_the_wallet_for_the_currencies_of_the_world()
     {
-        using var game = HeadlessGame.Start();
-        GameContent.assets.currencyAssetDictionary[Soft].stackable = true;
-        var (hard, soft) = (game.EnterWorld().Frames(1).Player.Transform.Find("Hard stack")!, game.Player.Transform.Find("Soft stack")!);
+        using var game = HeadlessGame.Create()
+            .EditContent("currencies.json", text => text.Replace("\"Soft\",", "\"Soft\", \"stackable\": true,"));
+        var player = game.Launch().EnterWorld().Frames(1).Player.Transform;
+        var (hard, soft) = (player.Find("Hard stack")!, player.Find("Soft stack")!);
         static int Shown(Transform stack) => stack.Children.Count(model => model.SceneObject.IsActive);
 
         game.Map.tilemapCurrencies.Clear();

@@ -54,7 +54,8 @@ public sealed class PlayerMovementTests : IDisposable
     [Fact]
     public void Walking_finds_its_way_round_rocks_and_water_and_pays_at_a_pad()
     {
-        var rock = new SceneObject("Rock", _game.Map.Transform) { Layer = Layers.Obstacle, Transform = { Position = new(2f, 0f, 0f) } };
+        var rock =
+            new SceneObject("Rock", _game.Map.Transform) { Layer = Layers.Obstacle, Transform = { Position = new(2f, 0f, 0f) } };
         rock.Add(new BoxCollider { Size = new(0.5f, 3f, 3f) });
         _game.Map.UpdateNavmesh();
         _game.GiveSoft(500).Frames(1).WalkTo((1, 0)).WaitUntil(() => _game.Tile(1, 0).appeared);
@@ -127,7 +128,8 @@ public sealed class PlayerMovementTests : IDisposable
         _game.Frames(10);
         Assert.Equal((frozenAt, "Capture"), (Position, _game.Player.animator.StateName));
         Assert.Equal(species[..1], shown);
-        Assert.All(species, caught => Assert.Contains(caught.tavvikFamilyInfos.index, ApplicationManager.datas.tavvikFamilyDictionary.Keys));
+        Assert.All(
+            species, caught => Assert.Contains(caught.tavvikFamilyInfos.index, ApplicationManager.datas.tavvikFamilyDictionary.Keys));
 
         for (int i = 0; i < 3; i++) _game.Player.OnCaptureEnd();
         Assert.Equal(species, shown);

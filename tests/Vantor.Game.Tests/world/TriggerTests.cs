@@ -96,7 +96,8 @@ public sealed class TriggerTests : IDisposable
         IInteractEvent? offer = null;
         AInteractBehaviour.onInteractEventTriggered += entered => offer = entered;
         AInteractBehaviour.onInteractEventTriggerExit += _ => offer = null;
-        TaskSpeedInteractEvent.onTaskSpeedInteract += (buff, seconds, total, mode) => _heard.Add($"{buff} {seconds} {total} {mode}");
+        TaskSpeedInteractEvent.onTaskSpeedInteract += (buff, seconds, total, mode) =>
+            _heard.Add($"{buff} {seconds} {total} {mode}");
 
         StandAt(Vector3.Zero);
         Assert.False(offer!.NeedsRewardedToInteract());

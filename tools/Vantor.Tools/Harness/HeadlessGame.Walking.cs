@@ -31,7 +31,10 @@ public sealed partial class HeadlessGame
         for (int frame = 0; CanSteer && until?.Invoke() != true; frame++)
         {
             var here = Player.Transform.Position;
-            if (frame * FrameTime > withinSeconds) throw new TimeoutException($"The player is at {here} and cannot get to {point}");
+            if (frame * FrameTime > withinSeconds)
+            {
+                throw new TimeoutException($"The player is at {here} and cannot get to {point}");
+            }
             if (frame % FramesPerPlan == 0) path = Navigation.FindPath(here, point);
             while (path.Count > 1 && Vector3.Distance(here, path[0]) < CornerDistance) path.RemoveAt(0);
             if (path.Count == 0) break;

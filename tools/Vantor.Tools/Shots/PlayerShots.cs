@@ -18,7 +18,8 @@ internal static class PlayerShots
     {
         var (world, here) = (game.EnterWorld().Map.Transform, game.Player.Transform.Position);
         InteractPadTemplate.Build(world, here + new Vector3(-1.8f, 0f, -2.2f), Icons.Shirt, Palette.Violet);
-        InteractPadTemplate.Build(world, here + new Vector3(1.8f, 0f, -2.2f), Icons.Swords, Palette.Red, lockedTerm: "Pad_ComingSoon");
+        InteractPadTemplate.Build(
+            world, here + new Vector3(1.8f, 0f, -2.2f), Icons.Swords, Palette.Red, lockedTerm: "Pad_ComingSoon");
         InteractPadTemplate.Build(world, here + new Vector3(0f, 0f, 0.8f), Icons.Egg, Palette.Sky);
         FloatingNumber.ShowLockText(here + Vector3.Forward * 3f, Terms.Get("Pad_ComingSoon"));
         game.Wait(seconds: 0.45f);
@@ -40,7 +41,8 @@ internal static class PlayerShots
             skin.animator.Play(state);
             if (i >= 8) skin.LoadFromSkinPreset(GameContent.assets.characterSkinPresets[i - 8]);
         }
-        var camera = new SceneObject("Camera").Add(new VirtualCamera { Priority = int.MaxValue, FieldOfView = 20f, BlendSeconds = 0f });
+        var camera = new SceneObject("Camera")
+            .Add(new VirtualCamera { Priority = int.MaxValue, FieldOfView = 20f, BlendSeconds = 0f });
         camera.Transform.Position = new(0f, 7f, -19f);
         camera.Transform.LookAt(new(0f, 3.8f, 0f));
         game.Wait(seconds: 0.45f);

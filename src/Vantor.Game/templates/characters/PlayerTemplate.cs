@@ -17,7 +17,8 @@ internal static class PlayerTemplate
         root.Transform.Forward = Vector3.Back;
         var player = root.Add(new PlayerCharacter
         {
-            m_characterCollider = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2f }),
+            m_characterCollider =
+                root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2f }),
         });
         player.m_characterMovement = root.Add(new PlayerCharacterMovement
         {
@@ -44,6 +45,7 @@ internal static class PlayerTemplate
     {
         var back = new SceneObject("Back", player.Transform).Add(new FollowConstraint { FollowsRotation = false });
         player.m_characterConstraints.m_characterConstraintList.Add(new(back, CharacterSkin.CharacterBodyPart.Spine));
-        new SceneObject("Stacks", back.Transform) { Transform = { LocalPosition = StackOffset } }.Add(new StackManager { character = player });
+        new SceneObject("Stacks", back.Transform) { Transform = { LocalPosition = StackOffset } }.Add(
+            new StackManager { character = player });
     }
 }

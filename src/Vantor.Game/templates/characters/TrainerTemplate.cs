@@ -3,7 +3,8 @@ namespace Vantor;
 /// <summary>A trainer's skin, with an accessory for every cosmetic item, wearing the default ones.</summary>
 internal static class TrainerTemplate
 {
-    public static SceneObject Build(Transform? parent = null, Vector3 position = default) => BuildSkin(parent, position).SceneObject;
+    public static SceneObject Build(Transform? parent = null, Vector3 position = default) =>
+        BuildSkin(parent, position).SceneObject;
 
     /// <param name="fine">For a trainer seen from close by.</param>
     public static CharacterSkin BuildSkin(Transform? parent, Vector3 position, bool fine = false)

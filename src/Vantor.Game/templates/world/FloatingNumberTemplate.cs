@@ -18,7 +18,8 @@ internal static class FloatingNumberTemplate
         canvas.FacesCamera = canvas.DrawnOnTop = true;
         var number = root.Add(new FloatingNumber { m_icon = Picture(Icons.Lock, 90f), m_label = Outlined(70f) });
         number.m_label.Color = color;
-        number.m_content = Row(number.m_icon, number.m_label).Size(1100f, 100f).In(canvas.Transform).SceneObject.GetOrAdd<CanvasGroup>();
+        number.m_content = Row(number.m_icon, number.m_label).Size(1100f, 100f).In(canvas.Transform)
+            .SceneObject.GetOrAdd<CanvasGroup>();
         root.SetActive(true);
         return root;
     }

@@ -24,7 +24,8 @@ public sealed class BuildingBehaviour : Component
         m_containsPlayer = m_groupTriggers.hasPlayer;
         m_buildingTween?.Kill();
         m_buildingTween = m_containsPlayer
-            ? m_wallsTransform.TweenPositionY(m_defaultWallY - m_extraHeight, m_enterDuration).Eased(m_enterTween).Delayed(m_delayBeforeGoDown)
+            ? m_wallsTransform.TweenPositionY(m_defaultWallY - m_extraHeight, m_enterDuration).Eased(m_enterTween)
+                .Delayed(m_delayBeforeGoDown)
             : m_wallsTransform.TweenPositionY(m_defaultWallY, m_exitDuration).Eased(m_exitTween);
     }
 

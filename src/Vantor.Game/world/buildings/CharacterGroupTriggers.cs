@@ -25,13 +25,17 @@ public sealed class CharacterGroupTriggers : GroupTriggers
 
     public override void OnGroupTriggerExit(GroupTrigger trigger, Collider other)
     {
-        if (CountedCharacter(other) is not { } character || !m_characters.Remove(character) || m_characters.Contains(character)) return;
+        if (CountedCharacter(other) is not { } character || !m_characters.Remove(character) || m_characters.Contains(character))
+        {
+            return;
+        }
         if (character is PlayerCharacter) hasPlayer = false;
         RaiseExit();
     }
 
     private Character? CountedCharacter(Collider other) =>
-        other.SceneObject.Get<Character>() is { openDoorInBuildings: true } character && (!playerOnly || character is PlayerCharacter)
+        other.SceneObject.Get<Character>() is { openDoorInBuildings: true } character
+        && (!playerOnly || character is PlayerCharacter)
             ? character
             : null;
 }

@@ -16,7 +16,8 @@ public sealed class CharacterConstraints : Component
         foreach (var constraint in m_characterConstraintList) constraint.Setup(m_character.characterSkin);
     }
 
-    public readonly record struct CharacterConstraint(FollowConstraint parentConstraint, CharacterSkin.CharacterBodyPart characterBodyPart)
+    public readonly record struct CharacterConstraint(
+        FollowConstraint parentConstraint, CharacterSkin.CharacterBodyPart characterBodyPart)
     {
         public void Setup(CharacterSkin? skin)
         {

@@ -84,7 +84,10 @@ public sealed class StackManager : CharacterBehaviour
 
     private void ResetStacks()
     {
-        foreach (var type in m_stackTransforms.Keys) SetStack(type, IsUsedInWorld(type) ? character.inventory.GetCurrency(type) : 0);
+        foreach (var type in m_stackTransforms.Keys)
+        {
+            SetStack(type, IsUsedInWorld(type) ? character.inventory.GetCurrency(type) : 0);
+        }
     }
 
     private void OnCurrencyChange(Currency.Type type, ulong amount)

@@ -29,7 +29,8 @@ public sealed partial class PlayerCharacter
 
     private void CaptureMissingFamily()
     {
-        var missing = ApplicationManager.assets.tavvikFamilyInfosList.Find(family => !datas.tavvikFamilyDictionary.ContainsKey(family.index));
+        var missing =
+            ApplicationManager.assets.tavvikFamilyInfosList.Find(family => !datas.tavvikFamilyDictionary.ContainsKey(family.index));
         if (missing is not null) AddTavvikToCaptureBuffer(missing.familyMemberList[0], level: 1);
     }
 }

@@ -52,9 +52,11 @@ public sealed partial class CharacterSkin
     public void LoadFromAnotherSkin(CharacterSkin other) =>
         Wear(other.accessorySlots.Select(slot => (slot.accessoryType, slot.currentUnlockedAccessory)));
 
-    public void LoadFromSkinPreset(SkinPreset preset) => Wear(preset.accessories.Select(item => (item.contentType, item.unlockedName)));
+    public void LoadFromSkinPreset(SkinPreset preset) =>
+        Wear(preset.accessories.Select(item => (item.contentType, item.unlockedName)));
 
-    public void LoadRandomAccessories() => Wear(accessorySlots.Select(slot => (slot.accessoryType, Rng.Decor.Pick(slot.skinAccessories).name)));
+    public void LoadRandomAccessories() =>
+        Wear(accessorySlots.Select(slot => (slot.accessoryType, Rng.Decor.Pick(slot.skinAccessories).name)));
 
     public void LoadAccessoriesFromDatas()
     {
@@ -83,7 +85,8 @@ public sealed partial class CharacterSkin
         return m_categoriesIndexes.TryGetValue(category, out int index) ? accessorySlots[index] : null;
     }
 
-    private SkinAccessory? Equipped(UnlockableContentType category) => SlotOf(category)?.Find(GetEquippedCurrentAccessory(category));
+    private SkinAccessory? Equipped(UnlockableContentType category) =>
+        SlotOf(category)?.Find(GetEquippedCurrentAccessory(category));
 
     private void Wear(IEnumerable<(UnlockableContentType Category, string Name)> outfit)
     {
@@ -95,7 +98,10 @@ public sealed partial class CharacterSkin
     {
         foreach (var accessory in slot.skinAccessories)
         {
-            if (accessory.equipedByDefault || accessory.unlockedByDefault) datas.UnlockContent(slot.accessoryType, accessory.name, 0);
+            if (accessory.equipedByDefault || accessory.unlockedByDefault)
+            {
+                datas.UnlockContent(slot.accessoryType, accessory.name, 0);
+            }
             if (!accessory.equipedByDefault) continue;
             string before = GetEquippedCurrentAccessory(slot.accessoryType);
             datas.SetCurrentUnlockableContent(slot.accessoryType, accessory.name);

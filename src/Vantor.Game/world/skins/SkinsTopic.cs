@@ -11,7 +11,8 @@ internal sealed class SkinsTopic() : ContentTopic("skin-presets.json")
         // Each preset names every category, or a trainer would keep pieces of the outfit before.
         assets.characterSkinPresets = ReadFile<List<UnlockableContent[]>>().ConvertAll(outfit => new SkinPreset
         {
-            accessories = [.. GameContent.With<CosmeticsTopic>().unlockableContentInfoArray.Select(category => Pick(outfit, category))],
+            accessories =
+                [.. GameContent.With<CosmeticsTopic>().unlockableContentInfoArray.Select(category => Pick(outfit, category))],
         });
         foreach (var item in GameContent.With<CosmeticsTopic>().unlockableContentInfoArray[0].unlockableContentArray)
         {
@@ -25,12 +26,16 @@ internal sealed class SkinsTopic() : ContentTopic("skin-presets.json")
         foreach (var item in Items)
         {
             if (item.model is { } model && !Model.Exists(model)) throw Fault(item, $"there is no model '{model}'");
-            if (item.hides.Any(hidden => hidden >= item.unlockableContentType)) throw Fault(item, "can hide only earlier categories");
+            if (item.hides.Any(hidden => hidden >= item.unlockableContentType))
+            {
+                throw Fault(item, "can hide only earlier categories");
+            }
         }
     }
 
     private static ContentException Fault(UnlockableContent item, string reason) => new(CosmeticsTopic.File, item.name, reason);
 
     private static SkinPreset.SkinPresetDescriptor Pick(UnlockableContent[] outfit, UnlockableContentInfo category) =>
-        new(category.unlockableContentType, category.unlockableContentArray.FirstOrDefault(outfit.Contains, category.unlockableContentArray[0]).name);
+        new(
+            category.unlockableContentType, category.unlockableContentArray.FirstOrDefault(outfit.Contains, category.unlockableContentArray[0]).name);
 }

@@ -29,7 +29,8 @@ public sealed class InteractiveMarker : Component
     {
         if (m_scaleImgTween is not null) return;
         m_markerImage.Transform.LocalScale = Vector3.One;
-        m_scaleImgTween = m_markerImage.Transform.TweenScale(PulseScale, PulseSeconds).Eased(Ease.InOutSine).Looping(kind: LoopKind.BackAndForth);
+        m_scaleImgTween = m_markerImage.Transform.TweenScale(PulseScale, PulseSeconds).Eased(Ease.InOutSine)
+            .Looping(kind: LoopKind.BackAndForth);
     }
 
     protected override void OnStart()
