@@ -128,8 +128,8 @@ public sealed class PlayerMovementTests : IDisposable
         _game.Frames(10);
         Assert.Equal((frozenAt, "Capture"), (Position, _game.Player.animator.StateName));
         Assert.Equal(species[..1], shown);
-        Assert.All(
-            species, caught => Assert.Contains(caught.tavvikFamilyInfos.index, ApplicationManager.datas.tavvikFamilyDictionary.Keys));
+        var saved = ApplicationManager.datas.tavvikFamilyDictionary.Keys;
+        Assert.All(species, caught => Assert.Contains(caught.tavvikFamilyInfos.index, saved));
 
         for (int i = 0; i < 3; i++) _game.Player.OnCaptureEnd();
         Assert.Equal(species, shown);

@@ -59,8 +59,8 @@ public sealed class SkinTests : IDisposable
         _game.Frames(1);
         Assert.False(old.IsAlive());
         Assert.Same(player.characterSkin!.animator, player.animator);
-        Assert.Same(
-            player.characterSkin.Transform.Find("Spine"), player.m_characterConstraints.m_characterConstraintList[0].parentConstraint.Source);
+        var pinned = player.m_characterConstraints.m_characterConstraintList[0].parentConstraint;
+        Assert.Same(player.characterSkin.Transform.Find("Spine"), pinned.Source);
     }
 
     [Fact]
@@ -78,6 +78,9 @@ public sealed class SkinTests : IDisposable
     }
 
     private static List<string> Worn(CharacterSkin skin) =>
-        [.. skin.accessorySlots.SelectMany(slot => slot.skinAccessories).Where(item => item.gameObject!.ActiveSelf).Select(
-            item => item.name)];
+    [
+        .. skin.accessorySlots.SelectMany(slot => slot.skinAccessories)
+            .Where(item => item.gameObject!.ActiveSelf)
+            .Select(item => item.name),
+    ];
 }

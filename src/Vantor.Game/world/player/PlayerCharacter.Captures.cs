@@ -29,8 +29,8 @@ public sealed partial class PlayerCharacter
 
     private void CaptureMissingFamily()
     {
-        var missing =
-            ApplicationManager.assets.tavvikFamilyInfosList.Find(family => !datas.tavvikFamilyDictionary.ContainsKey(family.index));
+        var families = ApplicationManager.assets.tavvikFamilyInfosList;
+        var missing = families.Find(family => !datas.tavvikFamilyDictionary.ContainsKey(family.index));
         if (missing is not null) AddTavvikToCaptureBuffer(missing.familyMemberList[0], level: 1);
     }
 }

@@ -48,8 +48,9 @@ public sealed partial class CharacterSkin : Component
     }
 
     private static Transform? FindContaining(Transform parent, string name) => parent.Children
-        .Select(
-            child => child.SceneObject.Name.Contains(name, StringComparison.OrdinalIgnoreCase) ? child : FindContaining(child, name))
+        .Select(child => child.SceneObject.Name.Contains(name, StringComparison.OrdinalIgnoreCase)
+            ? child
+            : FindContaining(child, name))
         .FirstOrDefault(found => found is not null);
 
     private void OnClipEvent(ClipEvent moment)

@@ -35,7 +35,9 @@ internal sealed class SkinsTopic() : ContentTopic("skin-presets.json")
 
     private static ContentException Fault(UnlockableContent item, string reason) => new(CosmeticsTopic.File, item.name, reason);
 
-    private static SkinPreset.SkinPresetDescriptor Pick(UnlockableContent[] outfit, UnlockableContentInfo category) =>
-        new(
-            category.unlockableContentType, category.unlockableContentArray.FirstOrDefault(outfit.Contains, category.unlockableContentArray[0]).name);
+    private static SkinPreset.SkinPresetDescriptor Pick(UnlockableContent[] outfit, UnlockableContentInfo category)
+    {
+        var items = category.unlockableContentArray;
+        return new(category.unlockableContentType, items.FirstOrDefault(outfit.Contains, items[0]).name);
+    }
 }
