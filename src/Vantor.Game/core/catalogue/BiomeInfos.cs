@@ -41,11 +41,14 @@ public sealed class BiomeInfos : INamedContent<BiomeInfos>
         }
     }
 
+    /// <summary>The last zone stands in for any beyond the list.</summary>
+    public SpawnZoneStruct Zone(int zoneIndex) => spawnZoneStructList[Math.Min(zoneIndex, spawnZoneStructList.Count - 1)];
+
     /// <summary>A wild creature of a zone, at most one level above the player's best unless the zone starts higher.</summary>
     public TavvikSpawnStruct RollATavvik(int zoneIndex)
     {
         var datas = ApplicationManager.datas;
-        var zone = spawnZoneStructList[Math.Min(zoneIndex, spawnZoneStructList.Count - 1)];
+        var zone = Zone(zoneIndex);
         var family = zone.FamilyAt(Rng.Game.Range(0f, zone.totalSpawnChanceWeight));
         int level = Rng.Game.Range(zone.spawnLevelRange.X, Math.Min(zone.spawnLevelRange.Y, datas.highestTavvikLevel + 1) + 1);
         return new(Rng.Game.Pick(datas.GetSpawnableWildTavvikList(family, level)), level);

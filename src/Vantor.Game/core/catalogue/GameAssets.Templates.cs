@@ -6,10 +6,10 @@ public sealed partial class GameAssets
     public Template feedbackLock = FloatingNumberTemplate.Lock;
     public Template feedbackCurrency = FloatingNumberTemplate.Currency;
 
-    public Template tavvikTemplate = null!;
-    public Template tavvikGroupTemplate = null!;
-    public Template tavvikOwner = null!;
-    public Template areaSpawnerManager = AreaSpawnerManager.Build;
+    public Template tavvikTemplate = CreatureTemplates.Creature;
+    public Template tavvikGroupTemplate = CreatureTemplates.Group;
+    public Template tavvikOwner = CreatureTemplates.Owner;
+    public Template areaSpawnerManager = CreatureTemplates.AreaSpawner;
 
     public Template starterManagerTemplate = null!;
 

@@ -22,6 +22,9 @@ public sealed partial class GameManager
 
     public int currentLevelIndex => m_currentLevelIndex;
 
+    /// <summary>Leads the one creature that waits for a new player.</summary>
+    public TavvikOwner? firstWildOwner { get; private set; }
+
     /// <summary>Loads the saved world.</summary>
     public void SetTargetLevelAndLoadLevel()
     {
@@ -40,6 +43,7 @@ public sealed partial class GameManager
     public void RemoveCurrentLevel()
     {
         if (m_currentLevel.IsAlive()) m_currentLevel.SceneObject.Destroy();
+        firstWildOwner.OrNull()?.SceneObject.Destroy();
         onLevelRemoved?.Invoke();
         levelLoaded = false;
     }
@@ -62,7 +66,18 @@ public sealed partial class GameManager
         levelLoaded = true;
         onComplete?.Invoke();
         onLevelLoaded?.Invoke();
+        SpawnFirstWildTavvik();
         RestartRegularInterstitials();
+    }
+
+    private void SpawnFirstWildTavvik()
+    {
+        if (datas.playerLevel != 1 || !config.idleArcade.useObjectiveSystem) return;
+        var place = TilemapUtilities.TilePosToWorldPos(level.tilemap.firstEnemySpawnPoint);
+        firstWildOwner = TavvikOwner.CreateWild(Transform, place, groupMaxCount: 1);
+
+        // It faces the player, who comes from the south.
+        firstWildOwner.SpawnTavvik(new(assets.firstWildTavvik, level: 1) { rotation = new(0f, 180f, 0f) }, spawnFullHp: true);
     }
 
     private void LeaveFor(int target, bool useHelicopterPoint)

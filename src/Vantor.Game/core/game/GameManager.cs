@@ -70,7 +70,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         while (true)
         {
             yield return InterstitialInterval;
-            if (datas.ObjectiveIndex < config.ads.minPlayerObjectiveIndexForInterstitial || player.cantWatchAds) continue;
+            if (datas.ObjectiveIndex < config.ads.minPlayerObjectiveIndexForInterstitial) continue;
+            if (player.cantWatchAds || player.tavvikOwner.isInFight) continue;
             if (ApplicationManager.currentSceneManager.ShowInterstitial(RegularInterstitial)) datas.nbInterstitialsWatched++;
         }
     }

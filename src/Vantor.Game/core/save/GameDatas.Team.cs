@@ -5,6 +5,9 @@ public sealed partial class GameDatas
     /// <summary>Copies of the old team and of the new one, as family indices.</summary>
     public static event Action<List<int>, List<int>>? onTavvikTeamChanged;
 
+    /// <summary>The creature that has just been spawned, and its level.</summary>
+    public static event Action<Tavvik, int>? onAddTavvikToTeam;
+
     public List<TavvikFamilyInfos> GetCurrentTeamFamilies() =>
         [.. currentTavvikTeam.Select(index => assets.tavvikFamilyInfosList[index])];
 
@@ -31,6 +34,9 @@ public sealed partial class GameDatas
     public ObservedList<int> AddTavvikToTeam(TavvikInfos species)
     {
         currentTavvikTeam.Add(species.tavvikFamilyInfos.index);
+        int level = GetTavvikFamilyData(species.tavvikFamilyInfos)!.currentLevel;
+        var tavvik = GameManager.player.tavvikOwner.SpawnTavvik(new(species, level), spawnFullHp: true);
+        onAddTavvikToTeam?.Invoke(tavvik, level);
         SaveDatas();
         return currentTavvikTeam;
     }

@@ -34,6 +34,8 @@ internal static class PlayerTemplate
             m_footstepPS = ParticleEffect.Named("footstep").AddTo(root.Transform),
         });
         player.m_playerVehicle = root.Add(new PlayerVehicle { m_player = player });
+        player.m_tavvikOwner = CreatureTemplates.AddOwner(root, TavvikOwner.PlayerTeam);
+        root.Add<PlayerCharacterAttack>();
         root.Add(new PlayerAFK { character = player });
         AddStacks(player);
         SoundTemplate.Listener(root.Transform);

@@ -16,6 +16,7 @@ internal static class MainSceneTemplate
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         CurrencyTemplates.BuildPools(root.Transform, ui);
+        CreatureMarkerTemplates.BuildPools(ui.worldWidgetLayer);
         FadeTemplate.Build(root.Transform);
         var cameraFollowPoint = new SceneObject("CameraFollowPoint", root.Transform).Transform;
         gameManager.m_player = PlayerTemplate.Build(root.Transform, cameraFollowPoint);

@@ -13,13 +13,20 @@ public partial class Tile
             ? null
             : new(m_bossInfos.familyMemberList[^1], m_bossLevel, new(0f, m_bossRotationY, 0f), new(m_bossScaleFactor));
 
+    public TavvikOwner? bossOwner { get; private set; }
+
     // Creatures need the walk grid to cover the tile first.
     private IEnumerator CreateAreaSpawnCR()
     {
         while (!tilemap.loaded) yield return null;
         yield return Wait.EndOfFrame;
         yield return tilemap.WaitForNavmesh();
-        if (unbeatenBoss is null) JoinAreaSpawner();
+        if (unbeatenBoss is not { } boss) JoinAreaSpawner();
+        else if (bossOwner is null)
+        {
+            bossOwner = TavvikOwner.CreateWild(Transform, Transform.Position, groupMaxCount: 1);
+            bossOwner.SpawnTavvik(boss, spawnFullHp: true);
+        }
     }
 
     private void JoinAreaSpawner()

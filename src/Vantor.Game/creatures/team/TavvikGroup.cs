@@ -1,0 +1,114 @@
+namespace Vantor;
+
+/// <summary>One owner's creatures, in rings of slots that trail the owner on a leash.</summary>
+public sealed class TavvikGroup : Component
+{
+    private const float LowHealthRatio = 0.2f;
+
+    internal int m_maxTavviks = 8;
+    internal float m_spaceBetweenTavviks = 0.1f;
+    internal int m_increasePerRing = 5;
+    internal float m_maxDistFromTarget = 2f;
+    private readonly List<Transform> m_slots = [];
+
+    /// <summary>The free slots, the next to be given first.</summary>
+    private readonly List<Transform> m_targetTransforms = [];
+
+    /// <summary>Absent until the first creature is spawned.</summary>
+    public TavvikOwner? owner { get; private set; }
+
+    public int maxTavviks => m_maxTavviks;
+    public int teamId => owner!.teamId;
+    public Transform? followTransform => owner?.Transform;
+
+    /// <summary>In team order.</summary>
+    public List<Tavvik> linkedTavviks { get; private set; } = [];
+
+    public void Setup(int maxCount) => m_maxTavviks = maxCount;
+
+    public void AttachOwner(TavvikOwner newOwner)
+    {
+        owner = newOwner;
+        UpdateTransforms();
+    }
+
+    public void DetachFromOwner() => owner = null;
+
+    public void UpdateTransforms()
+    {
+        while (m_slots.Count < m_maxTavviks)
+        {
+            m_slots.Add(new SceneObject("Slot", Transform).Transform);
+            m_targetTransforms.Add(m_slots[^1]);
+        }
+
+        while (m_slots.Count > m_maxTavviks && m_targetTransforms.Remove(m_slots[^1]))
+        {
+            m_slots[^1].SceneObject.Destroy();
+            m_slots.RemoveAt(m_slots.Count - 1);
+        }
+
+        for (int i = 1; i < m_slots.Count; i++) m_slots[i].LocalPosition = RingPlace(i);
+    }
+
+    /// <summary>Null for a creature that is a member already. A full group grows by a slot.</summary>
+    public Transform? AddTavvikAndGetTargetTransform(Tavvik tavvik)
+    {
+        if (linkedTavviks.Contains(tavvik)) return null;
+        if (m_targetTransforms.Count == 0)
+        {
+            m_maxTavviks = m_slots.Count + 1;
+            UpdateTransforms();
+        }
+
+        linkedTavviks.Add(tavvik);
+        tavvik.linkedGroup = this;
+        var slot = m_targetTransforms[0];
+        m_targetTransforms.RemoveAt(0);
+        return slot;
+    }
+
+    public void RemoveTavvikFromGroup(Tavvik tavvik)
+    {
+        if (linkedTavviks.Remove(tavvik)) m_targetTransforms.Insert(0, tavvik.targetTransform);
+    }
+
+    /// <summary>The free slot at the member's place in the team order, if there is one.</summary>
+    public Transform? GetTavvikTransform(Tavvik tavvik) => m_targetTransforms.ElementAtOrDefault(linkedTavviks.IndexOf(tavvik));
+
+    /// <param name="value">A share of each member's maximum health.</param>
+    public void HealTavviks(float value)
+    {
+        foreach (var member in linkedTavviks) member.Health += value * member.tavvikStatistics.maxHealth;
+    }
+
+    /// <summary>Whether every member of the saved team is alive and none is low on health.</summary>
+    public bool TeamIsFullLife() => linkedTavviks.Count >= ApplicationManager.datas.currentTavvikTeam.Count
+        && linkedTavviks.TrueForAll(static member => member.healthRatio >= LowHealthRatio);
+
+    /// <summary>Changes the order only; members keep their slots.</summary>
+    public void ReorganizeTeam(IEnumerable<int> familyIndices) =>
+        linkedTavviks = [.. familyIndices.SelectMany(index => linkedTavviks.Where(member => member.tavvikFamilyInfos.index == index))];
+
+    protected override void OnLateFrame()
+    {
+        if (!owner.IsAlive()) return;
+        var toOwner = owner.position - Transform.Position;
+        if (toOwner.Length() > m_maxDistFromTarget) Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
+    }
+
+    // Slot 0 is the centre. The outermost ring spreads the slots that are left evenly.
+    private Vector3 RingPlace(int slot)
+    {
+        var (ring, first, size) = (0, 1, 0);
+        do
+        {
+            (ring, first) = (ring + 1, first + size);
+            size = Math.Min(size + m_increasePerRing, m_slots.Count - first);
+        }
+        while (slot >= first + size);
+
+        var (sin, cos) = MathF.SinCos(MathF.Tau / size * (slot - first));
+        return new Vector3(sin, 0f, cos) * m_spaceBetweenTavviks * ring;
+    }
+}
