@@ -15,7 +15,7 @@ public sealed partial class GameAssets
 
     public Template softCurrencyTileUnlockerTemplate = PayPadTemplate.Build;
 
-    public Template btnUpgradeTutoGO = null!;
+    public Template btnUpgradeTutoGO = TutorialTemplates.ButtonFinger;
 
     public Template objectiveManagerTemplate = null!;
 }

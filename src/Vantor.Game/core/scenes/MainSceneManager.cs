@@ -16,5 +16,6 @@ public sealed class MainSceneManager : ASceneManager
 
     private void InitGamePanel()
     {
+        UI.OpenPanel<GamePanel>();
     }
 }

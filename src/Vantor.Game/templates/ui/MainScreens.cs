@@ -6,6 +6,7 @@ internal static class MainScreens
     public static void AddAll(MainSceneUIManager ui)
     {
         // Panels
+        ui.Add<GamePanel>();
 
         // Top canvases
         ui.Add<MoneyTopCanvas>();

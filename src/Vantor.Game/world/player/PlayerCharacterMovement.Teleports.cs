@@ -19,6 +19,9 @@ public sealed partial class PlayerCharacterMovement
     /// <summary>Goes to the spawn point when the world has no such tile.</summary>
     public void Teleport(Vector2Int tile, bool fade, Action? callback = null) => Teleport(PlaceOn(tile), fade, callback);
 
+    /// <summary>To the world's spawn point, behind a fade.</summary>
+    public void TeleportHome(Action? whileBlack = null) => Teleport(tilemap!.spawnPoint, fade: true, whileBlack);
+
     /// <param name="callback">Runs just before the move: with a fade, when the screen is black.</param>
     public void Teleport(Vector3 position, bool fade, Action? callback = null)
     {

@@ -73,12 +73,14 @@ public sealed partial class PlayerCharacterMovement : CharacterMovement
     {
         Tilemap.onTilemapLoaded += OnLevelLoaded;
         PlayerCharacter.onTavvikCaught += Freeze;
+        GamePanel.onTavvikCaughtComplete += Unfreeze;
     }
 
     protected override void OnDestroy()
     {
         Tilemap.onTilemapLoaded -= OnLevelLoaded;
         PlayerCharacter.onTavvikCaught -= Freeze;
+        GamePanel.onTavvikCaughtComplete -= Unfreeze;
     }
 
     protected override void OnPhysicsStep()
@@ -111,6 +113,8 @@ public sealed partial class PlayerCharacterMovement : CharacterMovement
         m_cameraPositionOffset = Vector3.Lerp(m_cameraPositionOffset, lead, Maths.Clamp01(m_cameraOffsetSpeed));
         cameraFollowTransform.Position = Transform.Position + m_cameraPositionOffset;
     }
+
+    private void Unfreeze() => m_canMove = true;
 
     private void Freeze(TavvikInfos caught, int level)
     {

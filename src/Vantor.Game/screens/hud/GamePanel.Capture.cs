@@ -1,0 +1,42 @@
+namespace Vantor;
+
+// The gauge that fills over the player before a catch is shown.
+public sealed partial class GamePanel
+{
+    private const float CaptureFillSeconds = 1.5f;
+    private const float CaptureShakeSeconds = 0.5f;
+    private const float CaptureShakeDegrees = 12f;
+    private const int CaptureShakeVibrato = 15;
+
+    private CanvasGroup m_captureFillGroup = null!;
+    private UIFollower m_catureFillUiFollower = null!;
+    private Image m_captureFillImage = null!;
+
+    /// <summary>The gauge is full and the capture pop-up has been opened.</summary>
+    public static event Action? onTavvikCaughtComplete;
+
+    private void RouteCaptures() => PlayerCharacter.onTavvikCaught += OnTavvikCaught;
+
+    private void OnTavvikCaught(TavvikInfos species, int level)
+    {
+        GameManager.player.cantWatchAds = true;
+        CanClick = false;
+        m_captureFillGroup.Alpha = 1f;
+        m_captureFillImage.FillAmount = 0f;
+        var gauge = m_captureFillGroup.Transform;
+        gauge.LocalRotation = Quaternion.Identity;
+        m_captureFillImage.TweenFill(1f, CaptureFillSeconds).Eased(Ease.Linear).OnComplete(() => gauge
+            .ShakeRotation(new(0f, 0f, CaptureShakeDegrees), CaptureShakeSeconds, CaptureShakeVibrato)
+            .Eased(Ease.OutSine)
+            .Unscaled()
+            .OnComplete(() => OpenCapturePopup(species, level)));
+    }
+
+    private void OpenCapturePopup(TavvikInfos species, int level)
+    {
+        onTavvikCaughtComplete?.Invoke();
+        m_captureFillGroup.Alpha = 0f;
+        CanClick = true;
+        GameManager.player.cantWatchAds = false;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vantor;
+
+// The two maps, and the way home.
+public sealed partial class GamePanel
+{
+    /// <summary>Leads to the minimap, and from there to the achievements.</summary>
+    private PushButton m_achievementBtn = null!;
+
+    /// <summary>Leads to the map of all worlds.</summary>
+    private PushButton m_mapBtn = null!;
+
+    public void OnClickMapBtn()
+    {
+        ui.CloseActivePopup();
+    }
+
+    public void ShowAchievementNotificationThroughMap() => m_mapBtn.ShowNotification();
+
+    public void GetHomeReward() => GameManager.player.playerMovement.TeleportHome();
+
+    public void OnHomeRVRewardEnd(RewardedVideoEvent outcome)
+    {
+        if (outcome == RewardedVideoEvent.Rewarded) GetHomeReward();
+    }
+
+    private void RouteTravel()
+    {
+        m_achievementBtn.SceneObject.SetActive(gameConfig.useAchievements);
+        m_achievementBtn.onClick += OnClickMapBtn;
+    }
+
+    private void RefreshMapButton() => m_mapBtn.SceneObject.SetActive(gameData.levelProgression > 0);
+}
