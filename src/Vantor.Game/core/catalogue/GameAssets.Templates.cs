@@ -17,5 +17,5 @@ public sealed partial class GameAssets
 
     public Template btnUpgradeTutoGO = TutorialTemplates.ButtonFinger;
 
-    public Template objectiveManagerTemplate = null!;
+    public Template objectiveManagerTemplate = ObjectiveManager.Build;
 }

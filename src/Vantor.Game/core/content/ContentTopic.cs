@@ -16,6 +16,9 @@ internal abstract class ContentTopic(string file)
     /// <summary>Runs once every topic is read and the catalogue is initialised.</summary>
     public virtual void Check() { }
 
+    /// <summary>Runs once every topic has passed <see cref="Check"/>.</summary>
+    public virtual void CheckLast() { }
+
     protected T ReadFile<T>() => ContentJson.Read<T>(file);
 
     /// <summary>Reads a file that lists the records which other files name.</summary>

@@ -26,6 +26,7 @@ public static class GameContent
         // Repairing a save needs the species numbered, and that comes before the start-up routine initialises the catalogue.
         assets.Initialize();
         foreach (var topic in Topics.Values) topic.Check();
+        foreach (var topic in Topics.Values) topic.CheckLast();
     }
 
     /// <summary>The catalogue, with a topic read out of turn because a file names its records.</summary>

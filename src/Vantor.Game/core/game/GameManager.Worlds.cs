@@ -5,6 +5,7 @@ public sealed partial class GameManager
     private bool m_inLoading;
     private Level m_currentLevel = null!;
     private int m_currentLevelIndex;
+    private ObjectiveManager? m_objectiveManager;
 
     public static event Action? onLevelLoaded;
     public static event Action? onLevelRemoved;
@@ -24,6 +25,9 @@ public sealed partial class GameManager
 
     /// <summary>Leads the one creature that waits for a new player.</summary>
     public TavvikOwner? firstWildOwner { get; private set; }
+
+    /// <summary>Null between worlds and once the chain is finished.</summary>
+    public ObjectiveManager? objectiveManager => m_objectiveManager.OrNull();
 
     /// <summary>Loads the saved world.</summary>
     public void SetTargetLevelAndLoadLevel()
@@ -46,6 +50,15 @@ public sealed partial class GameManager
         firstWildOwner.OrNull()?.SceneObject.Destroy();
         onLevelRemoved?.Invoke();
         levelLoaded = false;
+    }
+
+    /// <summary>Starts the chain in the world that has just loaded its tiles.</summary>
+    public void InitObjectives()
+    {
+        if (!config.idleArcade.useObjectiveSystem || !m_currentLevel.IsAlive()) return;
+        m_objectiveManager = assets.objectiveManagerTemplate(m_currentLevel.Transform, Vector3.Zero).Get<ObjectiveManager>()!;
+        ObjectiveManager.firstObjective = true;
+        m_objectiveManager.SetupNewObjective();
     }
 
     internal static void HideAllPooledElements() => hideAllPooledElements?.Invoke();

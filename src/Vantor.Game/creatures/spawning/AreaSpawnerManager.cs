@@ -17,7 +17,7 @@ public sealed class AreaSpawnerManager : Component
     private const int CapMargin = 3;
 
     // The first objectives are about the first wild creature alone.
-    private const int FirstObjectiveWithSpawns = 2;
+    internal const int FirstObjectiveWithSpawns = 2;
 
     /// <summary>The lowest and the highest level.</summary>
     public Vector2Int spawnLevelRange;

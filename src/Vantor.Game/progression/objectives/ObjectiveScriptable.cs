@@ -8,5 +8,7 @@ public sealed class ObjectiveScriptable
     public sealed class Objective
     {
         public required ObjectiveInfo objectiveInfo;
+
+        public ObjectiveInfo.Type type => objectiveInfo.type;
     }
 }

@@ -21,9 +21,6 @@ public sealed partial class GamePanel
 
     private const float HintHeight = 480f;
 
-    /// <summary>Fills the screen and holds the <see cref="objectiveSlot"/> and the <see cref="levelSlot"/>.</summary>
-    internal RectTransform objectiveArea = null!;
-
     /// <summary>For the card of the current objective, between the two columns.</summary>
     internal RectTransform objectiveSlot = null!;
 
@@ -48,7 +45,7 @@ public sealed partial class GamePanel
         Layer(
             Stack(248f, 84f).Named("LevelSlot").At(Anchor.TopLeft, Margin + ButtonSize + 22f, -48f).AsRect(out levelSlot),
             Stack(688f, 172f).Named("ObjectiveSlot").At(Anchor.Top, 0f, -UnderTopBar).AsRect(out objectiveSlot))
-            .Named("Objectives").AsRect(out objectiveArea),
+            .Named("Objectives").With(new ObjectiveUIContainer().BuildInto(objectiveSlot, levelSlot)),
         m_settingsBtn = IconButton(Icons.Gear).Named("SettingsBtn").At(Anchor.TopLeft, Margin, -Margin + 6f)).Named("Top");
 
     private LayoutElement LeftEdge() => Layer(

@@ -1,10 +1,11 @@
 namespace Vantor;
 
-/// <summary>The two guidance arrows. Each starts at scale 0 and bobs the way it points.</summary>
+/// <summary>The guidance arrows. Each starts at scale 0 and bobs the way it points.</summary>
 internal static class ArrowTemplates
 {
     private const float BobDistance = 0.45f;
     private const float BobSeconds = 0.4f;
+    private const float ObjectiveScale = 1.3f;
 
     private static readonly Vector3 BesidePlayer = new(0f, 0.5f, 2.1f);
     private static readonly Vector3 AboveTarget = new(0f, 2.6f, 0f);
@@ -37,6 +38,20 @@ internal static class ArrowTemplates
         });
         root.SetActive(true);
         return arrow;
+    }
+
+    /// <summary>Marks an objective's place. It points along its own +z, so it is turned to look down when it is placed.</summary>
+    public static SceneObject Objective(Transform? parent, Vector3 position)
+    {
+        var root = new SceneObject("ObjectiveArrow", parent, active: false);
+        root.Transform.Position = position;
+        var upright = new SceneObject("Upright", root.Transform).Transform;
+        upright.LocalEulerAngles = new(-90f, 0f, 0f);
+        var body = Body("indicators/arrows#down", upright, Vector3.Up);
+        body.LocalPosition = AboveTarget;
+        root.SetActive(true);
+        body.TweenScale(ObjectiveScale, BobSeconds).Eased(Ease.OutBack).OnKill(() => body.LocalScale = new(ObjectiveScale));
+        return root;
     }
 
     private static Transform Body(string model, Transform parent, Vector3 bobDirection)

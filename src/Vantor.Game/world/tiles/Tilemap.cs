@@ -102,6 +102,7 @@ public sealed partial class Tilemap : Component
         }
         loaded = true;
         onTilemapLoaded?.Invoke();
+        GameManager.Instance.InitObjectives();
         TryRecalculateLowestPrice();
         loading = false;
     }

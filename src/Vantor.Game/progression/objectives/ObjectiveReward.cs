@@ -1,0 +1,7 @@
+namespace Vantor;
+
+public sealed class ObjectiveReward
+{
+    public Currency.Type currencyTypeRewarded;
+    public ulong currencyAmountRewarded;
+}
