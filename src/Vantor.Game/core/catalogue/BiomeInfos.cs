@@ -7,10 +7,9 @@ public sealed class BiomeInfos : INamedContent<BiomeInfos>
 {
     public required string biomeName;
 
-    [JsonIgnore]
-    public Template eggGO = null!;
+    /// <summary>The name of a model.</summary>
+    public required string eggModel;
 
-    public required Sprite eggSprite;
     public required Sprite biomeSprite;
     public required List<SpawnZoneStruct> spawnZoneStructList;
     public required TavvikFamilyInfos eggTavvikFamilyInfos;
@@ -22,10 +21,19 @@ public sealed class BiomeInfos : INamedContent<BiomeInfos>
     public List<TavvikFamilyInfos> tavvikFamilyInfosList = [];
 
     public required string name { get; init; }
+    public Sprite eggSprite { get => field ??= new ModelSprite(() => Model.Load(eggModel).FineMesh); set; }
     public Sprite eggOutlineSprite { get => field ?? eggSprite; set; }
     public Sprite biomeOutlineSprite { get => field ?? biomeSprite; set; }
 
     static IEnumerable<BiomeInfos> INamedContent<BiomeInfos>.All => GameContent.With<BiomesTopic>().biomeInfosList;
+
+    /// <summary>Makes the egg at a place in the world.</summary>
+    public SceneObject eggGO(Transform? parent, Vector3 position)
+    {
+        var egg = Model.Load(eggModel).Instantiate(parent, fine: true);
+        egg.Transform.Position = position;
+        return egg;
+    }
 
     public void Init()
     {

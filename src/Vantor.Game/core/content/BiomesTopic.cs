@@ -9,6 +9,7 @@ internal sealed class BiomesTopic() : ContentTopic("biomes.json")
         foreach (var biome in assets.biomeInfosList)
         {
             Require(biome.spawnZoneStructList.Count > 0, biome.name, "has no spawn zone");
+            Require(Model.Exists(biome.eggModel), biome.name, $"there is no model '{biome.eggModel}'");
             Require(assets.HasOneSource(biome.eggTavvikFamilyInfos), biome.name, "the egg's family must be found nowhere else");
             foreach (var (index, zone) in biome.spawnZoneStructList.Index())
             {

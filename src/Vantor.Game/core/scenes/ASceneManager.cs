@@ -22,6 +22,15 @@ public abstract class ASceneManager : Component
 
     public virtual AUIManager UI => m_UIManager;
 
+    public bool isShowingAd => m_runningAd is not null;
+
+    /// <summary>During an advertisement, this is the scale that the game resumes with.</summary>
+    public void SetTimeScale(float scale)
+    {
+        if (isShowingAd) m_savedTimeScale = scale;
+        else Time.Scale = scale;
+    }
+
     /// <returns>False only when the gates refuse; true also when the agent then has nothing to show.</returns>
     public bool ShowInterstitial(string placement)
     {

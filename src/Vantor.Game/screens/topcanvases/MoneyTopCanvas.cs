@@ -22,6 +22,17 @@ public partial class MoneyTopCanvas : AUITopCanvas
         }
     }
 
+    /// <summary>Lifts the bar over the shade of a pop-up in which money is spent.</summary>
+    public bool InFrontOfPopups
+    {
+        set
+        {
+            var ui = (MainSceneUIManager)UIManager;
+            Transform.SetParent(value ? ui.overlayLayer : ui.m_topUiCanvasGroup.Transform, keepWorldPlace: false);
+            Transform.MoveToFirst();
+        }
+    }
+
     public void UpdateCurrencyDisplay(Currency.Type type, ulong amount) =>
         currencyCounterDictionary.GetValueOrDefault(type)?.SetCurrencyInstant(amount);
 

@@ -13,6 +13,11 @@ internal static class MainScreens
         ui.Add<OptionsTopCanvas>();
 
         // Pop-ups
+        ui.Add<UpgradePopup>();
+        ui.Add<EvolvePopup>();
+        ui.Add<EggPopup>();
+        ui.Add<CollectEggPopup>();
+        ui.Add<CapturePopup>();
         ui.Add<InformationPopup>();
         ui.Add<LeaveGamePopup>();
     }

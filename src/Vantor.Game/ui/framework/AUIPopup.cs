@@ -42,7 +42,7 @@ public abstract class AUIPopup : AUITimedScreen
 
     internal void TakeOver()
     {
-        if (m_pausesGame) Time.Scale = 0f;
+        if (m_pausesGame) SetTimeScale(0f);
         OnTakeOver();
     }
 
@@ -53,13 +53,13 @@ public abstract class AUIPopup : AUITimedScreen
     protected void PauseGame()
     {
         m_pausesGame = true;
-        if (SceneObject.IsActive) Time.Scale = 0f;
+        if (SceneObject.IsActive) SetTimeScale(0f);
     }
 
     protected void UnpauseGame()
     {
         m_pausesGame = false;
-        Time.Scale = 1f;
+        SetTimeScale(1f);
     }
 
     /// <summary>
@@ -108,4 +108,7 @@ public abstract class AUIPopup : AUITimedScreen
         m_transition ??= SceneObject.GetInChildren<PopupTransition>(includeInactive: true);
         m_transition?.Hide(0f, 0f);
     }
+
+    // A pop-up may come or go behind an advertisement, whose end would put back the scale that it found.
+    private static void SetTimeScale(float scale) => ApplicationManager.currentSceneManager.SetTimeScale(scale);
 }

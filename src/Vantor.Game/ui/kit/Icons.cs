@@ -78,6 +78,8 @@ public static class Icons
     public static Sprite Speech => Sprite.Named("speech");
     public static Sprite Star => Sprite.Named("star");
     public static Sprite StarEmpty => Sprite.Named("star-empty");
+    public static Sprite StarsEmpty => Sprite.Named("stars-empty");
+    public static Sprite StarsLit => Sprite.Named("stars-lit");
     public static Sprite StarWhite => Sprite.Named("star-white");
     public static Sprite Swap => Sprite.Named("swap");
     public static Sprite Sword => Sprite.Named("sword");

@@ -1,0 +1,105 @@
+namespace Vantor.UI;
+
+/// <summary>Shows a creature that has joined the collection, and offers it a place in the team. The game is paused meanwhile.</summary>
+public sealed partial class CapturePopup : AUIPopup
+{
+    private TavvikInfos? m_tavvikCaptured;
+    private int m_level;
+
+    /// <summary>The player's capture queue waits for this pop-up to close.</summary>
+    private bool m_wildCatch;
+
+    /// <summary>A button was pressed, and has seen to the time scale.</summary>
+    private bool m_answered;
+
+    public void Init(TavvikInfos _tavvik, int _level, bool _wildCatch)
+    {
+        PauseGame();
+        (m_tavvikCaptured, m_answered) = (_tavvik, false);
+
+        // Opened again before it has closed, it still owes the queue its release.
+        m_wildCatch |= _wildCatch;
+        m_level = ApplicationManager.config.quorrel.lowCaptureLevel ? 1 : _level;
+        var statistics = _tavvik.CalculateTavvikStatistics(m_level, isAlly: true);
+        (m_hpStat.Text, m_attackStat.Text) = (CreatureTexts.Stat(statistics.maxHealth), CreatureTexts.Stat(statistics.attack));
+        m_view.Describe(_tavvik.tavvikName, _tavvik.tavvikFamilyInfos);
+        m_view.preview.Show(_tavvik);
+        m_view.preview.PlayIntro();
+        m_closeButton.SceneObject.SetActive(gameData.IsTeamFull());
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundManager.Instance.PlaySound(SoundKeys.UI.Capture);
+    }
+
+    protected override void OnShowFinished()
+    {
+        base.OnShowFinished();
+        m_view.PlayFanfare();
+    }
+
+    protected override void OnTakeOver()
+    {
+        if (!m_answered) UIManager.HideTopCanvas<MoneyTopCanvas>();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!m_answered) ResetTimeScale();
+        bool wildCatch = m_wildCatch;
+        (m_tavvikCaptured, m_level, m_wildCatch, m_answered) = (null, 0, false, false);
+        if (!wildCatch) return;
+        UIManager.GetPanel<GamePanel>().TryShowRatingPopup();
+        GameManager.player.OnCaptureEnd();
+    }
+
+    private void OnClickAddToTeam()
+    {
+        if (m_tavvikCaptured is not { } species) return;
+        bool inTeam = gameData.IsTavvikFamilyInTeam(species.tavvikFamilyInfos);
+        if (!inTeam && gameData.IsTeamFull())
+        {
+            OpenMonsterCollectionPanel(species);
+            return;
+        }
+        if (!inTeam) gameData.AddTavvikToTeam(species);
+        Answer(species);
+        Close();
+    }
+
+    private void OnClickCloseBtn()
+    {
+        if (m_tavvikCaptured is not { } species) return;
+        Answer(species);
+        if (!gameData.hasDoneTavvikSwapTutorial)
+        {
+            UIManager.GetPanel<MonsterCollectionPanel>().lastTavvikFamilyCaptured = species.tavvikFamilyInfos;
+            UIManager.GetPanel<GamePanel>().SpawnSwapTutorialFingerTuto();
+        }
+        Close();
+    }
+
+    // The game stays paused; the panel resumes it, and reports the capture, when it closes.
+    private void OpenMonsterCollectionPanel(TavvikInfos species)
+    {
+        m_answered = true;
+        UIManager.OpenPanel<MonsterCollectionPanel>().Init(true, species, m_level);
+        Close(0f, instant: true);
+    }
+
+    private void Answer(TavvikInfos species)
+    {
+        m_answered = true;
+        ResetTimeScale();
+        CaptureTavvikObjectiveInfo.RaiseDone(species);
+    }
+
+    private void ResetTimeScale()
+    {
+        UnpauseGame();
+        UIManager.ShowTopCanvas<MoneyTopCanvas>();
+    }
+}

@@ -1,0 +1,30 @@
+using static Vantor.UI.Kit;
+
+namespace Vantor.UI;
+
+/// <summary>A family's stars, and the name of its rarity.</summary>
+public sealed class RarityDisplay : Component
+{
+    private const int MostStars = 5;
+
+    private Image m_fillImg = null!;
+    private Label m_rarityLabel = null!;
+
+    /// <param name="nameBeside">Puts the name after the stars instead of under them.</param>
+    public static RarityDisplay Build(float starSize = 76f, bool nameBeside = false)
+    {
+        var fill = Box(Icons.StarsLit, Palette.White).Stretched();
+        fill.Fill = ImageFill.FromLeft;
+        var stars = Box(Icons.StarsEmpty, Palette.White, fill).Size(starSize * MostStars, starSize);
+        var name = Outlined(MathF.Max(starSize / 2f, 30f));
+        Component both = nameBeside ? Row(stars, name).Gap(10f) : Column(stars, name).Gap(0f);
+        return both.Named("Rarity").SceneObject.Add(new RarityDisplay { m_fillImg = fill, m_rarityLabel = name });
+    }
+
+    public void UpdateDisplay(int _starCount)
+    {
+        var rarity = ApplicationManager.assets.rarityInfoList[_starCount - 1];
+        m_fillImg.FillAmount = (float)_starCount / MostStars;
+        (m_rarityLabel.Text, m_rarityLabel.Color) = (Terms.Get(rarity.type.ToString()), rarity.textColor);
+    }
+}
