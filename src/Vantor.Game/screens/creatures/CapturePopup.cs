@@ -52,7 +52,6 @@ public sealed partial class CapturePopup : AUIPopup
         bool wildCatch = m_wildCatch;
         (m_tavvikCaptured, m_level, m_wildCatch, m_answered) = (null, 0, false, false);
         if (!wildCatch) return;
-        UIManager.GetPanel<GamePanel>().TryShowRatingPopup();
         GameManager.player.OnCaptureEnd();
     }
 
@@ -62,7 +61,7 @@ public sealed partial class CapturePopup : AUIPopup
         bool inTeam = gameData.IsTavvikFamilyInTeam(species.tavvikFamilyInfos);
         if (!inTeam && gameData.IsTeamFull())
         {
-            OpenMonsterCollectionPanel(species);
+            OnClickCloseBtn();
             return;
         }
         if (!inTeam) gameData.AddTavvikToTeam(species);
@@ -76,25 +75,15 @@ public sealed partial class CapturePopup : AUIPopup
         Answer(species);
         if (!gameData.hasDoneTavvikSwapTutorial)
         {
-            UIManager.GetPanel<MonsterCollectionPanel>().lastTavvikFamilyCaptured = species.tavvikFamilyInfos;
             UIManager.GetPanel<GamePanel>().SpawnSwapTutorialFingerTuto();
         }
         Close();
-    }
-
-    // The game stays paused; the panel resumes it, and reports the capture, when it closes.
-    private void OpenMonsterCollectionPanel(TavvikInfos species)
-    {
-        m_answered = true;
-        UIManager.OpenPanel<MonsterCollectionPanel>().Init(true, species, m_level);
-        Close(0f, instant: true);
     }
 
     private void Answer(TavvikInfos species)
     {
         m_answered = true;
         ResetTimeScale();
-        CaptureTavvikObjectiveInfo.RaiseDone(species);
     }
 
     private void ResetTimeScale()

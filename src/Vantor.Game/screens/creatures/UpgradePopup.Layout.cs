@@ -23,7 +23,7 @@ public sealed partial class UpgradePopup
         var forms = m_currentGameEvolutions = [EvolutionDisplay.Build(), EvolutionDisplay.Build(), EvolutionDisplay.Build()];
         this.Holds(Dialog(
             BuildStage(),
-            Space(52f),
+            Space(62f),
             Row(
                 m_currentLevelText = Outlined(58f).Size(250f, 62f),
                 Column(
@@ -53,10 +53,10 @@ public sealed partial class UpgradePopup
         return m_stage = Stage(StageHeight, Palette.Orange,
             burst,
             m_backgroundInnerOutlineImage = Box(new RoundedSprite(31f) { Band = 6f }, Palette.Ink).Stretched(Shapes.Line),
-            m_preview = PreviewStage.Build(816f, StageHeight - 2f * Shapes.Line, framed: 670f).On(Anchor.Center),
+            m_preview = PreviewStage.Build(816f, StageHeight - 2f * Shapes.Line, framed: 740f).On(Anchor.Center),
             Tag(Palette.Slate, m_typeIcon = Picture(null, 50f), m_typeLabel = Caption()).Pad(new(14f, 26f, 0f, 0f))
                 .At(Anchor.TopLeft, 24f, -24f).AsImage(out m_typeTag),
-            m_rarityDisplay = RarityDisplay.Build().On(Anchor.Bottom, 0f, -22f),
+            m_rarityDisplay = RarityDisplay.Build().On(Anchor.Bottom, 0f, -28f),
             m_leftBtn = RoundButton(Icons.ArrowLeft, Palette.Blue, OnClickLeft).Named("LeftBtn").On(Anchor.Left, -16f),
             m_rightBtn = RoundButton(Icons.ArrowRight, Palette.Blue, OnClickRight).Named("RightBtn").On(Anchor.Right, 16f));
     }

@@ -29,7 +29,7 @@ public sealed partial class EggDisplay
             Outlined(110f).Says("?").AsObject(out m_questionMarkEggNotDiscovered)).Size(184f),
         Column(
             m_nameText = Outlined(46f),
-            m_rarityDisplay = RarityDisplay.Build(42f, nameBeside: true),
+            m_rarityDisplay = RarityDisplay.Build(40f, nameBeside: true),
             Gauge(Palette.Violet, out m_gaugeImage, m_timerText = Caption().Stretched())).Gap(10f).Wide(),
         hatchNormalPushButton = HatchButton(Palette.Green, Icons.Egg).Named("HatchBtn").Bouncing(),
         hatchRVPushButton = HatchButton(Palette.Gold, Icons.Video).Named("HatchNowBtn").ForVideo())

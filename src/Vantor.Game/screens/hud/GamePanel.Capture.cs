@@ -34,6 +34,7 @@ public sealed partial class GamePanel
 
     private void OpenCapturePopup(TavvikInfos species, int level)
     {
+        ui.OpenPopup<CapturePopup>(showInstant: true).Init(species, level, _wildCatch: true);
         onTavvikCaughtComplete?.Invoke();
         m_captureFillGroup.Alpha = 0f;
         CanClick = true;

@@ -5,8 +5,11 @@ public sealed partial class GamePanel
 {
     public void ShowInterstitialAfterAFK() => AskInterstitial("Afk", config.ads.useAFKInterstitial);
 
-    private void RouteInterstitials() =>
+    private void RouteInterstitials()
+    {
         Tilemap.onTileUnlock += _ => AskInterstitial("TileOpening", !Tilemap.loading && config.ads.useTileOpenInterstitial);
+        UpgradePopup.onUpgradePopupClosed += OnUpgradePopupClosed;
+    }
 
     private void OnUpgradePopupClosed(bool upgraded) =>
         AskInterstitial("AfterUpgrade", config.ads.useUpgradeInterstitial && (upgraded || !config.ads.needToUpgradeToShowInterstitial));

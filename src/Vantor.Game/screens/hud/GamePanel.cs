@@ -93,8 +93,6 @@ public sealed partial class GamePanel : AUIPanel
 
     partial void RouteOffers();
 
-    partial void RouteEggs();
-
     partial void RouteWardrobe();
 
     partial void RouteSettings();

@@ -16,8 +16,9 @@ public sealed class RarityDisplay : Component
         var fill = Box(Icons.StarsLit, Palette.White).Stretched();
         fill.Fill = ImageFill.FromLeft;
         var stars = Box(Icons.StarsEmpty, Palette.White, fill).Size(starSize * MostStars, starSize);
-        var name = Outlined(MathF.Max(starSize / 2f, 30f));
-        Component both = nameBeside ? Row(stars, name).Gap(10f) : Column(stars, name).Gap(0f);
+        var name = Outlined(MathF.Max(starSize / 2f, SmallestText));
+        var plate = Tag(Palette.Ink, name).Pad(new(20f, 0f)).Height(name.FontSize * 1.4f);
+        Component both = nameBeside ? Row(stars, plate).Gap(6f) : Column(stars, plate).Gap(2f);
         return both.Named("Rarity").SceneObject.Add(new RarityDisplay { m_fillImg = fill, m_rarityLabel = name });
     }
 

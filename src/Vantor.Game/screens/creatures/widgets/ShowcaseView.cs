@@ -48,7 +48,7 @@ public sealed class ShowcaseView : Component
         view.m_fanfare =
         [
             ParticleEffect.Named("ui-burst").AddTo(behind.Transform, scale: 3f),
-            ParticleEffect.Named("ui-confetti").AddTo(before.Transform, scale: 1.3f),
+            ParticleEffect.Named("ui-confetti").AddTo(behind.Transform, scale: 1.3f),
             ParticleEffect.Named("ui-confetti-rain").AddTo(behind.Transform, new(0f, -ModelY, 0f)),
             ParticleEffect.Named("ui-sparkles").AddTo(before.Transform, scale: 2f),
         ];

@@ -1,0 +1,17 @@
+namespace Vantor;
+
+public sealed partial class GamePanel
+{
+    private void RouteEggs()
+    {
+        EggNest.onEggCollected += OnEggCollected;
+        EggHatchBehaviour.OnEggHatcherEntered += () => ui.OpenPopup<EggPopup>().Init();
+    }
+
+    private void OnEggCollected()
+    {
+        AnalyticsManager.SendEvent("egg_collected", new() { ["world_index"] = GameManager.Instance.currentLevelIndex });
+        ui.OpenPopup<CollectEggPopup>(showInstant: true).Init(gameData.currentWorldIndex);
+        CanClick = true;
+    }
+}
