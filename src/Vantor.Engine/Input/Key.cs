@@ -12,6 +12,7 @@ public enum Key
     A,
     S,
     D,
+    K,
     M,
     N,
     Backspace,

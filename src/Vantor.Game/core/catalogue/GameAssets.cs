@@ -26,6 +26,7 @@ public sealed partial class GameAssets
     public UnlockableContentInfo[] unlockableContentInfoArray = [];
     public List<SkinPreset> characterSkinPresets = [];
     public TavvikElementInfo[] tavvikElementInfoList = [];
+    public List<ArenaSpecialAttack> specialAttackList = [];
     public RarityInfo[] rarityInfoList = [];
     public CurrencyAsset[] currencyAssetList = [];
     public BuffAsset[] buffAssetList = [];

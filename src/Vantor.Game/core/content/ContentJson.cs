@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Vantor;
 
 /// <summary>
-/// The engine's strict JSON, plus layer masks as lists of names and <see cref="INamedContent{TSelf}"/> records by name.
+/// The engine's strict JSON, plus layer masks as lists of names, and effects and <see cref="INamedContent{TSelf}"/> records by name.
 /// </summary>
 [KeepBetweenRuns]
 internal static class ContentJson
@@ -26,9 +26,17 @@ internal static class ContentJson
             // A few settings start with a capital.
             PropertyNameCaseInsensitive = true,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ContentKindsAttribute.AddKinds } },
-            Converters = { new ValueConverter<string[], LayerMask>(MaskOf), new NameConverter(defined) },
+            Converters =
+            {
+                new ValueConverter<string[], LayerMask>(MaskOf),
+                new ValueConverter<string, ParticleEffect>(EffectOf),
+                new NameConverter(defined),
+            },
         };
     }
+
+    private static ParticleEffect EffectOf(string name) =>
+        ParticleEffect.All.GetValueOrDefault(name) ?? throw new JsonException($"there is no effect '{name}'");
 
     private static LayerMask MaskOf(string[] names) => LayerMask.Of([.. names.Select(name =>
         typeof(Layers).GetField(name)?.GetValue(null) as int? ?? throw new JsonException($"there is no layer '{name}'"))]);

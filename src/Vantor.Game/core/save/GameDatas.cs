@@ -57,6 +57,7 @@ public sealed partial class GameDatas
     public void SaveDatas()
     {
         if (!isInitialized) return;
+        if (ApplicationManager.quitting && ArenaManager.IsInFight()) ArenaManager.QuitArenaDuringMatch();
         SavedDatas.SaveData(m_savedDatas);
         m_playerPrefDatas.SaveDatas();
     }

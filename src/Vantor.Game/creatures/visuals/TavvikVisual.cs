@@ -34,6 +34,9 @@ public sealed class TavvikVisual : Component
     public MeshRenderer[] renderers => m_renderers;
     public Animator? animator => m_animator;
 
+    /// <summary>1 for a creature of the usual size.</summary>
+    public float relativeSize => m_evolvePsScaleMutliplier;
+
     public void LaunchAttack() => m_animator?.SetTrigger(Attack);
 
     public void OnAttackLanded()

@@ -22,6 +22,7 @@ internal static class MainSceneTemplate
         gameManager.m_player = PlayerTemplate.Build(root.Transform, cameraFollowPoint);
         var cameras = CameraRigTemplate.Build(root.Transform, cameraFollowPoint);
         EffectsTemplate.Build(root.Transform, cameras.shakeHelper);
+        ArenaTemplate.Build(root.Transform, cameras);
 
         root.SetActive(true);
     }

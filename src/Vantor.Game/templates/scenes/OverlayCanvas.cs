@@ -3,6 +3,7 @@ namespace Vantor;
 /// <summary>The screen canvases that lie above the main scene's own, from back to front.</summary>
 internal static class OverlayCanvas
 {
+    public const int ArenaMaskOrder = 80;
     public const int BannerOrder = 90;
     public const int FadeOrder = 100;
     public const int LoadingOrder = 200;
