@@ -7,18 +7,6 @@ public sealed partial class HeadlessGame
 
     public ArenaManager Arena => ArenaManager.Instance;
 
-    /// <summary>Catches these families and puts them into the team, whether or not it has the slots.</summary>
-    public HeadlessGame WithArenaTeam(int level, params int[] families)
-    {
-        foreach (int family in families)
-        {
-            var species = GameContent.assets.tavvikFamilyInfosList[family].familyMemberList[0];
-            ApplicationManager.datas.AddTavvikToCollection(species, level);
-            ApplicationManager.datas.AddTavvikToTeam(species);
-        }
-        return this;
-    }
-
     /// <summary>Generates an opponent. Forms that are named replace its team, at the given level.</summary>
     public HeadlessGame WithOpponent(int level = 1, params string[] forms)
     {
@@ -26,7 +14,7 @@ public sealed partial class HeadlessGame
         if (forms.Length == 0) return this;
         Arena.opponentTavvikTeam.Clear();
         Arena.opponentLevels.Clear();
-        Arena.opponentTavvikTeam.AddRange(forms.Select(name => GameContent.assets.tavvikInfosList.Single(form => form.name == name)));
+        Arena.opponentTavvikTeam.AddRange(forms.Select(Species));
         Arena.opponentLevels.AddRange(forms.Select(_ => level));
         return this;
     }

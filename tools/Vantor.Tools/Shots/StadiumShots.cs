@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+
 namespace Vantor.Tools;
 
 /// <summary>The arena's scenes, without the screens that lie over them.</summary>
@@ -80,7 +82,7 @@ internal static class StadiumShots
 
     private static HeadlessGame Prepare(HeadlessGame game, string opponent)
     {
-        game.EnterWorld().WithArenaTeam(Level, 1).WithOpponent(Level, opponent);
+        game.EnterWorld().WithTeam(Level, "brazzik").WithOpponent(Level, opponent);
         SceneTree.Find<MainSceneUIManager>()!.SceneObject.SetActive(false);
         return game;
     }
