@@ -20,6 +20,7 @@ internal static class TileShots
     private static void Goal(HeadlessGame game) => game.WalkTo(tile: (0, 4)).Wait(seconds: 1.5f);
 
     [Shot("world-1", 1000, 1100, With = 0)]
+    [Shot("world-2", 1000, 1100, With = 1)]
     private static void WholeWorld(HeadlessGame game, int world)
     {
         if (world > 0) GameManager.Instance.GoToWorld(world, useHelicopterPoint: false);

@@ -30,11 +30,7 @@ public sealed partial class GameAssets
         ApplicationManager.datas.ObjectiveIndex = objectiveScriptable.objectiveList.Length;
     }
 
-    public void UnlockAllWorlds()
-    {
-        var datas = ApplicationManager.datas;
-        datas.levelProgression = Math.Max(datas.levelProgression, levels.Count - 1);
-    }
+    public void UnlockAllWorlds() => WorldSwapBehaviour.Discover(levels.Count - 1);
 
     public void AddMoney() => ApplicationManager.AddCurrency(Currency.Type.Soft, CheatAmount, FeedbackFlags.None);
 }

@@ -11,6 +11,10 @@ internal sealed class BiomesTopic() : ContentTopic("biomes.json")
             Require(biome.spawnZoneStructList.Count > 0, biome.name, "has no spawn zone");
             Require(Model.Exists(biome.eggModel), biome.name, $"there is no model '{biome.eggModel}'");
             Require(assets.HasOneSource(biome.eggTavvikFamilyInfos), biome.name, "the egg's family must be found nowhere else");
+            Require(
+                biome.GetAllTavvikFamilyInfos().Count <= BiomeDisplay.FamilySlots,
+                biome.name,
+                $"the world map has room for {BiomeDisplay.FamilySlots} families");
             foreach (var (index, zone) in biome.spawnZoneStructList.Index())
             {
                 var (entries, levels) = (zone.spawnableWildTavvikStructList, zone.spawnLevelRange);

@@ -100,6 +100,7 @@ public sealed partial class GameManager
         m_gameThemeAudioSource = null;
         player.characterCollider.Enabled = false;
         HideAllPooledElements();
+        WorldOfflineEarningManager.OnQuitWorld(datas.currentWorldIndex);
         datas.currentWorldIndex = target;
         LoadLevelWithIndex(target, () => Arrive(useHelicopterPoint));
     }

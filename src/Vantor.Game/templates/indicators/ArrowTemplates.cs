@@ -54,6 +54,14 @@ internal static class ArrowTemplates
         return root;
     }
 
+    /// <summary>One that stays over its parent, at full size.</summary>
+    public static SceneObject Standing(Transform parent, Vector3 localPosition)
+    {
+        var body = Body("indicators/arrows#down", parent, Vector3.Up);
+        (body.LocalPosition, body.LocalScale) = (localPosition, Vector3.One);
+        return body.SceneObject;
+    }
+
     private static Transform Body(string model, Transform parent, Vector3 bobDirection)
     {
         var body = new SceneObject("Body", parent);

@@ -14,6 +14,11 @@ internal sealed class WorldsTopic() : ContentTopic("worlds.json")
     {
         Require(assets.levels.Count > 0, "", "there is no world");
         foreach (var level in assets.gameLevels.Union(assets.captureLevels)) new WorldRules(level.plan).Check();
+        foreach (var (index, level) in assets.levels.SkipLast(1).Index())
+        {
+            bool leadsOn = level.plan.features.Any(one => one.feature is PortalFeature portal && portal.world == index + 1);
+            Require(leadsOn, level.plan.fileName, "has no portal to the next world");
+        }
     }
 
     private static List<LevelTemplate> ReadWorlds(string[] names) => [.. names.Select(name => new LevelTemplate(new(name)))];

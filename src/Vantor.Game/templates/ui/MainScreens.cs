@@ -18,6 +18,7 @@ internal static class MainScreens
         ui.Add<EggPopup>();
         ui.Add<CollectEggPopup>();
         ui.Add<CapturePopup>();
+        ui.Add<WorldMapPopup>();
         ui.Add<InformationPopup>();
         ui.Add<LeaveGamePopup>();
     }

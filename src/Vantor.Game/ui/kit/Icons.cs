@@ -92,5 +92,6 @@ public static class Icons
     public static Sprite Vibration => Sprite.Named("vibration");
     public static Sprite Video => Sprite.Named("video");
     public static Sprite Water => Sprite.Named("water");
+    public static Sprite Waves => Sprite.Named("waves");
     public static Sprite Xp => Sprite.Named("xp");
 }
