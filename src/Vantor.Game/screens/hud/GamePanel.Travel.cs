@@ -27,7 +27,12 @@ public sealed partial class GamePanel
     {
         m_achievementBtn.SceneObject.SetActive(gameConfig.useAchievements);
         m_achievementBtn.onClick += OnClickMapBtn;
+        m_mapBtn.onClick += () => OpenWorldMap(GameManager.Instance.currentLevelIndex);
+        WorldSwapBehaviour.OnWorldSwapEntered += OpenWorldMap;
+        WorldSwapBehaviour.OnWorldSwapEntered += _ => RefreshMapButton();
     }
+
+    private void OpenWorldMap(int worldIndex) => ui.OpenPopup<WorldMapPopup>().Init(worldIndex);
 
     private void RefreshMapButton() => m_mapBtn.SceneObject.SetActive(gameData.levelProgression > 0);
 }
