@@ -27,6 +27,13 @@ public sealed partial class HeadlessGame
         return Frames(1);
     }
 
+    /// <summary>Catches these species without a fight and leaves them out of the team.</summary>
+    public HeadlessGame WithCaught(int level, params string[] species)
+    {
+        foreach (string name in species) ApplicationManager.datas.AddTavvikToCollection(Species(name), level);
+        return this;
+    }
+
     /// <summary>A wild camp of these species. Within about three units of the player it starts a fight.</summary>
     public TavvikOwner SpawnWild(Vector3 fromPlayer, int level, params string[] species)
     {

@@ -33,13 +33,6 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
     /// <summary>The team as it was last read from the slots.</summary>
     public IReadOnlyList<TavvikFamilyInfos> NewTeam => m_newTeam;
 
-    /// <summary>Opens it in team mode, over whatever pop-up is up.</summary>
-    public static void Open(AUIManager ui)
-    {
-        ui.CloseActivePopup(forceClose: true);
-        ui.OpenPanel<MonsterCollectionPanel>().Init(false, null, 0);
-    }
-
     public void Init(bool initFromCapturePopup, TavvikInfos? tavvikCaptured, int captureLevel)
     {
         m_currencyCounter.Text = $"{gameData.tavvikFamilyDictionary.Count}/{gameAssets.tavvikFamilyInfosList.Count}";

@@ -61,12 +61,20 @@ public sealed partial class CapturePopup : AUIPopup
         bool inTeam = gameData.IsTavvikFamilyInTeam(species.tavvikFamilyInfos);
         if (!inTeam && gameData.IsTeamFull())
         {
-            OnClickCloseBtn();
+            OpenMonsterCollectionPanel(species);
             return;
         }
         if (!inTeam) gameData.AddTavvikToTeam(species);
         Answer(species);
         Close();
+    }
+
+    // The panel keeps the game paused, and completes the capture objective as it closes.
+    private void OpenMonsterCollectionPanel(TavvikInfos species)
+    {
+        m_answered = true;
+        UIManager.OpenPanel<MonsterCollectionPanel>().Init(true, species, m_level);
+        Close(0f, instant: true);
     }
 
     private void OnClickCloseBtn()
@@ -75,6 +83,7 @@ public sealed partial class CapturePopup : AUIPopup
         Answer(species);
         if (!gameData.hasDoneTavvikSwapTutorial)
         {
+            UIManager.GetPanel<MonsterCollectionPanel>().lastTavvikFamilyCaptured = species.tavvikFamilyInfos;
             UIManager.GetPanel<GamePanel>().SpawnSwapTutorialFingerTuto();
         }
         Close();

@@ -7,6 +7,7 @@ internal static class MainScreens
     {
         // Panels
         ui.Add<GamePanel>();
+        ui.Add<MonsterCollectionPanel>();
 
         // Top canvases
         ui.Add<MoneyTopCanvas>();
