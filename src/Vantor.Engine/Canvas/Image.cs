@@ -89,7 +89,7 @@ public class Image : Graphic
     private void DrawWhole(CanvasMesh mesh, Rect area)
     {
         if (area.Width <= 0f || area.Height <= 0f) return;
-        if (Sprite is RoundedSprite rounded) mesh.AddRounded(rounded, area, Color);
+        if (Sprite is RoundedSprite rounded) mesh.AddRounded(rounded, area, Color, bandScale: SpriteScale);
         else if (Sprite is not null && Kind == ImageKind.Tiled) DrawTiles(mesh, area, Sprite);
         else if (Sprite is not null && Kind == ImageKind.Sliced && Sprite.Border != default) DrawSlices(mesh, area, Sprite);
         else mesh.AddSprite(Sprite, area, Colors);

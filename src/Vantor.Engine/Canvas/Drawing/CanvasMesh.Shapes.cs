@@ -30,7 +30,7 @@ public sealed partial class CanvasMesh
         AddQuad(new(origin + inked.Min * size, inked.Size * size), region, color, edge);
     }
 
-    internal void AddRounded(RoundedSprite shape, Rect area, Color color)
+    internal void AddRounded(RoundedSprite shape, Rect area, Color color, float bandScale = 1f)
     {
         float radius = MathF.Min(shape.Radius, MathF.Min(area.Width, area.Height) / 2f);
 
@@ -42,7 +42,7 @@ public sealed partial class CanvasMesh
             AddBox(face, radius - inset, LipOf(color), Cells.BottomRow, height: radius + shape.Lip + inset);
             face = Shrink(face, 0f, shape.Lip + inset, 0f);
         }
-        if (shape.Band > 0f) AddBox(face, radius - inset, color, Cells.Frame, band: shape.Band + inset);
+        if (shape.Band > 0f) AddBox(face, radius - inset, color, Cells.Frame, band: shape.Band * bandScale + inset);
         else AddBox(face, radius - inset, color, Cells.All);
 
         if (shape.Gloss > 0f) AddGloss(shape, area, radius, color.A);

@@ -20,6 +20,8 @@ internal static class MainScreens
         ui.Add<CollectEggPopup>();
         ui.Add<CapturePopup>();
         ui.Add<WorldMapPopup>();
+        ui.Add<GameOverPopup>();
+        ui.Add<TeamSlotUnlockPopup>();
         ui.Add<InformationPopup>();
         ui.Add<LeaveGamePopup>();
     }
