@@ -49,6 +49,13 @@ public sealed partial class GamePanel
         if (m_noInputTimer <= 0f) ShowTapToAttack();
     }
 
+    private void RouteFights()
+    {
+        GameManager.player.tavvikOwner.onFightStarted += OnFightStarted;
+        GameManager.player.tavvikOwner.onFightEnded += OnFightEnded;
+        PlayerCharacterAttack.onAttackInputed += OnAttackInputed;
+    }
+
     private void OnFightStarted()
     {
         m_isInFight = true;

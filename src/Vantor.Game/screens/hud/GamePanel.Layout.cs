@@ -72,6 +72,7 @@ public sealed partial class GamePanel
             .Named("Team").At(Anchor.BottomRight, -Margin, OverTeamBar)).Named("Right");
 
     private LayoutElement BottomEdge() => Layer(
+        TeamBarLayout.Bar(out m_teamContainer).At(Anchor.Bottom, 0f, Margin),
         Hint("MoveHint", "Hud_MoveHint", CirclingFinger(), out m_moveTuto),
         Hint("TapHint", "Hud_TapHint", TappingFinger(), out m_tapToAttackTuto)).Named("Bottom");
 

@@ -4,6 +4,12 @@ public sealed partial class GamePanel
 {
     private PushButton m_healBtn = null!;
     private PushButton m_monsterCollectionBtn = null!;
+    private TeamContainer m_teamContainer = null!;
+
+    public void OpenTeamEditor()
+    {
+        ui.CloseActivePopup(forceClose: true);
+    }
 
     public void OpenTeamEditor()
     {
@@ -15,7 +21,21 @@ public sealed partial class GamePanel
     {
         m_monsterCollectionBtn.onClick += OpenTeamEditor;
         GameDatas.onNewTavvikAdded += SetTeamNotification;
+        PlayerCharacter.onTeamDied += OpenGameOverPopup;
+        m_monsterCollectionBtn.onClick += OpenTeamEditor;
+        m_healBtn.onClick += () => ui.sceneManager.ShowRewardedVideo(OnHealRVEnd, "rv_heal_ui");
     }
 
     private void SetTeamNotification(TavvikInfos? caught = null) => SetBadge(m_monsterCollectionBtn, gameData.CanUnlockTavvikSlot());
+
+    private void OpenGameOverPopup()
+    {
+        if (config.idleArcade.useCaptureSettings) GameManager.player.playerMovement.TeleportHome(GameManager.Instance.Revive);
+        else ui.OpenPopup<GameOverPopup>().Init();
+    }
+
+    private static void OnHealRVEnd(RewardedVideoEvent outcome)
+    {
+        if (outcome == RewardedVideoEvent.Rewarded) GameManager.player.HealTavvikTeam(float.PositiveInfinity);
+    }
 }

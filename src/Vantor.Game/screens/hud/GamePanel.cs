@@ -16,6 +16,8 @@ public sealed partial class GamePanel : AUIPanel
 
     private MainSceneUIManager ui => (MainSceneUIManager)UIManager;
 
+    public void Init() => m_teamContainer.Init(ui);
+
     public override bool OnBackAction() => false;
 
     // The HUD lasts as long as the game does, so these routes are never taken down.
@@ -24,6 +26,8 @@ public sealed partial class GamePanel : AUIPanel
         base.OnCreate();
         m_poolCanvasGroup = ui.worldWidgetLayer.SceneObject.GetOrAdd<CanvasGroup>();
         BindCheats();
+        if (GameDatas.isInitialized) Init();
+        else GameDatas.onDatasInitialized += Init;
         RouteBuffs();
         RouteInterstitials();
         RouteInteractions();
@@ -34,6 +38,7 @@ public sealed partial class GamePanel : AUIPanel
         RouteShop();
         RouteSettings();
         RouteTeam();
+        RouteFights();
         RouteTravel();
     }
 
