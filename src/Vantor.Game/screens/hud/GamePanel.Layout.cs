@@ -19,7 +19,7 @@ public sealed partial class GamePanel
     /// <summary>From the bottom of the screen to above the team bar and its marks.</summary>
     private const float OverTeamBar = 372f;
 
-    private const float HintHeight = 480f;
+    private const float HintHeight = 650f;
 
     /// <summary>For the card of the current objective, between the two columns.</summary>
     internal RectTransform objectiveSlot = null!;
@@ -102,7 +102,7 @@ public sealed partial class GamePanel
         const float degreesPerSecond = 150f;
         var knob = Box(Shapes.OutlinedPill, Palette.White).Size(76f);
         var hand = Stack(0f, 0f, knob, Finger(130f)).On(Anchor.Center, 44f).Spinning(degreesPerSecond);
-        return Stack(260f, 290f, Box(Shapes.Pill, Palette.Smoke).Size(190f), Stack(0f, 0f, hand).Spinning(-degreesPerSecond));
+        return Stack(260f, 250f, Box(Shapes.Pill, Palette.Smoke).Size(190f), Stack(0f, 0f, hand).Spinning(-degreesPerSecond));
     }
 
     private static LayoutElement TappingFinger()

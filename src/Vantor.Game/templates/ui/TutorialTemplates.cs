@@ -5,24 +5,20 @@ namespace Vantor;
 /// <summary>Fingers that show the player what to press. None of them takes clicks.</summary>
 internal static class TutorialTemplates
 {
-    /// <summary>Wide enough to cover any window from one of its corners.</summary>
-    private const float ShadeSize = 12_000f;
+    private const float RingSize = 220f;
 
-    private const float SpotSize = 250f;
-
-    /// <summary>Darkens all but the parent, and points at it. The first child is the closing circle.</summary>
+    /// <summary>Rings the parent and points at it. The first child is the ring, which opens like an eye.</summary>
     public static SceneObject Spotlight(Transform parent)
     {
-        var ring = new RoundedSprite(RoundedSprite.Round) { Band = (ShadeSize - SpotSize) / 2f };
-        var shade = Box(ring, Color.Clear).Named("Shade").Size(ShadeSize);
-        shade.With(new ModalCircleOutsideAnimation
+        var ring = Box(new RoundedSprite(RoundedSprite.Round) { Band = 12f }, Color.Clear).Named("Ring").Size(RingSize).Pulsing(0.05f);
+        ring.With(new ModalCircleOutsideAnimation
         {
-            m_modal = shade,
-            m_pixelPerUnitStartEnd = new(1.3f, 1f),
-            m_colorStartEnd = [Palette.Shade.WithAlpha(0f), Palette.Shade.WithAlpha(0.5f)],
+            m_modal = ring,
+            m_pixelPerUnitStartEnd = new(0.12f, 1f),
+            m_colorStartEnd = [Palette.White.WithAlpha(0f), Palette.Gold],
         });
-        var advice = Outlined(46f, "Hud_SwapHint").At(Anchor.Right, -SpotSize - 20f);
-        return Layer(shade, advice, FromAbove()).Named("SwapTutorial").In(parent).SceneObject;
+        var advice = Tag(Palette.Violet, Outlined(40f, "Hud_SwapHint")).Height(76f).At(Anchor.Right, -RingSize + 24f);
+        return Layer(ring, advice, FromAbove()).Named("SwapTutorial").In(parent).SceneObject;
     }
 
     /// <summary>Points down at the top of its parent.</summary>

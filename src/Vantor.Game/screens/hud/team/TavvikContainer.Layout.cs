@@ -27,7 +27,7 @@ public sealed partial class TavvikContainer
             Gauge(Palette.Green, out m_fillImage).Height(30f).Across(Anchor.Bottom, 18f, 24f),
             Picture(Icons.ArrowUp, 88f).Named("LevelUpMark").On(Anchor.TopRight, -20f, 2f).Pulsing(0.1f)
                 .Hidden().AsObject(out m_levelUpText),
-            Prompt("EvolveMark", "TeamBar_Evolve", Palette.Violet, height: 104f).AsObject(out m_evolveText),
+            Prompt("EvolveMark", "TeamBar_Evolve", Palette.Violet, height: 54f).AsObject(out m_evolveText),
             Prompt("ReviveMark", "TeamBar_Revive", Palette.Red, height: 8f).AsObject(out m_reviveText)).Named("Card").Stretched();
         return TeamBarLayout.Entry(
             m_cardImage,

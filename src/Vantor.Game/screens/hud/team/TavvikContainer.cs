@@ -85,7 +85,7 @@ public sealed partial class TavvikContainer : Component
         StateIndex = datas.CanLevelUpTavvik(family) ? LevelUp : Nothing;
     }
 
-    public void UpdateEvolvePrompt(SavedDatas.TavvikFamilyData? data)
+    public void UpdateEvolvePrompt(GameDatas.SavedDatas.TavvikFamilyData? data)
     {
         if (hasFallen || (data is not null && data.tavvikFamilyIndex != family.index)) return;
         if (datas.CanEvolveTavvik(family)) StateIndex = Evolve;
@@ -98,7 +98,7 @@ public sealed partial class TavvikContainer : Component
         else if (StateIndex == Revive) StateIndex = Nothing;
     }
 
-    public void UpdateLevelText(SavedDatas.TavvikFamilyData data)
+    public void UpdateLevelText(GameDatas.SavedDatas.TavvikFamilyData data)
     {
         if (data.tavvikFamilyIndex == family.index) m_levelText.Text = $"{data.currentLevel}";
     }
