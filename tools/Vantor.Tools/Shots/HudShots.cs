@@ -47,6 +47,7 @@ internal static class HudShots
     private static void Tutorials(HeadlessGame game)
     {
         AtObjective(game.EnterWorld(), objective: 2).WithStarter().GiveSoft(100).Hud.SpawnSwapTutorialFingerTuto();
+        LevelUpTavvikObjectiveInfo.IndicatorLevelUpAsked = true;
         game.TeamBar.ShowTutorialFinger();
         game.Wait(seconds: 1.5f);
     }

@@ -10,7 +10,7 @@ public sealed class LevelUpTavvikObjectiveInfo : ObjectiveInfo
     public static event Action? onIndicatorLevelUpRemove;
 
     /// <summary>Whether the team bar should be showing its finger.</summary>
-    public static bool IndicatorLevelUpAsked { get; private set; }
+    public static bool IndicatorLevelUpAsked { get; set; }
 
     public override Type type => Type.LevelUpTavviks;
     public override string labelName => $"LevelUp tavvik {amount} times";

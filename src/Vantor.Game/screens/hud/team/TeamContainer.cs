@@ -47,6 +47,7 @@ public sealed class TeamContainer : Component
         entry.onContainerDestroyed += RemoveTavvikContainerWhenDestroyed;
         entry.Init(tavvik, m_UIManager);
         tavvikContainerList.Add(entry);
+        ShowTutorialFinger();
         RefreshTavvikSlotUnlockers();
     }
 
@@ -89,9 +90,11 @@ public sealed class TeamContainer : Component
     public TavvikContainer? LowestLevelEntry() =>
         tavvikContainerList.Where(entry => !entry.hasFallen).MinBy(entry => entry.currentTavvik.level);
 
+    /// <summary>With an empty bar the request stands, and the next entry gets the finger.</summary>
     public void ShowTutorialFinger()
     {
-        if (LowestLevelEntry() is not { } entry) return;
+        if (!LevelUpTavvikObjectiveInfo.IndicatorLevelUpAsked || LowestLevelEntry() is not { } entry) return;
+        LevelUpTavvikObjectiveInfo.IndicatorLevelUpAsked = false;
         HideTutorialFinger();
         m_tutorialFingerInstance = m_tutorialFingerPrefab(entry.Transform);
     }
@@ -117,6 +120,8 @@ public sealed class TeamContainer : Component
         removeTavvikContainer += RemoveTavvikContainer;
         GameDatas.onTeamSlotAmountUpdated += RefreshTavvikSlotUnlockers;
         GameDatas.onNewTavvikAdded += RefreshTavvikSlotUnlockers;
+        LevelUpTavvikObjectiveInfo.onIndicatorLevelUpAsk += ShowTutorialFinger;
+        LevelUpTavvikObjectiveInfo.onIndicatorLevelUpRemove += HideTutorialFinger;
     }
 
     protected override void OnDestroy()
@@ -127,6 +132,8 @@ public sealed class TeamContainer : Component
         removeTavvikContainer -= RemoveTavvikContainer;
         GameDatas.onTeamSlotAmountUpdated -= RefreshTavvikSlotUnlockers;
         GameDatas.onNewTavvikAdded -= RefreshTavvikSlotUnlockers;
+        LevelUpTavvikObjectiveInfo.onIndicatorLevelUpAsk -= ShowTutorialFinger;
+        LevelUpTavvikObjectiveInfo.onIndicatorLevelUpRemove -= HideTutorialFinger;
     }
 
     private void AddSlot(TavvikSlotUnlocker.Type type) =>

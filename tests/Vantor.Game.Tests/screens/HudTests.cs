@@ -1,0 +1,98 @@
+namespace Vantor.Game.Tests;
+
+public class HudTests
+{
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    [Fact]
+    public void The_capture_gauge_holds_the_hud_and_advertisements_for_two_seconds()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        int completed = 0;
+        GamePanel.onTavvikCaughtComplete += () => completed++;
+
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.starterTavviks[1], level: 1);
+        game.Wait(seconds: 1.9f);
+        Assert.Equal((0, 1f, true, false), (completed, Alpha(game, "CaptureGauge"), game.Player.cantWatchAds, game.CanTap("TeamBtn")));
+
+        game.Wait(seconds: 0.25f);
+        Assert.Equal((1, 0f, false, true), (completed, Alpha(game, "CaptureGauge"), game.Player.cantWatchAds, game.Hud.CanClick));
+    }
+
+    [Fact]
+    public void The_move_hint_shows_to_an_idle_beginner_only()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 3);
+        Assert.Equal(1f, Alpha(game, "MoveHint"));
+        Assert.Equal(0f, Alpha(game.Run(new(0f, -1f), seconds: 0.7f), "MoveHint"));
+        Assert.Equal(1f, Alpha(game.Wait(seconds: 3), "MoveHint"));
+
+        Datas.ObjectiveIndex = 2;
+        Assert.Equal(0f, Alpha(game.Wait(seconds: 4), "MoveHint"));
+    }
+
+    [Fact]
+    public void The_tap_hint_returns_whenever_a_fight_goes_without_clicks()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        var settings = ApplicationManager.config.quorrel;
+        (settings.attackMultiplierForAlly, settings.healthMutliplierForAlly) = (0.001f, 1000f);
+        game.WithStarter(1).Team[0].Health = 0f;
+        var foe = game.SpawnWild(new(0f, 0f, 2f), level: 1, game.Team[0].tavvikInfos.name).tavvikGroup.linkedTavviks[0];
+
+        Assert.Equal(0f, Alpha(game.Wait(seconds: 2), "TapHint"));
+        Assert.Equal(1f, Alpha(game.Wait(seconds: 2), "TapHint"));
+        Assert.Equal(0f, Alpha(game, "MoveHint"));
+        Assert.Equal(0f, Alpha(game.Tap((Vector2)Screen.Size / 2f).Wait(seconds: 0.6f), "TapHint"));
+        Assert.Equal(1f, Alpha(game.Wait(seconds: 3.2f), "TapHint"));
+
+        foe.Health = 0f;
+        Assert.Equal(0f, Alpha(game.Wait(seconds: 4), "TapHint"));
+    }
+
+    [Fact]
+    public void The_swap_tutorial_has_one_finger_that_leaves_the_button_free()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        game.Hud.DestroySwapTuto();
+        Assert.False(Datas.hasDoneTavvikSwapTutorial);
+
+        game.Hud.SpawnSwapTutorialFingerTuto();
+        game.Hud.SpawnSwapTutorialFingerTuto();
+        Assert.Single(game.Frames(1).Hud.SceneObject.GetAllInChildren<ModalCircleOutsideAnimation>());
+        Assert.True(game.CanTap("TeamBtn"));
+
+        game.Hud.DestroySwapTuto();
+        Assert.Equal((false, true), (game.Hud.IsInSwapTutorial(), Datas.hasDoneTavvikSwapTutorial));
+    }
+
+    [Fact]
+    public void The_heal_button_heals_for_a_watched_video_only()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        game.Team[0].Health = 1f;
+
+        Assert.Equal(1f, game.Tap("HealBtn").SkipAd().Wait(seconds: 0.5f).Team[0].Health);
+        Assert.Equal(1f, game.Tap("HealBtn").WatchAd().Team[0].healthRatio);
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1600, 900)]
+    public void Buttons_appear_with_progress_and_all_can_be_reached(int width, int height)
+    {
+        using var game = HeadlessGame.Start(screenSize: new(width, height)).WithStarter().Wait(seconds: 0.6f);
+        Assert.DoesNotContain(["ShopBtn", "MapBtn", "MoneyCheatBtn", "NotificationTesterBtn"], game.CanTap);
+
+        Datas.ObjectiveIndex = ApplicationManager.config.ads.minPlayerObjectiveIndexForInterstitial;
+        Assert.True(game.Frames(1).CanTap("ShopBtn"));
+        Datas.levelProgression = 1;
+        game.Restart().Wait(seconds: 0.6f);
+
+        string[] buttons = ["ShopBtn", "MapBtn", "AchievementBtn", "SettingsBtn", "HealBtn", "TeamBtn", "TeamLevelUpBtn"];
+        Assert.All(buttons, name => Assert.True(game.CanTap(name), name));
+    }
+
+    private static float Alpha(HeadlessGame game, string widget) =>
+        game.Hud.SceneObject.GetAllInChildren<CanvasGroup>().Single(group => group.SceneObject.Name == widget).Alpha;
+}

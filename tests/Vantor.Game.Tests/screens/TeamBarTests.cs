@@ -1,0 +1,150 @@
+using static Vantor.TavvikContainerState;
+
+namespace Vantor.Game.Tests;
+
+public class TeamBarTests
+{
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    [Fact]
+    public void An_entry_prompts_for_the_most_pressing_action()
+    {
+        using var game = StartWith(creatures: 2);
+        var entry = game.TeamBar.tavvikContainerList[0];
+        Assert.Equal(Nothing, entry.StateIndex);
+        game.GiveSoft(1_000_000);
+        Assert.Equal(LevelUp, entry.StateIndex);
+        ApplicationManager.SetCurrency(Currency.Type.Soft, 0);
+        Assert.Equal(Nothing, entry.StateIndex);
+
+        game.GiveSoft(1_000_000);
+        while (!Datas.CanEvolveTavvik(entry.family)) Assert.True(Datas.LevelUpTavvik(entry.family));
+        game.GiveSoft(1);
+        Assert.Equal([Evolve, LevelUp], States(game));
+
+        var evolved = Datas.EvolveTavvik(entry.family);
+        Assert.Same(evolved, entry.currentTavvikInfos);
+        Assert.Equal(LevelUp, entry.StateIndex);
+
+        entry.currentTavvik.Health = 0f;
+        game.GiveSoft(1).Wait(seconds: 1);
+        Assert.Equal([Revive, LevelUp], States(game));
+    }
+
+    [Fact]
+    public void Only_a_watched_video_revives_and_the_entry_moves_to_the_end()
+    {
+        using var game = StartWith(creatures: 2);
+        var fallen = game.Team[0].tavvikInfos;
+        game.Team[0].Health = 0f;
+
+        game.Wait(seconds: 1).Tap("TeamReviveBtn").SkipAd().Wait(seconds: 0.5f);
+        Assert.Single(game.Team);
+
+        game.Tap("TeamReviveBtn").WatchAd().Wait(seconds: 0.5f);
+        Assert.Equal([Nothing, Nothing], States(game));
+        Assert.Same(fallen, Entries(game)[1].currentTavvikInfos);
+        Assert.Equal(1f, Entries(game)[1].currentTavvik.healthRatio);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1f)]
+    public void A_revival_during_or_after_the_death_animation_leaves_no_stale_entry(float seconds)
+    {
+        using var game = StartWith(creatures: 3);
+        game.Team[2].Health = 0f;
+        game.Team[0].Health = 0f;
+
+        game.Wait(seconds).Player.ReviveTavvikTeam();
+        game.Wait(seconds: 1);
+
+        Assert.Equal(3, Entries(game).Count);
+        Assert.Equal(game.Team, game.TeamBar.tavvikContainerList.Select(entry => entry.currentTavvik));
+        Assert.False(game.CanTap("TeamReviveBtn"));
+    }
+
+    [Fact]
+    public void The_bar_follows_a_changed_team_and_a_restart()
+    {
+        using var game = StartWith(creatures: 3, caught: 4);
+        var families = GameContent.assets.tavvikFamilyInfosList;
+        game.Team[1].Health = 0f;
+
+        Datas.UpdateTavvikTeam([families[3], families[2]]);
+        game.Frames(2);
+        Assert.Equal([2, 3], Entries(game).Select(entry => entry.family.index));
+        Assert.Equal([3, 2], game.TeamBar.tavvikContainerList.Select(entry => entry.family.index));
+
+        Assert.Equal([3, 2], Entries(game.Restart()).Select(entry => entry.family.index));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 3, 0, 0)]
+    [InlineData(1, 1, 2, 1, 0)]
+    [InlineData(1, 5, 2, 1, 1)]
+    [InlineData(1, 5, 3, 2, 1)]
+    [InlineData(1, 3, 3, 2, 0)]
+    [InlineData(1, 9, 6, 5, 0)]
+    public void Slots_show_what_is_owned_and_at_most_one_to_unlock(int objective, int caught, int owned, int empty, int unlockable)
+    {
+        using var game = StartWith(creatures: 1, caught, objective);
+        Datas.nbrTeamSlot = owned;
+        game.Frames(2);
+
+        var buttons = game.TeamBar.SceneObject.GetAllInChildren<Control>();
+        Assert.Equal(empty, buttons.Count(button => button.SceneObject.Name == "EmptySlotBtn"));
+        Assert.Equal(unlockable, buttons.Count(button => button.SceneObject.Name == "UnlockSlotBtn"));
+        Assert.All(buttons, button => Assert.True(game.CanTap(button) && button.RectTransform.WorldRect.Max.X <= Screen.Size.X));
+    }
+
+    [Fact]
+    public void A_slot_can_be_asked_for_again_after_a_refused_or_skipped_video()
+    {
+        using var game = StartWith(creatures: 2, caught: 3, objective: 1);
+        ApplicationManager.config.ads.enableAds = false;
+        game.Tap("UnlockSlotBtn").Frames(2);
+        ApplicationManager.config.ads.enableAds = true;
+
+        game.Tap("UnlockSlotBtn").SkipAd().Wait(seconds: 0.5f);
+        Assert.Equal(2, Datas.nbrTeamSlot);
+        game.Tap("UnlockSlotBtn").WatchAd();
+        Assert.Equal(3, Datas.nbrTeamSlot);
+    }
+
+    [Fact]
+    public void The_finger_waits_for_an_entry_and_picks_the_first_of_the_lowest()
+    {
+        using var game = HeadlessGame.Start();
+        var names = GameContent.assets.starterTavviks.Select(species => species.name).ToArray();
+        LevelUpTavvikObjectiveInfo.IndicatorLevelUpAsked = true;
+        game.TeamBar.ShowTutorialFinger();
+
+        game.WithTeam(level: 3, names[0]).WithTeam(level: 2, names[1], names[2]);
+        Assert.Equal([true, false, false], Fingers());
+
+        LevelUpTavvikObjectiveInfo.IndicatorLevelUpAsked = true;
+        game.TeamBar.ShowTutorialFinger();
+        game.Frames(1);
+        Assert.Equal([false, true, false], Fingers());
+
+        IEnumerable<bool> Fingers() =>
+            Entries(game).Select(entry => entry.Transform.Children.Any(child => child.SceneObject.Name == "TutorialFinger"));
+    }
+
+    private static HeadlessGame StartWith(int creatures, int caught = 0, int objective = 0)
+    {
+        var game = HeadlessGame.Start();
+        var settings = ApplicationManager.config.quorrel;
+        (settings.minMaxTavvikEquiped, settings.countToUnlockTeamSlot) = (new(2, 6), [3, 4, 5, 6]);
+        Datas.ObjectiveIndex = objective;
+        var species = GameContent.assets.tavvikFamilyInfosList.Select(family => family.familyMemberList[0]).ToList();
+        game.WithTeam(level: 1, [.. species.Take(creatures).Select(member => member.name)]);
+        foreach (var member in species.Take(creatures..caught)) Datas.AddTavvikToCollection(member, level: 1);
+        return game.Wait(seconds: 0.6f);
+    }
+
+    private static List<TavvikContainer> Entries(HeadlessGame game) => game.TeamBar.SceneObject.GetAllInChildren<TavvikContainer>();
+
+    private static IEnumerable<TavvikContainerState> States(HeadlessGame game) => Entries(game).Select(entry => entry.StateIndex);
+}

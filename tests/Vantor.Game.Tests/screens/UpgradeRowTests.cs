@@ -1,0 +1,62 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
+
+namespace Vantor.Game.Tests;
+
+public class UpgradeRowTests
+{
+    [Theory]
+    [InlineData(-1, 0, 0, 3, "Value: 10")]
+    [InlineData(2, 0, 2, 3, "Value: 20 <color=green>+5</color>")]
+    [InlineData(3, 1, 0, 4, "Value: 25 <color=green>+5</color>")]
+    [InlineData(13, 3, 1, 6, "Value: 75 <color=green>+5</color>")]
+    [InlineData(18, 4, 0, 0, "Value: 100")]
+    public void A_row_shows_its_level_in_steps(int progress, int level, int filled, int steps, string stats)
+    {
+        using var game = HeadlessGame.Start();
+        var row = Show(game, progress, price: 0).Row;
+
+        var shown = row.SceneObject.GetInChildren<ProgressBar>()?.SceneObject.GetAllInChildren<Image>() ?? [];
+        Assert.Equal((level, filled, steps), (row.upgradeLevel, shown.Count(step => step.Color == ProgressBar.FilledColor), shown.Count));
+        string[] texts = steps > 0 ? [stats, "FREE"] : [stats];
+        Assert.Equal(texts, row.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void It_is_paid_once_with_coins_or_else_with_a_video()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        var upgrade = Show(game, progress: 0, price: 100);
+        int requests = 0;
+        GameUpgrade.onUpgradeRequested += _ => requests++;
+        Assert.False(game.CanTap("PayBtn"));
+
+        game.Tap("GameUpgrade/VideoBtn").SkipAd().Wait(seconds: 0.5f).Tap("GameUpgrade/VideoBtn").WatchAd();
+        Assert.Equal(1, requests);
+
+        game.GiveSoft(250).Wait(seconds: 0.5f).Tap("PayBtn");
+        Assert.Equal((2, 150ul, false), (requests, game.Soft, game.CanTap("PayBtn")));
+        upgrade.Upgrade();
+        Assert.True(game.Frames(1).CanTap("PayBtn"));
+    }
+
+    [Fact]
+    public void The_tutorial_leaves_only_the_pay_button_until_it_is_hidden()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        var row = Show(game, progress: 0, price: 0).Row;
+
+        row.CreateTutoAnimation();
+        Assert.Equal((true, false), (game.Wait(seconds: 1).CanTap("PayBtn"), game.CanTap("TeamBtn")));
+        row.HideTuto();
+        Assert.True(game.Frames(1).CanTap("TeamBtn"));
+    }
+
+    private static SampleUpgrade Show(HeadlessGame game, int progress, ulong price)
+    {
+        var card = Kit.Sheet().On(Anchor.Center).In(MainSceneUIManager.Instance.overlayLayer);
+        var upgrade = new SampleUpgrade(card.Transform, progress, price);
+        game.Frames(1);
+        return upgrade;
+    }
+}
