@@ -1,3 +1,4 @@
+using Vantor.Scene.MainScene.UI;
 using static Vantor.TavvikContainerState;
 
 namespace Vantor.Game.Tests;
@@ -29,6 +30,24 @@ public class TeamBarTests
         entry.currentTavvik.Health = 0f;
         game.GiveSoft(1).Wait(seconds: 1);
         Assert.Equal([Revive, LevelUp], States(game));
+    }
+
+    [Fact]
+    public void A_card_leads_to_the_upgrade_popup_and_after_a_video_to_evolving()
+    {
+        using var game = StartWith(creatures: 1).GiveSoft(1_000_000);
+        var (ui, family) = (MainSceneUIManager.Instance, game.Team[0].tavvikFamilyInfos);
+
+        game.Tap("TeamLevelUpBtn").Wait(seconds: 1).Tap("UpgradePopup/LevelUpBtn");
+        Assert.Equal(2, game.Team[0].level);
+        Assert.Contains(game.TeamBar.SceneObject.GetAllInChildren<Label>(), label => label.Text == "2");
+        ui.CloseActivePopup(forceClose: true);
+
+        while (!Datas.CanEvolveTavvik(family)) Assert.True(Datas.LevelUpTavvik(family));
+        game.Wait(seconds: 1).Tap("TeamEvolveBtn").SkipAd().Wait(seconds: 0.5f);
+        Assert.Null(ui.ActivePopup);
+        game.Tap("TeamEvolveBtn").WatchAd();
+        Assert.IsType<EvolvePopup>(ui.ActivePopup);
     }
 
     [Fact]

@@ -21,12 +21,28 @@ public sealed partial class GamePanel
     {
         m_monsterCollectionBtn.onClick += OpenTeamEditor;
         GameDatas.onNewTavvikAdded += SetTeamNotification;
+        TeamContainer.onTeamButtonPushed += OpenUpgradePopup;
+        TeamContainer.onEvolveTavvik += OpenEvolvePopup;
         PlayerCharacter.onTeamDied += OpenGameOverPopup;
+        LevelUpTavvikObjectiveInfo.onHintLevelUpAsk += LevelUpHint;
         m_monsterCollectionBtn.onClick += OpenTeamEditor;
         m_healBtn.onClick += () => ui.sceneManager.ShowRewardedVideo(OnHealRVEnd, "rv_heal_ui");
     }
 
     private void SetTeamNotification(TavvikInfos? caught = null) => SetBadge(m_monsterCollectionBtn, gameData.CanUnlockTavvikSlot());
+
+    private void OpenUpgradePopup(Tavvik tavvik) => ui.OpenPopup<UpgradePopup>().Init(tavvik);
+
+    private void OpenEvolvePopup(Tavvik tavvik)
+    {
+        var saved = gameData.GetTavvikFamilyData(tavvik.tavvikFamilyInfos)!;
+        ui.OpenPopup<EvolvePopup>().Init(tavvik, saved.currentEvolutionLevel, saved.currentLevel);
+    }
+
+    private void LevelUpHint()
+    {
+        if (m_teamContainer.LowestLevelEntry() is { } entry) OpenUpgradePopup(entry.currentTavvik);
+    }
 
     private void OpenGameOverPopup()
     {
