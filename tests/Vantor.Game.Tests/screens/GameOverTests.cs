@@ -58,7 +58,7 @@ public class GameOverTests
 
     private static HeadlessGame AwayFromHome(HeadlessGame game)
     {
-        var away = game.WithStarter().Map.tiles.Values.First(tile => tile.unlocked && tile.position != game.Map.spawnPoint);
+        var away = game.WithStarter().Map.tiles.Values.First(tile => tile.isUnlocked && tile.position != game.Map.spawnPoint);
         game.Player.playerMovement.Teleport(away.position, fade: false);
         game.Wait(seconds: 0.3f);
         Assert.Equal(away.position, Datas.playerTilePosition);

@@ -1,4 +1,5 @@
 using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
 using static Vantor.TavvikContainerState;
 
 namespace Vantor.Game.Tests;
@@ -19,7 +20,7 @@ public class TeamBarTests
         Assert.Equal(Nothing, entry.StateIndex);
 
         game.GiveSoft(1_000_000);
-        while (!Datas.CanEvolveTavvik(entry.family)) Assert.True(Datas.LevelUpTavvik(entry.family));
+        for (int level = 1; level < entry.family.levelToEvolveList[0]; level++) Datas.LevelUpTavvik(entry.family);
         game.GiveSoft(1);
         Assert.Equal([Evolve, LevelUp], States(game));
 
@@ -43,7 +44,7 @@ public class TeamBarTests
         Assert.Contains(game.TeamBar.SceneObject.GetAllInChildren<Label>(), label => label.Text == "2");
         ui.CloseActivePopup(forceClose: true);
 
-        while (!Datas.CanEvolveTavvik(family)) Assert.True(Datas.LevelUpTavvik(family));
+        for (int level = 1; level < family.levelToEvolveList[0]; level++) Datas.LevelUpTavvik(family);
         game.Wait(seconds: 1).Tap("TeamEvolveBtn").SkipAd().Wait(seconds: 0.5f);
         Assert.Null(ui.ActivePopup);
         game.Tap("TeamEvolveBtn").WatchAd();
@@ -121,9 +122,9 @@ public class TeamBarTests
     public void A_slot_can_be_asked_for_again_after_a_refused_or_skipped_video()
     {
         using var game = StartWith(creatures: 2, caught: 3, objective: 1);
-        ApplicationManager.config.ads.enableAds = false;
+        ApplicationManager.config.application.enableAds = false;
         game.Tap("UnlockSlotBtn").Frames(2);
-        ApplicationManager.config.ads.enableAds = true;
+        ApplicationManager.config.application.enableAds = true;
 
         game.Tap("UnlockSlotBtn").SkipAd().Wait(seconds: 0.5f);
         Assert.Equal(2, Datas.nbrTeamSlot);

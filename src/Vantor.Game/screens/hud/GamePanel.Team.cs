@@ -9,17 +9,11 @@ public sealed partial class GamePanel
     public void OpenTeamEditor()
     {
         ui.CloseActivePopup(forceClose: true);
-    }
-
-    public void OpenTeamEditor()
-    {
-        ui.CloseActivePopup(forceClose: true);
         ui.OpenPanel<MonsterCollectionPanel>().Init(false, null, 0);
     }
 
     private void RouteTeam()
     {
-        m_monsterCollectionBtn.onClick += OpenTeamEditor;
         GameDatas.onNewTavvikAdded += SetTeamNotification;
         TeamContainer.onTeamButtonPushed += OpenUpgradePopup;
         TeamContainer.onEvolveTavvik += OpenEvolvePopup;
