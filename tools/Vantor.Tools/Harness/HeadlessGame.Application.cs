@@ -4,12 +4,21 @@ namespace Vantor.Tools;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Accepts the consent form if it shows, and waits until the world is uncovered.</summary>
+    /// <summary>
+    /// Accepts the consent form if it shows, and waits until the world is uncovered. The starter choice is left without
+    /// choosing, so the team is empty: see <see cref="WithStarter"/>, <see cref="WithTeam"/> and <see cref="ChooseStarter"/>.
+    /// </summary>
     public HeadlessGame EnterWorld()
     {
-        WaitUntil(() => GameManager.levelLoaded);
-        if (ApplicationManager.singleton.m_GDPRPopup.IsRunning) Tap("GDPRPopup/AcceptBtn");
+        AnswerConsent();
+        SceneTree.Find<StarterManager>()?.Leave();
         return WaitUntilUncovered();
+    }
+
+    public HeadlessGame AnswerConsent()
+    {
+        WaitUntil(() => GameManager.levelLoaded);
+        return ApplicationManager.singleton.m_GDPRPopup.IsRunning ? Tap("GDPRPopup/AcceptBtn") : this;
     }
 
     public HeadlessGame WaitUntilUncovered()

@@ -10,6 +10,13 @@ public sealed partial class HeadlessGame
     /// <param name="name">In lower case, as content files call it.</param>
     public static TavvikInfos Species(string name) => GameContent.assets.tavvikInfosList.Single(species => species.name == name);
 
+    /// <summary>Plays a first launch up to the starter choice, which <see cref="EnterWorld"/> would pass by.</summary>
+    public HeadlessGame ReachStarterChoice() => AnswerConsent().WaitUntilUncovered();
+
+    /// <summary>Picks a starter on the screen, as a player does.</summary>
+    public HeadlessGame ChooseStarter(int index = 0) => ReachStarterChoice()
+        .Tap($"Starter{index}Btn").Tap("ChooseTavvikPanel/StartBtn").WaitUntil(() => Team.Count > 0).WaitUntilUncovered();
+
     /// <summary>A team of one, as after the starter choice.</summary>
     public HeadlessGame WithStarter(int index = 0) => WithTeam(level: 1, GameContent.assets.starterTavviks[index].name);
 

@@ -2,32 +2,35 @@ namespace Vantor.Tools;
 
 internal static class CreatureShots
 {
-    private const int Columns = 15, Rows = 5, Cell = 160;
+    [Shot("starter")]
+    private static void Choice(HeadlessGame game) => game.Quit().Launch().ReachStarterChoice().Wait(seconds: 2);
 
-    private static ModelSheet AllForms =>
-        new([.. GameContent.assets.tavvikInfosList.Select(species => TavvikVisualTemplate.ModelOf(species).Name)])
-        {
-            Columns = Columns,
-        };
+    [Shot("starter-chosen")]
+    [Shot("starter-wide", 1280, 720)]
+    private static void Chosen(HeadlessGame game) => game.Quit().Launch().ReachStarterChoice().Wait(seconds: 1).Tap("Starter1Btn").Wait(seconds: 1.2f);
 
-    [Shot("creatures", Columns * Cell, Rows * Cell)]
-    private static void CloseUp(HeadlessGame game) => AllForms.Stage();
+    [Shot("first-steps")]
+    private static void FirstSteps(HeadlessGame game) => game.WithStarter(1).Run(Vector2.UnitY, 0.4f).Wait(seconds: 2.5f);
 
-    /// <summary>To one scale, and from where the player sees them.</summary>
-    [Shot("creatures-in-play", Columns * Cell, Rows * Cell)]
-    private static void InPlay(HeadlessGame game) => (AllForms with { Fine = false, Tilt = 45f, Span = 3.2f }).Stage();
-
-    [Shot("creature-icons", Columns * Cell, Rows * Cell)]
-    private static void Icons(HeadlessGame game) => SceneTree.Load("Icons", () =>
+    [Shot("fight")]
+    private static void Fight(HeadlessGame game)
     {
-        var canvas = SceneObject.Widget("Icons").Add(new Canvas { SortOrder = int.MaxValue });
-        SceneObject.Widget("Paper", canvas.Transform).Add(new Image { Color = Color.Hex("#fff8ea") }).RectTransform.Stretch();
-        foreach (var (index, species) in GameContent.assets.tavvikInfosList.Index())
-        {
-            var rect = SceneObject.Widget(species.name, canvas.Transform)
-                .Add(new Image { Sprite = species.icon, KeepAspect = true }).RectTransform;
-            var (cell, cells) = (new Vector2(index % Columns, Rows - 1 - index / Columns), new Vector2(Columns, Rows));
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (cell / cells, (cell + Vector2.One) / cells, Vector2.Zero);
-        }
-    });
+        var camp = game.WithTeam(2, "brazzik", "plippin").Wait(1).SpawnWild(new(-3f, 0f, -1.5f), 6, "dribbo", "nettik");
+        game.WaitUntil(() => camp.tavvikGroup.linkedTavviks.Any(wild => wild.healthRatio < 0.6f)).Frames(10);
+    }
+
+    [Shot("boss")]
+    private static void Boss(HeadlessGame game)
+    {
+        var tile = game.WithTeam(4, "brazzik", "plippin").OpenAllTiles().Wait(1).Map.tiles.Values.Last(t => t.bossOwner is not null);
+        game.Player.playerMovement.Teleport(tile.Transform.Position + new Vector3(-1.5f, 0f, -3.6f), fade: true);
+        game.Wait(seconds: 3.6f);
+    }
+
+    [Shot("healing")]
+    private static void Healing(HeadlessGame game)
+    {
+        foreach (var member in game.WithTeam(2, "mossip", "plippin").Team) member.Health = 1f;
+        game.WalkTo(GameManager.Instance.level.healZone.Position).Wait(seconds: 1.2f);
+    }
 }

@@ -11,7 +11,7 @@ public sealed partial class GameAssets
     public Template tavvikOwner = CreatureTemplates.Owner;
     public Template areaSpawnerManager = CreatureTemplates.AreaSpawner;
 
-    public Template starterManagerTemplate = null!;
+    public Template starterManagerTemplate = StarterTemplate.Build;
 
     public Template softCurrencyTileUnlockerTemplate = PayPadTemplate.Build;
 

@@ -17,5 +17,14 @@ public sealed class MainSceneManager : ASceneManager
     private void InitGamePanel()
     {
         UI.OpenPanel<GamePanel>();
+        if (!StarterManager.PlayerHasStarterTavvik()) OpenStarterChoice();
+    }
+
+    private void OpenStarterChoice()
+    {
+        var panel = UI.OpenPanel<ChooseTavvikPanel>(closePreviousInstant: true);
+        panel.Init();
+        UI.HideTopCanvas<MoneyTopCanvas>();
+        ApplicationManager.assets.starterManagerTemplate(null, StarterTemplate.Place).Require<StarterManager>().Init(panel);
     }
 }

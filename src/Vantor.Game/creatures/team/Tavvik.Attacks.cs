@@ -4,7 +4,9 @@ public sealed partial class Tavvik
 {
     // Added to the squared range, so that a target at the very edge does not flip the state every frame.
     private const float RangeSlack = 0.5f;
+    private const float BossReach = 1.6f;
     private const float TurnSharpness = 18f;
+    private const float DamageNumberOffset = 1f;
     private static readonly string[] HitEffectByElement = ["hit-plant", "hit-fire", "hit-water", "hit-mystic", "hit-electric"];
 
     /// <summary>How many creatures target this one.</summary>
@@ -56,7 +58,9 @@ public sealed partial class Tavvik
 
     private void CheckAttackRange(Tavvik target)
     {
-        var (distance, range) = (SquaredDistanceTo(target), m_attackRange * m_attackRange);
+        // A boss would swallow whoever came as near to it as to others.
+        float reach = m_attackRange * (m_isBoss || target.m_isBoss ? BossReach : 1f);
+        var (distance, range) = (SquaredDistanceTo(target), reach * reach);
         if (CurrentState == State.Attack && distance > range + RangeSlack) CurrentState = State.ChaseTarget;
         else if (CurrentState == State.ChaseTarget && distance <= range) CurrentState = State.Attack;
     }
@@ -81,7 +85,16 @@ public sealed partial class Tavvik
         if (!hasTarget || CurrentState == State.Dead) return;
         var target = targetTavvik!;
         target.PlayEffect(HitEffectByElement[(int)tavvikFamilyInfos.tavvikFamilyElementType], target.visual.healthBarOffsetY / 2f);
+        if (m_isAlly) FloatingNumber.ShowDamage(DamageNumberPlace(target), tavvikStatistics.attack);
         target.TakeDamage(tavvikStatistics.attack);
+    }
+
+    // Beside the target, where its bar does not hide it.
+    private Vector3 DamageNumberPlace(Tavvik target)
+    {
+        var place = target.Transform.Position;
+        float side = MathF.CopySign(DamageNumberOffset * target.markerScale, place.X - Transform.Position.X);
+        return place + new Vector3(side, DamageNumberOffset, 0f);
     }
 
     private void OnAttackInputed()

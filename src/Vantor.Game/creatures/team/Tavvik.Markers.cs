@@ -12,7 +12,7 @@ public sealed partial class Tavvik
     private BossIndicator? m_bossIndicator;
 
     private float markerScale => m_isBoss ? BossMarkerScale : 1f;
-    private float markerHeight => m_tavvikVisual.healthBarOffsetY * markerScale;
+    private float markerHeight => m_tavvikVisual.healthBarOffsetY * ModelScale * markerScale;
 
     public void ShowHealthBar(bool show) => m_levelAndHealthBar?.SetHealthVisible(show, BarFoldSeconds);
 

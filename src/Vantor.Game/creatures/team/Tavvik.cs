@@ -4,6 +4,13 @@ namespace Vantor;
 public sealed partial class Tavvik : Component
 {
     private const float AppearSeconds = 0.5f;
+
+    // Seen from high above, creatures read better a little larger than life.
+    private const float ModelScale = 1.25f;
+
+    // Added to the model's radius. With much more, a full team would not fit round one enemy.
+    private const float ElbowRoom = 0.15f;
+
     private const float AllySpeed = 7f;
     private const float AllyAcceleration = 12f;
     private const float RidingSpeed = 10f;
@@ -118,8 +125,9 @@ public sealed partial class Tavvik : Component
         onVisualChanged?.Invoke(this);
         if (m_tavvikVisual.IsAlive()) m_tavvikVisual.SceneObject.Destroy();
         m_tavvikVisual = tavvikInfos.tavvikVisual(Transform, Transform.Position).Require<TavvikVisual>();
+        m_tavvikVisual.Transform.LocalScale = new(ModelScale);
         m_tavvikVisual.onAttackLanded += OnAttackLanded;
-        m_navMeshAgent.Radius = m_tavvikVisual.navMeshAgentRadius;
+        m_navMeshAgent.Radius = m_tavvikVisual.navMeshAgentRadius + ElbowRoom;
     }
 
     private void Appear()
@@ -130,7 +138,6 @@ public sealed partial class Tavvik : Component
         model.TweenScale(scale, AppearSeconds).Eased(Ease.OutBack).Unscaled();
         model.TweenTurn(FullTurn, AppearSeconds).Eased(Ease.OutSine).Unscaled().OnComplete(() => model.LocalRotation = rotation);
         PlayEffect("spawn");
-        if (m_isBoss) ParticleEffect.Named("boss-aura").AddTo(model, playOnEnable: true);
     }
 
     private void Vanish()

@@ -5,13 +5,14 @@ namespace Vantor;
 /// <summary>The widgets over the creatures in the world, and their pools.</summary>
 internal static class CreatureMarkerTemplates
 {
-    private const float BarScale = 0.46f;
-    private const float DiscSize = 128f;
+    private const float BarScale = 0.38f;
+    private const float BarDrop = 10f;
+    private const float DiscSize = 140f;
     private const float GaugeHeight = 66f;
-    private const float BarOutline = 11f;
+    private const float BarOutline = 12f;
 
     // Clears the bar when it is open.
-    private const float TagHeight = 104f;
+    private const float TagHeight = 74f;
 
     private static readonly RoundedSprite BarShape = new(RoundedSprite.Round) { Outline = BarOutline };
 
@@ -29,10 +30,10 @@ internal static class CreatureMarkerTemplates
         var gauge = Box(BarShape, Palette.Slate,
             bar.m_healthGaugeSubFill = Fill(Shapes.Pill),
             bar.m_healthGaugeFill = Fill(Shapes.GlossyPill)).Named("Gauge").Stretched(new(discCentre + GaugeHeight / 2f, 0f, 0f, 0f));
-        bar.m_levelFill = Box(BarShape, Palette.White, bar.m_levelLabel = Outlined(72f).Stretched(BarOutline))
+        bar.m_levelFill = Box(BarShape, Palette.White, bar.m_levelLabel = Outlined(80f).Stretched(BarOutline))
             .Named("Level").Size(DiscSize).On(Anchor.Left, discCentre);
         var level = Stack(0f, GaugeHeight, gauge, bar.m_levelFill).Across(Anchor.Center).AsRect(out bar.m_levelContainer);
-        return Marker(bar, parent, Stack(0f, 0f, level).On(Anchor.Center).Scaled(BarScale).AsRect(out bar.m_healthBarContainer));
+        return Marker(bar, parent, Stack(0f, 0f, level).On(Anchor.Center, 0f, -BarDrop).Scaled(BarScale).AsRect(out bar.m_healthBarContainer));
     }
 
     private static BossIndicator Boss(Transform parent) => Marker(

@@ -4,8 +4,8 @@ namespace Vantor;
 internal static class CreatureTemplates
 {
     // These three add up to less than the distance at which owners fight: a creature that is noticed is always fought.
-    private const float NoticeRadius = 3.7f;
-    private const float RingSpacing = 1.35f;
+    private const float NoticeRadius = 3.4f;
+    private const float RingSpacing = 1.65f;
     private const float BodyRadius = 0.4f;
 
     private const float Leash = 2.8f;

@@ -8,6 +8,7 @@ internal static class MainScreens
         // Panels
         ui.Add<GamePanel>();
         ui.Add<MonsterCollectionPanel>();
+        ui.Add<ChooseTavvikPanel>();
 
         // Top canvases
         ui.Add<MoneyTopCanvas>();

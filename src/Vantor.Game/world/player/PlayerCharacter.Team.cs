@@ -2,6 +2,9 @@ namespace Vantor;
 
 public sealed partial class PlayerCharacter
 {
+    // Beside the player, or the first creature would stand hidden inside them.
+    private static readonly Vector3 GroupOffset = new(2.5f, 0f, 0.3f);
+
     internal TavvikOwner m_tavvikOwner = null!;
     private bool m_teamIsDead;
 
@@ -17,7 +20,8 @@ public sealed partial class PlayerCharacter
 
     public void LoadCurrentTavvikTeam()
     {
-        tavvikOwner.Setup(TavvikOwner.PlayerTeam, Transform.Position, ApplicationManager.config.quorrel.minMaxTavvikEquiped.Y);
+        int slots = ApplicationManager.config.quorrel.minMaxTavvikEquiped.Y;
+        tavvikOwner.Setup(TavvikOwner.PlayerTeam, Transform.Position + GroupOffset, slots);
         foreach (int family in datas.currentTavvikTeam.Where(family => family >= 0))
         {
             var tavvik = tavvikOwner.SpawnFamily(family, fullHp: true);

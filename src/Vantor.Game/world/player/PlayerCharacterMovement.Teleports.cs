@@ -56,6 +56,7 @@ public sealed partial class PlayerCharacterMovement
     private void UncoverAfterTeleport()
     {
         InputManager.RestartJoystickInput();
+        foreach (var member in playerCharacter.tavvikOwner.tavvikGroup.linkedTavviks) member.Transform.Position = Transform.Position;
         datas.SaveDatas();
         FadeManager.FadeOut(config.ui.fadeTransitionDuration);
     }

@@ -1,0 +1,3 @@
+namespace Vantor;
+
+public abstract class PotionBoost : TriggerBoost;
