@@ -20,7 +20,7 @@ internal static class CollectionShots
     private static void Unlocking(HeadlessGame game)
     {
         Browsing(game);
-        game.Tap("Slot2/UnlockSlotBtn").WatchAd().Wait(seconds: 1);
+        game.Tap("Slot2/UnlockSlotBtn").WatchAd().Wait(seconds: 0.9f);
     }
 
     [Shot("collection-swap")]

@@ -4,7 +4,10 @@ namespace Vantor.UI;
 
 public sealed partial class ChangeTavvikContainer
 {
-    private const float Width = 1000f, Height = 660f, ShownY = 30f, HiddenY = -Height - 100f;
+    private const float Width = 1000f, Height = 730f, HiddenY = -Height - 100f;
+
+    /// <summary>Its lower corners stay off the screen.</summary>
+    private const float ShownY = -80f;
 
     /// <param name="scrollView">Stretched over its parent, with its pivot at the top.</param>
     internal static ChangeTavvikContainer Build(ScrollView scrollView)
@@ -19,6 +22,7 @@ public sealed partial class ChangeTavvikContainer
                     Stat(Icons.Bolt, out sheet.m_attackStat)).Gap(18f).Wide()).Gap(36f).Wide(),
             Row(Picture(Icons.ArrowUp, 64f).Pulsing(), Inked(42f, "Collection_PickSlot")).Gap(16f),
             Ribbon(sheet.m_nameText = Title()),
-            sheet.quitButton = CloseButton().Named("QuitBtn")).Stretched());
+            sheet.quitButton = CloseButton().Named("QuitBtn"))
+            .Pad(new(44f, 44f, 100f, 44f - ShownY)).Stretched());
     }
 }

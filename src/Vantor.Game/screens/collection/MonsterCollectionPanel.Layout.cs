@@ -10,7 +10,11 @@ public sealed partial class MonsterCollectionPanel
 
     protected override void BuildLayout()
     {
-        m_verticalLayoutGr = Column(TeamRow(), Column().Wide().AsRect(out m_zoneCollectionParent)).Pad(new(0f, 0f, 0f, 40f));
+        m_verticalLayoutGr = Column(
+            TeamRow(),
+            Column(Picture(Icons.Swap, 190f).Pulsing(0.05f), Title("Collection_TeamFull"), Heading("Collection_WhoLeaves"))
+                .Gap(12f).Pad(new(0f, 70f)).Wide().AsObject(out m_swapQuestion),
+            Column().Wide().AsRect(out m_zoneCollectionParent)).Pad(new(0f, 0f, 0f, 40f));
         m_scrollRect = ScrollList(m_verticalLayoutGr).Stretched();
         m_scrollRect.RectTransform.Pivot = Anchor.Top;
 

@@ -21,6 +21,9 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
     private ChangeTavvikContainer m_changeTavvikContainer = null!;
     private PushButton m_closeBtn = null!;
 
+    /// <summary>Stands in for the collection, which swap mode does not generate.</summary>
+    private SceneObject m_swapQuestion = null!;
+
     private readonly List<TavvikButton> m_currentTeamButtons = [];
     private readonly List<TavvikZoneCollection> m_currentZoneCollections = [];
     private readonly List<Image> m_currentSeparationImage = [];
@@ -73,7 +76,7 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
         foreach (var slot in m_currentTeamButtons)
         {
             if (!slot.isUnlockableWithRV) slot.SetChangeTavvikPushButtonsInteractableState(sheetShown);
-            slot.RefreshInvitation();
+            slot.Invite(sheetShown);
         }
     }
 
@@ -182,6 +185,7 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
 
     private void GenerateCollection()
     {
+        m_swapQuestion.SetActive(false);
         m_allTavvikInfos = gameAssets.GetAllTavvikFamilyInfosByType();
         foreach (var (families, element) in m_allTavvikInfos.Zip(gameAssets.tavvikElementInfoList))
         {

@@ -56,7 +56,6 @@ public sealed partial class TavvikButton : ATavvikCard
             m_unlockedEmptyContainer.SetActive(value == UnlockType.UNLOCK_EMPTY);
             m_unlockedRVContainer.SetActive(value == UnlockType.UNLOCK_RV);
             m_lockedContainer.SetActive(value == UnlockType.LOCK);
-            RefreshInvitation();
         }
     }
 
@@ -117,8 +116,7 @@ public sealed partial class TavvikButton : ATavvikCard
 
     public void StartUnlockEmptyAnim(ChangeTavvikContainer sheet, int index) => StartRoutine(UnlockEmptyAnimCR(sheet, index));
 
-    internal void RefreshInvitation() =>
-        m_invitation.SetActive(isOwned && currentChangeTavvikContainer?.currentTavvikSelected is not null);
+    internal void Invite(bool sheetShown) => m_invitation.SetActive(isOwned && sheetShown);
 
     protected override void OnCreate()
     {
@@ -156,5 +154,6 @@ public sealed partial class TavvikButton : ATavvikCard
 
         onSetCanClickAction?.Invoke(true);
         TavvikUnlockType = UnlockType.UNLOCK_EMPTY;
+        Invite(sheet.currentTavvikSelected is not null);
     }
 }
