@@ -32,7 +32,7 @@ internal static class CreaturePopupShots
         game.WaitUntil(() => UI.ActivePopup is CapturePopup).Wait(seconds: 1.1f);
     }
 
-    [Shot("popup-evolve-charging", With = 1.2f)]
+    [Shot("popup-evolve-charging", With = 2.45f)]
     [Shot("popup-evolve-flash", With = 4.1f)]
     [Shot("popup-evolve-done", With = 6f)]
     private static void Evolve(HeadlessGame game, float seconds)

@@ -93,6 +93,7 @@ public sealed partial class CapturePopup : AUIPopup
     {
         m_answered = true;
         ResetTimeScale();
+        CaptureTavvikObjectiveInfo.RaiseDone(species);
     }
 
     private void ResetTimeScale()

@@ -34,7 +34,10 @@ public sealed partial class UpgradePopup
                 .Sounding(PushButton.ButtonType.Upgrade).Shining(),
             m_EvolveButton = EvolveButton().Named("EvolveBtn").Colored(Palette.Violet).Size(560f, 184f).Shining().Bouncing(),
             Ribbon(m_tavvikName = Title()).AsImage(out m_ribbon),
-            m_closeButton = CloseButton()));
+            m_closeButton = CloseButton()).Parts(out var card, out _));
+
+        // Clear of the money bar.
+        card.AnchoredPosition = new(0f, -70f);
         m_statFXManager = SceneObject.Add(new StatsFXManager
         {
             m_atkTransform = m_currentAttackStatText.Transform,
@@ -53,7 +56,7 @@ public sealed partial class UpgradePopup
         return m_stage = Stage(StageHeight, Palette.Orange,
             burst,
             m_backgroundInnerOutlineImage = Box(new RoundedSprite(31f) { Band = 6f }, Palette.Ink).Stretched(Shapes.Line),
-            m_preview = PreviewStage.Build(816f, StageHeight - 2f * Shapes.Line, framed: 740f).On(Anchor.Center),
+            m_preview = PreviewStage.Build(816f, StageHeight - 2f * Shapes.Line, framed: 720f).On(Anchor.Center).Masked(),
             Tag(Palette.Slate, m_typeIcon = Picture(null, 50f), m_typeLabel = Caption()).Pad(new(14f, 26f, 0f, 0f))
                 .At(Anchor.TopLeft, 24f, -24f).AsImage(out m_typeTag),
             m_rarityDisplay = RarityDisplay.Build().On(Anchor.Bottom, 0f, -28f),
