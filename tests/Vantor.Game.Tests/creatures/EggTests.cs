@@ -1,0 +1,87 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
+using static Vantor.Game.Tests.CreaturePopupTests;
+
+namespace Vantor.Game.Tests;
+
+public sealed class EggTests
+{
+    private static MainSceneUIManager UI => MainSceneUIManager.Instance;
+    private static GameDatas Datas => ApplicationManager.datas;
+    private static BiomeInfos Biome => GameContent.assets.levels[0].biomesInfo;
+    private static EggNest Nest => SceneTree.FindAll<EggNest>().Single();
+
+    // Set down nearby, to spare the walk its fights.
+    private static HeadlessGame Visit<T>(HeadlessGame game, Func<bool> until) where T : Component
+    {
+        game.OpenAllTiles().Wait(seconds: 2);
+        var place = SceneTree.FindAll<T>().Single();
+        game.Player.playerMovement.TeleportInstantly(place.Transform.Position + Vector3.Right * 3f);
+        return game.WalkTo(place, until).WaitUntil(until);
+    }
+
+    private static HeadlessGame OpenIncubator(HeadlessGame game)
+    {
+        UI.OpenPopup<EggPopup>().Init();
+        return game.Wait(seconds: 0.5f);
+    }
+
+    [Fact]
+    public void AnEggIsSavedAtOnceAndCollectedOnlyOnce()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        Visit<EggNest>(game, until: () => Datas.IsEggCollected(0));
+        Assert.Null(UI.ActivePopup);
+
+        // Out and in again during the flight.
+        foreach (float distance in (float[])[3.5f, 0f])
+        {
+            game.Player.playerMovement.TeleportInstantly(Nest.Transform.Position + Vector3.Right * distance);
+            game.Wait(seconds: 0.1f);
+        }
+        game.WaitUntil(() => game.CanTap("CollectEggPopup/CloseBtn"));
+        Assert.Equal(0f, Time.Scale);
+        Assert.Contains($"{Biome.biomeName} Egg", TextsOf<CollectEggPopup>());
+        AssertBackInPlay(game.Tap("CollectEggPopup/CloseBtn"));
+        Assert.Single(game.Analytics.Events("egg_collected"));
+
+        game.Restart().OpenAllTiles().Wait(seconds: 2);
+        Assert.False(Nest.m_eggMesh.IsActive);
+    }
+
+    [Fact]
+    public void AnEggRipensWhileItsPopupIsOpenAndHatchesIntoTheTeam()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        Visit<EggHatchBehaviour>(game, until: () => UI.ActivePopup is EggPopup).Wait(seconds: 1);
+        Assert.False(game.CanTap("Egg0/HatchBtn") || game.CanTap("Egg0/HatchNowBtn"));
+        AssertBackInPlay(game.Tap("EggPopup/CloseBtn"));
+
+        Datas.AddCollectedEgg(0);
+        OpenIncubator(game.Restart(TimeSpan.FromHours(Biome.hourToHatch) - TimeSpan.FromSeconds(20)));
+        game.WaitUntil(() => TextsOf<EggPopup>().Contains("0:00:00"));
+        Assert.True(game.CanTap("Egg0/HatchNowBtn"));
+        game.Wait(seconds: 1.1f).Tap("Egg0/HatchBtn");
+        Assert.False(game.CanTap("EggPopup/CloseBtn"));
+
+        StayPausedUntil(game, "CapturePopup/AddToTeamBtn");
+        AssertBackInPlay(game.Tap("CapturePopup/AddToTeamBtn"));
+        Assert.Equal((Biome.eggTavvikFamilyInfos, Biome.eggTavvikLevel), (game.Team[1].tavvikFamilyInfos, game.Team[1].level));
+        OpenIncubator(game);
+        Assert.Contains("Hatched", TextsOf<EggPopup>());
+    }
+
+    [Fact]
+    public void OnlyAWholeVideoHatchesAnEggEarly()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        Datas.AddCollectedEgg(0);
+        OpenIncubator(game).Tap("Egg0/HatchNowBtn").SkipAd();
+        Assert.False(Datas.IsEggAlreadyHatched(0));
+
+        StayPausedUntil(game, "Egg0/HatchNowBtn").Tap("Egg0/HatchNowBtn").WatchAd();
+        StayPausedUntil(game, "CapturePopup/AddToTeamBtn");
+        Assert.True(Datas.IsEggAlreadyHatched(0));
+        Assert.Single(game.Analytics.Events("egg_hatched"));
+    }
+}
