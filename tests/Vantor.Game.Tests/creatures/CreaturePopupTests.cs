@@ -30,7 +30,8 @@ public sealed class CreaturePopupTests
     });
 
     internal static List<string> TextsOf<T>() where T : AUIPopup =>
-        [.. UI.GetPopup<T>().SceneObject.GetAllInChildren<Label>().Where(label => label.SceneObject.IsActive).Select(label => label.Text)];
+        [.. UI.GetPopup<T>().SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.SceneObject.IsActive).Select(label => label.Text)];
 
     private static HeadlessGame OpenUpgrade(HeadlessGame game)
     {

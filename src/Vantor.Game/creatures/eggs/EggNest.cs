@@ -55,7 +55,8 @@ public sealed class EggNest : AInteractableArea
         {
             t = MathF.Min(1f, t + Time.Delta / FlightSeconds);
             float arc = 1f - MathF.Abs(1f - 2f * t);
-            egg.Position = Vector3.Lerp(start, GameManager.player.Transform.Position + Vector3.Up, t) + Vector3.Up * ArcHeight * arc;
+            var target = GameManager.player.Transform.Position + Vector3.Up;
+            egg.Position = Vector3.Lerp(start, target, t) + Vector3.Up * ArcHeight * arc;
             yield return null;
         }
         onEggCollected?.Invoke();

@@ -12,5 +12,6 @@ public sealed partial class CapturePopup
         "Capture_Title", framed: 960f,
         ShowcaseView.Stats(out m_hpStat, out m_attackStat),
         m_closeButton = TextButton("Capture_Later", OnClickCloseBtn).Named("CloseBtn").Colored(Palette.Grey).Size(320f, 170f),
-        TextButton("Capture_AddToTeam", OnClickAddToTeam).Named("AddToTeamBtn").Colored(Palette.Gold).Size(580f, 170f).Shining()));
+        TextButton("Capture_AddToTeam", OnClickAddToTeam).Named("AddToTeamBtn").Colored(Palette.Gold).Size(580f, 170f)
+            .Shining()));
 }

@@ -1,6 +1,6 @@
 namespace Vantor.UI;
 
-/// <summary>Shows a creature that has joined the collection, and offers it a place in the team. The game is paused meanwhile.</summary>
+/// <summary>Shows a creature that has joined the collection, over a paused game, and offers it a place in the team.</summary>
 public sealed partial class CapturePopup : AUIPopup
 {
     private TavvikInfos? m_tavvikCaptured;
@@ -51,8 +51,7 @@ public sealed partial class CapturePopup : AUIPopup
         if (!m_answered) ResetTimeScale();
         bool wildCatch = m_wildCatch;
         (m_tavvikCaptured, m_level, m_wildCatch, m_answered) = (null, 0, false, false);
-        if (!wildCatch) return;
-        GameManager.player.OnCaptureEnd();
+        if (wildCatch) GameManager.player.OnCaptureEnd();
     }
 
     private void OnClickAddToTeam()

@@ -88,6 +88,8 @@ public abstract partial class AUIManager
 
     private void ShowAsCurrent(AUIPanel panel, float delay, bool instant)
     {
+        // Called back while it still slides out, it needs its enable step again to undo what its successor did.
+        if (panel.IsHiding) panel.SceneObject.SetActive(false);
         panel.SceneObject.SetActive(true);
         panel.ShowPanel(delay, instant);
         currentPanel = panel;

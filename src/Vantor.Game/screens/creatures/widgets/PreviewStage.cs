@@ -117,6 +117,7 @@ public sealed class PreviewStage : Component
     protected override void OnLateFrame()
     {
         m_shadow.LocalScale = new Vector3(1f, ShadowFlatness, 1f) * (m_shadowScale * model?.LocalScale.X ?? 0f);
-        if (model is not null) m_shadow.LocalPosition = new(m_camera.WorldToScreen(model.Position).XY - m_camera.PixelSize / 2f, 0f);
+        if (model is null) return;
+        m_shadow.LocalPosition = new(m_camera.WorldToScreen(model.Position).XY - m_camera.PixelSize / 2f, 0f);
     }
 }

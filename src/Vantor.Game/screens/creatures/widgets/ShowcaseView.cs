@@ -40,7 +40,8 @@ public sealed class ShowcaseView : Component
         var content = Layer(
             view.preview = PreviewStage.Build(1080f, 1300f, framed).On(Anchor.Center, 0f, ModelY),
             view.title = Outlined(104f, titleTerm).On(Anchor.Center, 0f, TitleY).Turned(2f).Pulsing(0.025f),
-            view.nameRow = Row(view.m_typeIcon = Picture(null, 108f), view.m_nameText = Outlined(88f)).On(Anchor.Center, 0f, NameY),
+            view.nameRow = Row(view.m_typeIcon = Picture(null, 108f), view.m_nameText = Outlined(88f))
+                .On(Anchor.Center, 0f, NameY),
             view.rarity = RarityDisplay.Build(84f).On(Anchor.Center, 0f, RarityY),
             details.On(Anchor.Center, 0f, StatsY),
             Row(buttons).On(Anchor.Center, 0f, ButtonY));

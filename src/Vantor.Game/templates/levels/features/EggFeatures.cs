@@ -29,7 +29,7 @@ internal sealed class EggFeature : TileFeature
 /// <summary>The incubator's pad, with the machine behind it.</summary>
 internal sealed class IncubatorFeature : TileFeature
 {
-    private const float MachineRadius = 1.2f, MachineHeight = 3f;
+    private const float MachineRadius = 1.2f, MachineHeight = 5f;
 
     private static readonly Vector3 MachinePlace = new(0f, 0f, 2.9f);
 
@@ -41,7 +41,7 @@ internal sealed class IncubatorFeature : TileFeature
         var machine = Model.Load("eggs/incubator").Instantiate(anchor);
         (machine.Transform.LocalPosition, machine.Transform.LocalEulerAngles) = (MachinePlace, new(0f, 180f, 0f));
         machine.Layer = Layers.Obstacle;
-        machine.Add(new CapsuleCollider { Radius = MachineRadius, Height = MachineHeight + 2f * MachineRadius, Center = Vector3.Up });
+        machine.Add(new CapsuleCollider { Radius = MachineRadius, Height = MachineHeight, Center = Vector3.Up });
         var pad = InteractPadTemplate.Build(anchor, Vector3.Zero, Icons.Egg, Palette.Teal);
         anchor.SceneObject.Add(new EggHatchBehaviour { m_interactArea = pad });
     }
