@@ -67,7 +67,8 @@ public sealed class FightTests
     public void AFullTeamOfLastFormsAllGetAtOneEnemy()
     {
         using var game = HeadlessGame.Start();
-        string[] giants = [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)];
+        string[] giants =
+            [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)];
         game.WithTeam(25, giants).SpawnWild(Near, level: 1, giants[0]);
         foreach (var ally in game.Team) ally.currentAttackCooldown = float.MaxValue;
         game.WaitUntil(() => game.Team.TrueForAll(ally => ally.CurrentState == Tavvik.State.Attack), withinSeconds: 8f);

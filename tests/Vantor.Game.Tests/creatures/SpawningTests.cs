@@ -59,7 +59,8 @@ public sealed class SpawningTests
     }
 
     private static List<Tile> BossTiles(HeadlessGame game) =>
-        [.. game.OpenAllTiles().Wait(seconds: 1).Map.tiles.Values.Where(tile => tile.bossOwner is not null).OrderBy(tile => tile.m_bossLevel)];
+        [.. game.OpenAllTiles().Wait(seconds: 1).Map.tiles.Values
+            .Where(tile => tile.bossOwner is not null).OrderBy(tile => tile.m_bossLevel)];
 
     private static Tavvik ChallengeBoss(HeadlessGame game, Tile tile)
     {

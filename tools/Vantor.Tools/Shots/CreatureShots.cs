@@ -7,7 +7,8 @@ internal static class CreatureShots
 
     [Shot("starter-chosen")]
     [Shot("starter-wide", 1280, 720)]
-    private static void Chosen(HeadlessGame game) => game.Quit().Launch().ReachStarterChoice().Wait(seconds: 1).Tap("Starter1Btn").Wait(seconds: 1.2f);
+    private static void Chosen(HeadlessGame game) =>
+        game.Quit().Launch().ReachStarterChoice().Wait(seconds: 1).Tap("Starter1Btn").Wait(seconds: 1.2f);
 
     [Shot("first-steps")]
     private static void FirstSteps(HeadlessGame game) => game.WithStarter(1).Run(Vector2.UnitY, 0.4f).Wait(seconds: 2.5f);
@@ -15,14 +16,15 @@ internal static class CreatureShots
     [Shot("fight")]
     private static void Fight(HeadlessGame game)
     {
-        var camp = game.WithTeam(2, "brazzik", "plippin").Wait(1).SpawnWild(new(-3f, 0f, -1.5f), 6, "dribbo", "nettik");
+        var camp = game.WithTeam(2, "brazzik", "plippin").Wait(1).SpawnWild(new(-3.3f, 0f, 1.5f), 6, "dribbo", "nettik");
         game.WaitUntil(() => camp.tavvikGroup.linkedTavviks.Any(wild => wild.healthRatio < 0.6f)).Frames(10);
     }
 
     [Shot("boss")]
     private static void Boss(HeadlessGame game)
     {
-        var tile = game.WithTeam(4, "brazzik", "plippin").OpenAllTiles().Wait(1).Map.tiles.Values.Last(t => t.bossOwner is not null);
+        var tile = game.WithTeam(4, "brazzik", "plippin").OpenAllTiles().Wait(1)
+            .Map.tiles.Values.Last(t => t.bossOwner is not null);
         game.Player.playerMovement.Teleport(tile.Transform.Position + new Vector3(-1.5f, 0f, -3.6f), fade: true);
         game.Wait(seconds: 3.6f);
     }

@@ -21,8 +21,9 @@ public sealed class HealingArea : AInteractableArea
     {
         base.OnPlayerEnter();
         onPlayerEnterHealingArea?.Invoke();
-        if (m_audioSource is null) m_audioSource = SoundManager.Instance.PlaySound(SoundKeys.Sfx.HealLoop, PlaySoundOptions.FadeIn);
-        else FadeSound(0f, SoundKeys.Sfx.HealLoop!.volume.Y);
+        var loop = SoundKeys.Sfx.HealLoop!;
+        if (m_audioSource is null) m_audioSource = SoundManager.Instance.PlaySound(loop, PlaySoundOptions.FadeIn);
+        else FadeSound(0f, loop.volume.Y);
         m_healParticle.Play();
     }
 

@@ -16,9 +16,11 @@ public sealed partial class ChooseTavvikPanel
             Layer(Column(Outlined(64f, "Starter_Choose"), Outlined(128f, "Starter_Tavvik").Colored(Palette.Gold))
                 .Gap(0f).Size(1000f, 250f).At(Anchor.Top, 0f, -110f)).Sliding(0f, 400f, out var title),
             Layer(
-                Row(allStarterButtons).Gap(0f).Size(ColumnWidth * allStarterButtons.Length, ColumnHeight).On(Anchor.Center, 0f, -90f),
-                Finger().On(Anchor.Center, 60f, -455f).AsObject(out m_tutorialSelect),
-                startButton = TextButton("Starter_Start").Named("StartBtn").Shining().Size(520f, 160f).At(Anchor.Bottom, 0f, 130f))
+                Row(allStarterButtons).Gap(0f).Size(ColumnWidth * allStarterButtons.Length, ColumnHeight)
+                    .On(Anchor.Center, 0f, -90f),
+                Finger().On(Anchor.Center, 60f, -510f).AsObject(out m_tutorialSelect),
+                startButton = TextButton("Starter_Start").Named("StartBtn").Shining().Size(520f, 160f)
+                    .At(Anchor.Bottom, 0f, 130f))
                 .Sliding(0f, -400f, out var choices));
         m_containerMoveArray = [title, choices];
     }

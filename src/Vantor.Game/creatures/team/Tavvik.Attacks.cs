@@ -4,8 +4,9 @@ public sealed partial class Tavvik
 {
     // Added to the squared range, so that a target at the very edge does not flip the state every frame.
     private const float RangeSlack = 0.5f;
-    private const float BossReach = 1.6f;
+    private const float BossReach = 1.25f;
     private const float TurnSharpness = 18f;
+    private const float HitEffectScale = 0.65f;
     private const float DamageNumberOffset = 1f;
     private static readonly string[] HitEffectByElement = ["hit-plant", "hit-fire", "hit-water", "hit-mystic", "hit-electric"];
 
@@ -23,7 +24,7 @@ public sealed partial class Tavvik
     private bool hasTarget => targetTavvik.IsAlive() && targetTavvik.CurrentState != State.Dead;
     private bool isFullyTargeted => targeterCount >= settings.maxTargeterCount;
 
-    /// <summary>Keeps the target, or takes the nearest enemy that has room for another attacker. Without one it goes home.</summary>
+    /// <summary>Keeps the target, or takes the nearest enemy with room for an attacker. Without one it goes home.</summary>
     private Tavvik? FindTarget()
     {
         if (hasTarget) return targetTavvik;
@@ -69,7 +70,8 @@ public sealed partial class Tavvik
     {
         var way = (target.Transform.Position - Transform.Position).WithY(0f);
         if (way.IsNearZero) return;
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Looking(way), Maths.Clamp01(TurnSharpness * Time.Delta));
+        float share = Maths.Clamp01(TurnSharpness * Time.Delta);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Looking(way), share);
     }
 
     private void AttackCooldown()
@@ -84,7 +86,8 @@ public sealed partial class Tavvik
     {
         if (!hasTarget || CurrentState == State.Dead) return;
         var target = targetTavvik!;
-        target.PlayEffect(HitEffectByElement[(int)tavvikFamilyInfos.tavvikFamilyElementType], target.visual.healthBarOffsetY / 2f);
+        string effect = HitEffectByElement[(int)tavvikFamilyInfos.tavvikFamilyElementType];
+        target.PlayEffect(effect, target.visual.healthBarOffsetY / 2f, HitEffectScale);
         if (m_isAlly) FloatingNumber.ShowDamage(DamageNumberPlace(target), tavvikStatistics.attack);
         target.TakeDamage(tavvikStatistics.attack);
     }

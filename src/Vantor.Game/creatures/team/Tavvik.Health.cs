@@ -47,8 +47,9 @@ public sealed partial class Tavvik
         onTavvikDeath?.Invoke(this, !m_isAlly);
         if (m_isAlly) return;
 
+        bool isNew = !datas.IsTavvikFamilyAlreadyCaught(tavvikFamilyInfos);
         if (m_isBoss) datas.AddKilledBoss(m_initialTilePos.X, m_initialTilePos.Y, datas.currentWorldIndex);
-        else if (!datas.IsTavvikFamilyAlreadyCaught(tavvikFamilyInfos)) GameManager.player.AddTavvikToCaptureBuffer(tavvikInfos, level);
+        else if (isNew) GameManager.player.AddTavvikToCaptureBuffer(tavvikInfos, level);
         datas.totalTavvikKilled++;
         datas.IncreaseTavvikKilledByType(tavvikFamilyInfos.tavvikFamilyElementType);
         DropMoney();
@@ -60,7 +61,8 @@ public sealed partial class Tavvik
         ulong amount = datas.playerLevel < FirstLevelWithUsualDrops
             ? (ulong)settings.ftueMoneyDrop
             : settings.CalculateMoneyDrop(
-                Math.Min(level, datas.highestTavvikLevel), tavvikInfos.evolutionLevel, family.starCount, family.powerScaleMultiplier, m_isBoss);
+                Math.Min(level, datas.highestTavvikLevel), tavvikInfos.evolutionLevel,
+                family.starCount, family.powerScaleMultiplier, m_isBoss);
         var drop = new CurrencyTransations.CurrencyExchangeParameters
         {
             currencySent = new(Currency.Type.Soft, amount),

@@ -98,7 +98,8 @@ public sealed partial class Tavvik : Component
 
     protected override void OnLateFrame()
     {
-        if (IsInit && CurrentState != State.Dead) m_tavvikVisual.SyncAnimSpeed(m_navMeshAgent.Velocity.Length() / m_navMeshAgent.Speed);
+        if (!IsInit || CurrentState == State.Dead) return;
+        m_tavvikVisual.SyncAnimSpeed(m_navMeshAgent.Velocity.Length() / m_navMeshAgent.Speed);
     }
 
     protected override void OnDestroy()
@@ -152,8 +153,8 @@ public sealed partial class Tavvik : Component
         });
     }
 
-    private void PlayEffect(string name, float height = 0f) =>
-        ParticleEffect.Named(name).Spawn(Transform.ToWorld(Vector3.Up * height), Transform.Parent, Transform.LocalScale.X);
+    private void PlayEffect(string name, float height = 0f, float scale = 1f) => ParticleEffect.Named(name)
+        .Spawn(Transform.ToWorld(Vector3.Up * height), Transform.Parent, scale * Transform.LocalScale.X);
 
     private void OnTavvikLeveledUp(GameDatas.SavedDatas.TavvikFamilyData familyData)
     {

@@ -87,14 +87,15 @@ public sealed class TavvikGroup : Component
         && linkedTavviks.TrueForAll(static member => member.healthRatio >= LowHealthRatio);
 
     /// <summary>Changes the order only; members keep their slots.</summary>
-    public void ReorganizeTeam(IEnumerable<int> familyIndices) =>
-        linkedTavviks = [.. familyIndices.SelectMany(index => linkedTavviks.Where(member => member.tavvikFamilyInfos.index == index))];
+    public void ReorganizeTeam(IEnumerable<int> familyIndices) => linkedTavviks =
+        [.. familyIndices.SelectMany(index => linkedTavviks.Where(member => member.tavvikFamilyInfos.index == index))];
 
     protected override void OnLateFrame()
     {
         if (!owner.IsAlive()) return;
         var toOwner = owner.position - Transform.Position;
-        if (toOwner.Length() > m_maxDistFromTarget) Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
+        if (toOwner.Length() <= m_maxDistFromTarget) return;
+        Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
     }
 
     // Slot 0 is the centre. The outermost ring spreads the slots that are left evenly.

@@ -74,7 +74,8 @@ public sealed partial class TavvikOwner
         }
     }
 
-    private bool IsWithin(float distance, TavvikOwner other) => Vector3.DistanceSquared(position, other.position) <= distance * distance;
+    private bool IsWithin(float distance, TavvikOwner other) =>
+        Vector3.DistanceSquared(position, other.position) <= distance * distance;
 
     private void Order(Tavvik.State state)
     {

@@ -113,7 +113,8 @@ public sealed partial class TavvikOwner : Component
 
     public Tavvik ReviveTavvik(TavvikInfos species)
     {
-        var tavvik = SpawnTavvik(new(species, datas.GetTavvikFamilyData(species.tavvikFamilyInfos)!.currentLevel), spawnFullHp: true);
+        int level = datas.GetTavvikFamilyData(species.tavvikFamilyInfos)!.currentLevel;
+        var tavvik = SpawnTavvik(new(species, level), spawnFullHp: true);
         tavvik.ChaseOrFollow();
         return tavvik;
     }

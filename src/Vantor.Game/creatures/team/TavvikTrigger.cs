@@ -9,6 +9,7 @@ public sealed class TavvikTrigger : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (layermask.Contains(other.SceneObject.Layer) && other.Body?.SceneObject.Get<Tavvik>() is { } tavvik) onTriggerEnter?.Invoke(tavvik);
+        if (!layermask.Contains(other.SceneObject.Layer)) return;
+        if (other.Body?.SceneObject.Get<Tavvik>() is { } tavvik) onTriggerEnter?.Invoke(tavvik);
     }
 }

@@ -29,11 +29,13 @@ internal static class CreatureMarkerTemplates
         var bar = new LevelAndHealthBar();
         var gauge = Box(BarShape, Palette.Slate,
             bar.m_healthGaugeSubFill = Fill(Shapes.Pill),
-            bar.m_healthGaugeFill = Fill(Shapes.GlossyPill)).Named("Gauge").Stretched(new(discCentre + GaugeHeight / 2f, 0f, 0f, 0f));
+            bar.m_healthGaugeFill = Fill(Shapes.GlossyPill))
+            .Named("Gauge").Stretched(new(discCentre + GaugeHeight / 2f, 0f, 0f, 0f));
         bar.m_levelFill = Box(BarShape, Palette.White, bar.m_levelLabel = Outlined(80f).Stretched(BarOutline))
             .Named("Level").Size(DiscSize).On(Anchor.Left, discCentre);
         var level = Stack(0f, GaugeHeight, gauge, bar.m_levelFill).Across(Anchor.Center).AsRect(out bar.m_levelContainer);
-        return Marker(bar, parent, Stack(0f, 0f, level).On(Anchor.Center, 0f, -BarDrop).Scaled(BarScale).AsRect(out bar.m_healthBarContainer));
+        var whole = Stack(0f, 0f, level).On(Anchor.Center, 0f, -BarDrop).Scaled(BarScale).AsRect(out bar.m_healthBarContainer);
+        return Marker(bar, parent, whole);
     }
 
     private static BossIndicator Boss(Transform parent) => Marker(
@@ -41,7 +43,8 @@ internal static class CreatureMarkerTemplates
         Tag(Palette.Red, Picture(Icons.Crown, 44f), Outlined(30f, "Creature_Boss")).Height(52f).On(Anchor.Center, 0f, TagHeight));
 
     private static NewIndicator New(Transform parent) => Marker(
-        new NewIndicator(), parent, Tag(Palette.Gold, Outlined(30f, "Creature_New")).Pad(new(18f, 0f)).Height(48f).On(Anchor.Center, 0f, TagHeight));
+        new NewIndicator(), parent,
+        Tag(Palette.Gold, Outlined(30f, "Creature_New")).Pad(new(18f, 0f)).Height(48f).On(Anchor.Center, 0f, TagHeight));
 
     private static Image Fill(Sprite shape)
     {

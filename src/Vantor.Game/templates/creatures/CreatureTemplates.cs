@@ -8,6 +8,9 @@ internal static class CreatureTemplates
     private const float RingSpacing = 1.65f;
     private const float BodyRadius = 0.4f;
 
+    // Two that run at each other brake a good way inside it.
+    private const float AttackRange = 2.9f;
+
     private const float Leash = 2.8f;
     private const float WildSpeed = 4.5f;
     private const float WildAcceleration = 12f;
@@ -18,14 +21,16 @@ internal static class CreatureTemplates
         root.Layer = Layers.Creature;
         root.Add(new Body { IsKinematic = true });
         root.Add(new SphereCollider { Radius = BodyRadius });
-        var agent = new NavAgent { Speed = WildSpeed, Acceleration = WildAcceleration, StoppingDistance = StoppingDistance, Enabled = false };
-        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent) });
+        var agent = new NavAgent { Speed = WildSpeed, Acceleration = WildAcceleration, StoppingDistance = StoppingDistance };
+        agent.Enabled = false;
+        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent), m_attackRange = AttackRange });
     });
 
-    public static SceneObject Group(Transform? parent, Vector3 position) =>
-        Make("Group", parent, position, root => root.Add(new TavvikGroup { m_spaceBetweenTavviks = RingSpacing, m_maxDistFromTarget = Leash }));
+    public static SceneObject Group(Transform? parent, Vector3 position) => Make("Group", parent, position, root =>
+        root.Add(new TavvikGroup { m_spaceBetweenTavviks = RingSpacing, m_maxDistFromTarget = Leash }));
 
-    public static SceneObject Owner(Transform? parent, Vector3 position) => Make("Camp", parent, position, root => AddOwner(root));
+    public static SceneObject Owner(Transform? parent, Vector3 position) =>
+        Make("Camp", parent, position, root => AddOwner(root));
 
     public static SceneObject AreaSpawner(Transform? parent, Vector3 position) =>
         Make("AreaSpawner", parent, position, root => root.Add<AreaSpawnerManager>());

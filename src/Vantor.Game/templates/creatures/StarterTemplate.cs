@@ -13,6 +13,7 @@ internal static class StarterTemplate
     private static readonly Vector3 CameraOffset = new(0f, 4.1f, -13f);
 
     private const float PlinthHeight = 0.5f;
+    private const float GladeRadius = 5.6f;
     private const float InwardTurn = 16f;
 
     private static readonly Vector2Int[] Tiles = [(-1, 0), (0, 0), (1, 0), (-1, 1), (0, 1), (1, 1)];
@@ -37,7 +38,8 @@ internal static class StarterTemplate
         {
             m_starterVCam = camera.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0f }),
             m_startersTavvikInfos = starters,
-            m_tavvikPositions = [.. starters.Select((species, i) => BuildPlinth(root.Transform, species, i - (starters.Length - 1) / 2f))],
+            m_tavvikPositions =
+                [.. starters.Select((species, i) => BuildPlinth(root.Transform, species, i - (starters.Length - 1) / 2f))],
         });
         ParticleEffect.Named("motes").AddTo(root.Transform, playOnEnable: true);
         root.SetActive(true);
@@ -49,8 +51,9 @@ internal static class StarterTemplate
         var island = new Island(GameContent.assets.levels[0].plan.look, TilemapUtilities.GetConfig().tileSize, Tiles);
         foreach (var tile in Tiles)
         {
-            var land = new SceneObject("Land", parent) { Transform = { LocalPosition = ((Vector2)tile * island.TileSize).OnGround() } };
-            island.Dress(tile, land.Transform, land.Transform, new Clearing(-(Vector2)tile * island.TileSize, island.TileSize * 0.7f));
+            var middle = (Vector2)tile * island.TileSize;
+            var land = new SceneObject("Land", parent) { Transform = { LocalPosition = middle.OnGround() } };
+            island.Dress(tile, land.Transform, land.Transform, new Clearing(-middle, GladeRadius));
         }
 
         foreach (var (model, x, z, scale) in Grove)

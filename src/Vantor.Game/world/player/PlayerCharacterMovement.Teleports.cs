@@ -56,7 +56,8 @@ public sealed partial class PlayerCharacterMovement
     private void UncoverAfterTeleport()
     {
         InputManager.RestartJoystickInput();
-        foreach (var member in playerCharacter.tavvikOwner.tavvikGroup.linkedTavviks) member.Transform.Position = Transform.Position;
+        var team = playerCharacter.tavvikOwner.tavvikGroup.linkedTavviks;
+        foreach (var member in team) member.Transform.Position = Transform.Position;
         datas.SaveDatas();
         FadeManager.FadeOut(config.ui.fadeTransitionDuration);
     }

@@ -31,5 +31,6 @@ internal sealed class HealingFeature : TileFeature
         });
     }
 
-    internal override string? FindFault(WorldPlan world, TilePlan tile) => speed > 0f ? null : "a healing area needs a speed above 0";
+    internal override string? FindFault(WorldPlan world, TilePlan tile) =>
+        speed > 0f ? null : "a healing area needs a speed above 0";
 }
