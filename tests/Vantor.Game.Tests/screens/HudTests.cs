@@ -13,7 +13,8 @@ public class HudTests
 
         game.Player.AddTavvikToCaptureBuffer(GameContent.assets.starterTavviks[1], level: 1);
         game.Wait(seconds: 1.9f);
-        Assert.Equal((0, 1f, true, false), (completed, Alpha(game, "CaptureGauge"), game.Player.cantWatchAds, game.CanTap("TeamBtn")));
+        Assert.Equal((0, 1f, true), (completed, Alpha(game, "CaptureGauge"), game.Player.cantWatchAds));
+        Assert.False(game.CanTap("TeamBtn"));
 
         game.Wait(seconds: 0.25f);
         Assert.Equal((1, 0f, false, true), (completed, Alpha(game, "CaptureGauge"), game.Player.cantWatchAds, game.Hud.CanClick));

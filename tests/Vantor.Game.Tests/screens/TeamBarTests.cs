@@ -106,7 +106,7 @@ public class TeamBarTests
     [InlineData(1, 5, 3, 2, 1)]
     [InlineData(1, 3, 3, 2, 0)]
     [InlineData(1, 9, 6, 5, 0)]
-    public void Slots_show_what_is_owned_and_at_most_one_to_unlock(int objective, int caught, int owned, int empty, int unlockable)
+    public void Owned_slots_show_and_at_most_one_to_unlock(int objective, int caught, int owned, int empty, int unlockable)
     {
         using var game = StartWith(creatures: 1, caught, objective);
         Datas.nbrTeamSlot = owned;
@@ -164,7 +164,8 @@ public class TeamBarTests
         return game.Wait(seconds: 0.6f);
     }
 
-    private static List<TavvikContainer> Entries(HeadlessGame game) => game.TeamBar.SceneObject.GetAllInChildren<TavvikContainer>();
+    private static List<TavvikContainer> Entries(HeadlessGame game) =>
+        game.TeamBar.SceneObject.GetAllInChildren<TavvikContainer>();
 
     private static IEnumerable<TavvikContainerState> States(HeadlessGame game) => Entries(game).Select(entry => entry.StateIndex);
 }

@@ -17,7 +17,9 @@ public class UpgradeRowTests
         var row = Show(game, progress, price: 0).Row;
 
         var shown = row.SceneObject.GetInChildren<ProgressBar>()?.SceneObject.GetAllInChildren<Image>() ?? [];
-        Assert.Equal((level, filled, steps), (row.upgradeLevel, shown.Count(step => step.Color == ProgressBar.FilledColor), shown.Count));
+        Assert.Equal(
+            (level, filled, steps),
+            (row.upgradeLevel, shown.Count(step => step.Color == ProgressBar.FilledColor), shown.Count));
         string[] texts = steps > 0 ? [stats, "FREE"] : [stats];
         Assert.Equal(texts, row.SceneObject.GetAllInChildren<Label>().Select(label => label.Text));
     }

@@ -8,7 +8,7 @@ public sealed partial class HeadlessGame
 
     public TeamContainer TeamBar => Hud.SceneObject.GetInChildren<TeamContainer>(includeInactive: true)!;
 
-    /// <summary>Sets the team against a foe that it cannot beat, and waits for the game-over pop-up. The foe then leaves.</summary>
+    /// <summary>Sets the team against an unbeatable foe and waits for the game-over pop-up. The foe then leaves.</summary>
     public HeadlessGame LoseAFight()
     {
         var foe = SpawnWild(new(0f, 0f, 2f), level: 40, GameContent.assets.starterTavviks[1].name);

@@ -46,8 +46,9 @@ public sealed class SampleUpgrade : IUpgradable
     {
         public static AUpgradableDisplay Build(Transform parent)
         {
-            var display = new Display { m_upgradeImageBackground = Kit.Box(Shapes.Plate, Palette.Grey, Kit.Picture(Icons.Gem, 84f)) };
-            display.m_upgradeImageBackground.Stretched().With(display).In(parent);
+            var plate = Kit.Box(Shapes.Plate, Palette.Grey, Kit.Picture(Icons.Gem, 84f));
+            var display = new Display { m_upgradeImageBackground = plate };
+            plate.Stretched().With(display).In(parent);
             return display;
         }
 

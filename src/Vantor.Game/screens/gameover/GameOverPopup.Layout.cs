@@ -14,5 +14,6 @@ public sealed partial class GameOverPopup
         m_noThanksButton = LinkButton("GameOver_Decline").Width(DialogWidth).Named("NoThanksBtn").On(Anchor.Bottom, 0f, -90f),
         Ribbon(Title("GameOver_Title")).Colored(Palette.Red)));
 
-    private static Image DizzyStar(float size, float x, float y) => Picture(Icons.Star, size).On(Anchor.Center, x, y).Spinning(size);
+    private static Image DizzyStar(float size, float x, float y) =>
+        Picture(Icons.Star, size).On(Anchor.Center, x, y).Spinning(size);
 }

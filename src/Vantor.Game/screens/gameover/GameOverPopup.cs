@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>After a lost fight: a video revives the team on the spot, declining revives it at the spawn point. Time runs on.</summary>
+/// <summary>After a lost fight: a video revives the team on the spot, declining revives it at the spawn point.</summary>
 public sealed partial class GameOverPopup : AClosablePopup
 {
     private const int RevivesNotCounted = -1;

@@ -15,7 +15,7 @@ public sealed partial class GamePanel
     private void BindCheats()
     {
         BindCheat(m_notificationTesterBtn, SendTestNotification);
-        BindCheat(m_moneyCheatBtn, () => GameManager.player.inventory.AddCurrency(Currency.Type.Soft, CheatMoney, FeedbackFlags.None));
+        BindCheat(m_moneyCheatBtn, AddCheatMoney);
         BindCheat(m_skipTutoBtn, gameAssets.SkipTutorial);
         BindCheat(m_unlockWorldsBtn, gameAssets.UnlockAllWorlds);
         BindCheat(m_unlockTavviksBtn, gameAssets.UnlockAllTavviks);
@@ -26,6 +26,9 @@ public sealed partial class GamePanel
         button.SceneObject.SetActive(appConfig.cheatMode);
         button.onClick += cheat;
     }
+
+    private static void AddCheatMoney() =>
+        GameManager.player.inventory.AddCurrency(Currency.Type.Soft, CheatMoney, FeedbackFlags.None);
 
     private static void SendTestNotification() => LocalNotificationManager.ScheduleNotification(
         "TestNotif", "Hey Boss!", "Subtitle", "This is a test notification.",

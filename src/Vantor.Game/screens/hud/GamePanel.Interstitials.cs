@@ -11,8 +11,8 @@ public sealed partial class GamePanel
         UpgradePopup.onUpgradePopupClosed += OnUpgradePopupClosed;
     }
 
-    private void OnUpgradePopupClosed(bool upgraded) =>
-        AskInterstitial("AfterUpgrade", config.ads.useUpgradeInterstitial && (upgraded || !config.ads.needToUpgradeToShowInterstitial));
+    private void OnUpgradePopupClosed(bool upgraded) => AskInterstitial(
+        "AfterUpgrade", config.ads.useUpgradeInterstitial && (upgraded || !config.ads.needToUpgradeToShowInterstitial));
 
     private void OnPlayerStopTrade() => AskInterstitial("AfterTrade", config.ads.useInterstitialAfterTrade);
 

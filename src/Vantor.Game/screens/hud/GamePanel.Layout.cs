@@ -81,13 +81,15 @@ public sealed partial class GamePanel
         var gauge = RingGauge(190f, Palette.Gold, out m_captureFillImage, Picture(Icons.Paw, 92f))
             .Named("CaptureGauge").On(Anchor.Center).AsGroup(out m_captureFillGroup);
         m_captureFillGroup.Alpha = 0f;
-        return gauge.With(m_catureFillUiFollower = new() { m_rectTransform = gauge.RectTransform, m_worldOffset = Vector3.Up * 4f });
+        m_catureFillUiFollower = new() { m_rectTransform = gauge.RectTransform, m_worldOffset = Vector3.Up * 4f };
+        return gauge.With(m_catureFillUiFollower);
     }
 
     private static PushButton MenuButton(string name, Sprite icon, Color color, string term) =>
         IconButton(icon, size: ButtonSize).Named(name).Colored(color).Wearing(Outlined(31f, term).On(Anchor.Bottom, 0f, 4f));
 
-    private static PushButton CheatButton(string name, Sprite icon) => IconButton(icon, size: 96f).Named(name).Colored(Palette.Grey);
+    private static PushButton CheatButton(string name, Sprite icon) =>
+        IconButton(icon, size: 96f).Named(name).Colored(Palette.Grey);
 
     private static ColumnLayout Hint(string name, string term, Component picture, out CanvasGroup group)
     {

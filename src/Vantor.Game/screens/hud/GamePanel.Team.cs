@@ -23,7 +23,8 @@ public sealed partial class GamePanel
         m_healBtn.onClick += () => ui.sceneManager.ShowRewardedVideo(OnHealRVEnd, "rv_heal_ui");
     }
 
-    private void SetTeamNotification(TavvikInfos? caught = null) => SetBadge(m_monsterCollectionBtn, gameData.CanUnlockTavvikSlot());
+    private void SetTeamNotification(TavvikInfos? caught = null) =>
+        SetBadge(m_monsterCollectionBtn, gameData.CanUnlockTavvikSlot());
 
     private void OpenUpgradePopup(Tavvik tavvik) => ui.OpenPopup<UpgradePopup>().Init(tavvik);
 

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The HUD: the main scene's root panel. It turns what happens in the game into panels, pop-ups and advertisements.</summary>
+/// <summary>The HUD: the main scene's root panel. It turns the game's events into panels, pop-ups and advertisements.</summary>
 public sealed partial class GamePanel : AUIPanel
 {
     private const float PoolFadeSeconds = 0.5f;

@@ -22,7 +22,9 @@ public sealed partial class GameUpgrade
         m_rvUpgradeButton = VideoButton("").Named("VideoBtn").Size(ButtonWidth, ButtonHeight);
         return CardRow(
             Stack(ButtonHeight, ButtonHeight).Named("Display").AsRect(out m_displayTFM),
-            Column(m_statsUpgrade = Outlined(m_textSizeWhenUpgradeLeft).Wide(), Row().Gap(6f).Wide().With(m_progressBar)).Gap(10f).Wide(),
+            Column(
+                m_statsUpgrade = Outlined(m_textSizeWhenUpgradeLeft).Wide(),
+                Row().Gap(6f).Wide().With(m_progressBar)).Gap(10f).Wide(),
             Stack(ButtonWidth, ButtonHeight, m_moneyUpgradeButton, m_rvUpgradeButton),
             ClickBlocker(out m_blockClickGO)).Named("GameUpgrade").Gap(18f);
     }

@@ -36,7 +36,8 @@ public sealed partial class GameUpgrade
         KillTutoTweens();
         m_modalTween = m_modalImg.TweenAlpha(0f, ModalOutSeconds).Eased(Ease.Linear);
         m_modalImg.SceneObject.Require<PointerBlocker>().Enabled = false;
-        if (m_btnTutoGO.IsAlive()) m_fingerTween = m_fingerTutoTfm!.TweenScale(0f, FingerOutSeconds).OnComplete(m_btnTutoGO.Destroy);
+        if (!m_btnTutoGO.IsAlive()) return;
+        m_fingerTween = m_fingerTutoTfm!.TweenScale(0f, FingerOutSeconds).OnComplete(m_btnTutoGO.Destroy);
     }
 
     protected override void OnDisable() => DestroyTuto();

@@ -110,7 +110,9 @@ public sealed partial class GameUpgrade : Component
         UpgradePrice = m_upgradable.GetUpgradablePrice();
         RefreshButtonStatus();
         string total = Notation((ulong)m_upgradable.GetUpgradeTotalValueFromProgress(progress));
-        string gain = hasNextStep && !NeedToUnlock ? $" <color=green>+{Notation((ulong)m_upgradable.GetUpgradeValueByLevel())}</color>" : "";
+        string gain = hasNextStep && !NeedToUnlock
+            ? $" <color=green>+{Notation((ulong)m_upgradable.GetUpgradeValueByLevel())}</color>"
+            : "";
         m_statsUpgrade.Text = $"{m_upgradable.GetUpgradeName()}: {total}{gain}";
     }
 
@@ -138,7 +140,8 @@ public sealed partial class GameUpgrade : Component
         ApplicationManager.onCurrencyChange -= OnCurrencyChange;
     }
 
-    private static string Notation(ulong value) => MathHelper.ConvertToEngineeringNotation(value, significantNumbers: 3, decimalCount: 3);
+    private static string Notation(ulong value) =>
+        MathHelper.ConvertToEngineeringNotation(value, significantNumbers: 3, decimalCount: 3);
 
     private void OnCurrencyChange(Currency.Type type, ulong total)
     {
@@ -168,7 +171,10 @@ public sealed partial class GameUpgrade : Component
     private void RequestUpgrade()
     {
         CanClick = false;
-        if (currentLevelProgress + 1 == currentLevelThreshold) m_progressBar.SetProgress(currentLevelThreshold, currentLevelThreshold);
+        if (currentLevelProgress + 1 == currentLevelThreshold)
+        {
+            m_progressBar.SetProgress(currentLevelThreshold, currentLevelThreshold);
+        }
         onUpgradeRequested?.Invoke(m_upgradable);
     }
 }

@@ -10,7 +10,8 @@ internal static class TutorialTemplates
     /// <summary>Rings the parent and points at it. The first child is the ring, which opens like an eye.</summary>
     public static SceneObject Spotlight(Transform parent)
     {
-        var ring = Box(new RoundedSprite(RoundedSprite.Round) { Band = 12f }, Color.Clear).Named("Ring").Size(RingSize).Pulsing(0.05f);
+        var ring = Box(new RoundedSprite(RoundedSprite.Round) { Band = 12f }, Color.Clear)
+            .Named("Ring").Size(RingSize).Pulsing(0.05f);
         ring.With(new ModalCircleOutsideAnimation
         {
             m_modal = ring,
@@ -27,9 +28,10 @@ internal static class TutorialTemplates
     /// <summary>On the middle of a button. The first child is the finger, left still for its owner to animate.</summary>
     public static SceneObject ButtonFinger(Transform? parent, Vector3 position)
     {
-        var tutorial = Stack(0f, 0f, Stack(0f, 0f, Finger(220f))).Named("ButtonTutorial").On(Anchor.Center, position.X, position.Y);
-        return tutorial.In(parent!).SceneObject;
+        var tutorial = Stack(0f, 0f, Stack(0f, 0f, Finger(220f))).Named("ButtonTutorial");
+        return tutorial.On(Anchor.Center, position.X, position.Y).In(parent!).SceneObject;
     }
 
-    private static LayoutElement FromAbove() => Stack(0f, 0f, Finger()).Named("TutorialFinger").On(Anchor.Top, 0f, 6f).Turned(170f);
+    private static LayoutElement FromAbove() =>
+        Stack(0f, 0f, Finger()).Named("TutorialFinger").On(Anchor.Top, 0f, 6f).Turned(170f);
 }

@@ -37,7 +37,8 @@ public sealed partial class TavvikContainer
     }
 
     private static LayoutElement Prompt(string name, string term, Color color, float height) => Layer(
-        Box(Shapes.OutlinedPill, color, Outlined(30f, term).Stretched(new(12f, 0f))).Height(50f).Across(Anchor.Bottom, 4f, height),
+        Box(Shapes.OutlinedPill, color, Outlined(30f, term).Stretched(new(12f, 0f)))
+            .Height(50f).Across(Anchor.Bottom, 4f, height),
         TeamBarLayout.VideoMark()).Named(name).Hidden();
 
     private PushButton WholeCardButton(string name, Action onClick)
@@ -47,7 +48,8 @@ public sealed partial class TavvikContainer
         return button;
     }
 
-    private static Color HealthColor(float ratio) => ratio <= LowHealth ? Palette.Red : ratio <= HalfHealth ? Palette.Gold : Palette.Green;
+    private static Color HealthColor(float ratio) =>
+        ratio <= LowHealth ? Palette.Red : ratio <= HalfHealth ? Palette.Gold : Palette.Green;
 
     private void Paint()
     {

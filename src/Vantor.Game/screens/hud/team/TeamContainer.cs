@@ -65,7 +65,8 @@ public sealed class TeamContainer : Component
 
     public void RemoveTavvikContainer(Tavvik? tavvik)
     {
-        if (tavvikContainerList.Find(entry => tavvik is null ? entry.hasFallen : entry.currentTavvik == tavvik) is not { } found) return;
+        var found = tavvikContainerList.Find(entry => tavvik is null ? entry.hasFallen : entry.currentTavvik == tavvik);
+        if (found is null) return;
         tavvikContainerList.Remove(found);
         Discard(found);
     }
