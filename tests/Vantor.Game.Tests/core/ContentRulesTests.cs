@@ -14,6 +14,8 @@ public sealed class ContentRulesTests
     [InlineData("biomes.json", @"(?s)(eggTavvikFamilyInfos"": "")\w+(.*?tavvikFamilyInfos"": ""(\w+))", "$1$3$2", "nowhere else")]
     [InlineData("starters.json", @"(?s)(\[""(\w+).*firstWildTavvik"": "")\w+", "$1$2", "starter")]
     [InlineData("currencies.json", "\"coin\"", "\"con\"", "no icon 'con'")]
+    [InlineData("special-attacks.json", "\"cast-fire\"", "\"cast-fir\"", "no effect 'cast-fir'")]
+    [InlineData("special-attacks.json", @"(TargetLifePercent""), ""amount"": [\d.]+", "$1", "at most 1")]
     [InlineData("rarities.json", "\"Epic\"", "\"Rare\"", "in order")]
     public void BadContentStopsTheStartBeforeAnySaveIsTouched(string file, string pattern, string replacement, string reason)
     {

@@ -8,6 +8,9 @@ public sealed partial class ArenaManager
     private const float ShrinkSeconds = 0.5f;
     private const float ReplacementDelay = 1f;
 
+    // Young forms are enlarged most: they must read from the stands, and mighty ones must fit the picture.
+    private const float FighterScale = 1.2f, SizeEvening = 0.45f;
+
     public List<TavvikInfos> allyTavvikTeam => m_ally.team;
     public List<int> allyLevels => m_ally.levels;
     public int currentAllyIndex => m_ally.index;
@@ -86,17 +89,19 @@ public sealed partial class ArenaManager
     {
         var side = SideOf(isAlly);
         var model = TavvikVisualTemplate.Create(species, m_instancesContainer, side.spawnTfm.Position, fine: true);
-        (model.Transform.Rotation, model.Transform.LocalScale, model.playHitEffect) = (side.spawnTfm.Rotation, Vector3.Zero, false);
+        (model.Transform.Rotation, model.Transform.LocalScale) = (side.spawnTfm.Rotation, Vector3.Zero);
+        model.playHitEffect = false;
+        float scale = FighterScale * MathF.Pow(model.relativeSize, -SizeEvening);
         side.RemoveModel();
         (side.spawned, side.state) = (model, TavvikState.Spawning);
-        side.stunBuff.particleSystem.Transform.LocalPosition = Vector3.Up * model.healthBarOffsetY;
+        side.stunBuff.particleSystem.Transform.LocalPosition = Vector3.Up * (model.healthBarOffsetY * scale);
         After(spawnDelay, () =>
         {
             PlayCollectSound();
             side.spawnParticles.Play();
             onCharacterSpawned?.Invoke(isAlly);
         });
-        model.Transform.TweenScale(1f, GrowSeconds).Delayed(spawnDelay).Eased(Ease.OutBack)
+        model.Transform.TweenScale(scale, GrowSeconds).Delayed(spawnDelay).Eased(Ease.OutBack)
             .OnComplete(() => side.state = TavvikState.Ready);
     }
 

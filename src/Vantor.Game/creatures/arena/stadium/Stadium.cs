@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The building, its weather and its crowd. It is built when first shown, since many sessions never come here.</summary>
+/// <summary>The building, its weather and its crowd. It is built when first shown, which may be never.</summary>
 internal sealed class Stadium : Component
 {
     public const string Models = "arena/stadium";
