@@ -5,7 +5,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Vantor;
 
 /// <summary>
-/// The engine's strict JSON, plus layer masks as lists of names, and effects and <see cref="INamedContent{TSelf}"/> records by name.
+/// The engine's strict JSON, plus layer masks as lists of names, and effects and
+/// <see cref="INamedContent{TSelf}"/> records by name.
 /// </summary>
 [KeepBetweenRuns]
 internal static class ContentJson

@@ -49,10 +49,14 @@ internal sealed record ArenaSettings(
 
         public override void Check()
         {
-            Require(current.Battle is { AllyAttackInterval: > 0f, OpponentAttackMinInterval: > 0f }, "battle", "attacks take time");
+            Require(
+                current.Battle is { AllyAttackInterval: > 0f, OpponentAttackMinInterval: > 0f }, "battle", "needs intervals");
             Require(current.Intro is { Camera.Count: > 0, LookAt.Count: > 0 }, "intro", "each curve needs a point");
             Require(current.Crowd is { SeatWidth: > 0f, Spectators.Length: > 0 }, "crowd", "needs a seat width and spectators");
-            foreach (string model in current.Crowd.Spectators) Require(Model.Exists(model), "crowd", $"there is no model '{model}'");
+            foreach (string model in current.Crowd.Spectators)
+            {
+                Require(Model.Exists(model), "crowd", $"there is no model '{model}'");
+            }
         }
     }
 }

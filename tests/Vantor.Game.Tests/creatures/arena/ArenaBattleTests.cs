@@ -29,7 +29,8 @@ public sealed class ArenaBattleTests : ArenaTest
     [Fact]
     public void AnOpponentAtFullEnergyWaitsOutAStunAndThenLaunchesItsSpecial()
     {
-        game.WithTeam(Level, "mossip").WithOpponent(Level, "tubbin").StartMatch().WaitUntil(() => arena.GetOpponentEnergy() == 1f);
+        game.WithTeam(Level, "mossip").WithOpponent(Level, "tubbin").StartMatch();
+        game.WaitUntil(() => arena.GetOpponentEnergy() == 1f);
         arena.SetStun(onAlly: true, 3f);
         float wounds = allyWounds;
         game.Wait(seconds: 2.9f);

@@ -56,7 +56,8 @@ public sealed class ArenaLadderTests : ArenaTest
             ranks.Add(arena.opponentRank);
             sizes.Add(arena.opponentTavvikTeam.Count);
             Assert.Distinct(arena.opponentTavvikTeam.Select(form => form.tavvikFamilyInfos));
-            Assert.All(arena.opponentLevels, level => Assert.InRange(level - arena.GetTavvikLevelFromRank(arena.opponentRank), -1, 1));
+            int usual = arena.GetTavvikLevelFromRank(arena.opponentRank);
+            Assert.All(arena.opponentLevels, level => Assert.InRange(level, usual - 1, usual + 1));
         }
         Assert.Equal((best, worst, fewest, most), (ranks.Min, ranks.Max, sizes.Min, sizes.Max));
         Assert.DoesNotContain(RankManager.playerRank, ranks);
@@ -82,6 +83,7 @@ public sealed class ArenaLadderTests : ArenaTest
     {
         GameContent.config.quorrel.useTavvikLvByRanks = false;
         game.WithTeam(level: 10, "mossip").WithTeam(level: 30, "brazzik");
-        Assert.Equal([7, 8, 9], Enumerable.Range(0, 60).Select(_ => game.WithOpponent().Arena.opponentLevels.Single()).Distinct().Order());
+        var levels = Enumerable.Range(0, 60).Select(_ => game.WithOpponent().Arena.opponentLevels.Single());
+        Assert.Equal([7, 8, 9], levels.Distinct().Order());
     }
 }

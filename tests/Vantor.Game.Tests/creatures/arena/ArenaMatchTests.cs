@@ -53,7 +53,7 @@ public sealed class ArenaMatchTests : ArenaTest
         for (int i = 0; i < 3; i++) Fell(ally: !won);
 
         Assert.Equal(((won ? 1f : 0f) - expected) * RankManager.eloMultiplier * multiplier, arena.eloDiff, 0.001f);
-        Assert.Equal((1, won ? 1 : 0, won ? streak + 1 : 0), (datas.arenaFights, datas.arenaVictories, datas.arenaVictoriesInARow));
+        Assert.Equal(won ? (1, 1, streak + 1) : (1, 0, 0), (datas.arenaFights, datas.arenaVictories, datas.arenaVictoriesInARow));
         Assert.Equal(won, coins > before);
     }
 

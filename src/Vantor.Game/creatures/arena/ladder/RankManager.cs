@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The arena's ladder, rank 1 at its top. Only the player's rating is saved; other rungs follow from their rank.</summary>
+/// <summary>The arena's ladder, rank 1 at its top. Only the player's rating is saved; the rest is computed.</summary>
 public sealed class RankManager : Singleton<RankManager>
 {
     /// <summary>The rating gap at which the better player is expected to win ten times as often.</summary>

@@ -2,7 +2,7 @@ using static Vantor.TavvikElementInfo;
 
 namespace Vantor;
 
-/// <summary>The set of a special attack's close-up: a whirl of rays, a plinth and an aura, all of the creature's element.</summary>
+/// <summary>The set of a special's close-up: a whirl of rays, a plinth and an aura, all of the creature's element.</summary>
 internal sealed class CinematicStage : Component
 {
     private const int Rays = 28;

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The spectators of one section. They bob in a few groups, and leap when a creature falls or the match is over.</summary>
+/// <summary>The spectators of one section. They bob in groups, and leap when a creature falls and at ceremonies.</summary>
 internal sealed class Crowd : Component
 {
     private const int Groups = 3;
