@@ -60,6 +60,12 @@ public static class WidgetTweens
             Tween.To(() => group.Alpha, v => group.Alpha = v, to, seconds).Targeting(group);
     }
 
+    extension(LayoutElement element)
+    {
+        public Tween<float> TweenPreferredHeight(float to, float seconds) =>
+            Tween.To(() => element.PreferredHeight, v => element.PreferredHeight = v, to, seconds).Targeting(element);
+    }
+
     extension(Component component)
     {
         /// <summary>Those of the component itself, not of its transform.</summary>

@@ -111,6 +111,7 @@ public sealed partial class GameManager
         var tile = useHelicopterPoint ? level.tilemap.helicopterPoint : level.tilemap.spawnPoint;
         player.playerMovement.Teleport(tile, fade: false, () =>
         {
+            RewardSpawner.Instance.DespawnAllRewards();
             onWorldChange?.Invoke();
         });
     }

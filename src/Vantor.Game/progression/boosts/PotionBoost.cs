@@ -1,3 +1,4 @@
 namespace Vantor;
 
-public abstract class PotionBoost : TriggerBoost;
+/// <summary>The pickups that the boost pop-up hands out. Each subclass says when it may appear.</summary>
+public class PotionBoost : TriggerBoost;

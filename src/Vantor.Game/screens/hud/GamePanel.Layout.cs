@@ -5,8 +5,8 @@ namespace Vantor;
 // Everything keeps to the edges: what runs out on the left, where to go on the right, the objective above, the team below.
 public sealed partial class GamePanel
 {
-    /// <summary>The side of a chip or an offer in the <see cref="chipColumn"/>.</summary>
-    internal const float ChipSize = 148f;
+    /// <summary>The side of a chip or an offer on the left edge, and the height that it takes there.</summary>
+    internal const float ChipSize = 148f, ChipPitch = 176f;
 
     private const float Margin = 32f;
     private const float ButtonSize = 132f;
@@ -27,9 +27,6 @@ public sealed partial class GamePanel
     /// <summary>For the player's level gauge, between the settings button and the money bar.</summary>
     internal RectTransform levelSlot = null!;
 
-    /// <summary>Down the left edge, with room for six chips of running buffs and boosts, or offers of them.</summary>
-    internal RectTransform chipColumn = null!;
-
     protected override void BuildLayout()
     {
         this.AsGroup(out m_gamePanelGroup).Holds(
@@ -49,7 +46,7 @@ public sealed partial class GamePanel
         m_settingsBtn = IconButton(Icons.Gear).Named("SettingsBtn").At(Anchor.TopLeft, Margin, -Margin + 6f)).Named("Top");
 
     private LayoutElement LeftEdge() => Layer(
-        Column().Named("Chips").Width(ChipSize).Gap(14f).At(Anchor.TopLeft, Margin - 8f, -UnderTopBar).AsRect(out chipColumn),
+        Chips().At(Anchor.TopLeft, Margin - 8f, -UnderTopBar),
         Stack(ButtonSize, ButtonSize, m_healBtn = MenuButton("HealBtn", Icons.Heal, Palette.Gold, "Hud_Heal").ForVideo()
                 .Wearing(Picture(Icons.Video, 66f).On(Anchor.TopRight, -8f, -6f)))
             .Named("Ads").At(Anchor.BottomLeft, Margin, OverTeamBar).AsObject(out m_adsContainerGO)).Named("Left");

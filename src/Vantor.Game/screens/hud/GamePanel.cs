@@ -90,13 +90,7 @@ public sealed partial class GamePanel : AUIPanel
         m_poolCanvasGroup.TweenAlpha(alpha, PoolFadeSeconds).Unscaled();
     }
 
-    partial void RouteBuffs();
-
-    partial void RefreshBuffChips();
-
     partial void RouteInteractions();
-
-    partial void RouteOffers();
 
     partial void RouteWardrobe();
 

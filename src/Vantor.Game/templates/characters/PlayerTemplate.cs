@@ -33,7 +33,7 @@ internal static class PlayerTemplate
             m_characterAudioSource = new SceneObject("Footsteps", root.Transform).Add<AudioSource>(),
             m_footstepPS = ParticleEffect.Named("footstep").AddTo(root.Transform),
         });
-        player.m_playerVehicle = root.Add(new PlayerVehicle { m_player = player });
+        player.m_playerVehicle = HoverboardTemplate.AddTo(player);
         player.m_tavvikOwner = CreatureTemplates.AddOwner(root, TavvikOwner.PlayerTeam);
         root.Add<PlayerCharacterAttack>();
         root.Add(new PlayerAFK { character = player });

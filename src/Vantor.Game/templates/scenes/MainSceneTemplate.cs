@@ -13,6 +13,7 @@ internal static class MainSceneTemplate
         var ui = MainUITemplate.Build(root.Transform);
         new SceneObject("SceneManager", root.Transform).Add(new MainSceneManager { m_UIManager = ui });
         var gameManager = new SceneObject("GameManager", root.Transform).Add<GameManager>();
+        new SceneObject("BuffManager", root.Transform).Add<BuffManager>();
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         CurrencyTemplates.BuildPools(root.Transform, ui);
@@ -22,6 +23,8 @@ internal static class MainSceneTemplate
         gameManager.m_player = PlayerTemplate.Build(root.Transform, cameraFollowPoint);
         var cameras = CameraRigTemplate.Build(root.Transform, cameraFollowPoint);
         EffectsTemplate.Build(root.Transform, cameras.shakeHelper);
+        BoostTemplates.Spawner(root.Transform, gameManager.m_player.Transform);
+        OfferTemplates.Manager(root.Transform, ui);
         ArenaTemplate.Build(root.Transform, cameras);
 
         root.SetActive(true);

@@ -15,6 +15,8 @@ internal static class MainScreens
         ui.Add<OptionsTopCanvas>();
 
         // Pop-ups
+        ui.Add<BoostPopup>();
+        ui.Add<AdPopup>();
         ui.Add<UpgradePopup>();
         ui.Add<EvolvePopup>();
         ui.Add<EggPopup>();

@@ -10,7 +10,7 @@ internal static class TriggerTemplates
         Round("PlayerTrigger", parent, position, radius).Add<PlayerTrigger>();
 
     /// <summary>An object with an upright round trigger.</summary>
-    public static SceneObject Round(string name, Transform parent, Vector3 position, float radius, bool active = true)
+    public static SceneObject Round(string name, Transform? parent, Vector3 position, float radius, bool active = true)
     {
         var volume = Place(name, parent, position, active);
         volume.Add(new CapsuleCollider { IsTrigger = true, Radius = radius, Height = Height + 2f * radius, Center = Vector3.Up });
@@ -30,6 +30,6 @@ internal static class TriggerTemplates
         return building.Add(new BuildingBehaviour { m_groupTriggers = group, m_wallsTransform = walls });
     }
 
-    private static SceneObject Place(string name, Transform parent, Vector3 position, bool active) =>
+    private static SceneObject Place(string name, Transform? parent, Vector3 position, bool active) =>
         new(name, parent, active) { Layer = Layers.PlayerTrigger, Transform = { LocalPosition = position } };
 }

@@ -63,6 +63,7 @@ public static class Icons
     public static Sprite Plus => Sprite.Named("plus");
     public static Sprite Pointer => Sprite.Named("pointer");
     public static Sprite Portal => Sprite.Named("portal");
+    public static Sprite Purse => Sprite.Named("purse");
     public static Sprite Question => Sprite.Named("question");
     public static Sprite Rays => Sprite.Named("rays");
     public static Sprite Refresh => Sprite.Named("refresh");
@@ -92,6 +93,7 @@ public static class Icons
     public static Sprite Vibration => Sprite.Named("vibration");
     public static Sprite Video => Sprite.Named("video");
     public static Sprite Water => Sprite.Named("water");
+    public static Sprite Wing => Sprite.Named("wing");
     public static Sprite Waves => Sprite.Named("waves");
     public static Sprite Xp => Sprite.Named("xp");
 }

@@ -3,16 +3,11 @@ namespace Vantor;
 /// <summary>The pad that offers a free hoverboard ride.</summary>
 public sealed class HoverboardInteractBehaviour : Component
 {
-    private const float Zoom = 2f;
-
     internal InteractArea m_interactArea = null!;
     internal BoostCollectBehaviour m_hoverboardStaticBoost = null!;
     internal Transform m_targetTransform = null!;
 
-    public void OnInteract()
-    {
-        CameraManager.ShowTargetNoTimeLimit(new(m_targetTransform.Position, transformCoef: 1f, playerTransformCoef: 0f, Zoom));
-    }
+    public void OnInteract() => m_hoverboardStaticBoost.Offer(m_targetTransform.Position, forceFreeRV: true);
 
     protected override void OnCreate() => m_interactArea.onInteract += OnInteract;
 
