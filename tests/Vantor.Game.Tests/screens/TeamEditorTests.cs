@@ -108,6 +108,21 @@ public sealed class TeamEditorTests : IDisposable
     }
 
     [Fact]
+    public void A_second_catch_waits_for_the_swap_of_the_first()
+    {
+        _game.Player.AddTavvikToCaptureBuffer(HeadlessGame.Species("nettik"), 2);
+        Catch("vinnow").Tap("AddToTeamBtn").Wait(seconds: 6).Tap("Slot0/MemberBtn");
+        _game.WaitUntil(() => _game.CanTap("AddToTeamBtn")).Wait(seconds: 1);
+        Assert.Equal(0f, Time.Scale);
+
+        _game.Tap("AddToTeamBtn").Wait(seconds: 1).Tap("Slot1/MemberBtn").Wait(seconds: 1);
+        Assert.Equal(["nettik", "vinnow"], SavedTeam);
+        Assert.Equal(SavedTeam, _capturesDone);
+        var start = _game.Player.Transform.Position;
+        Assert.True(_game.Run(-Vector2.UnitX, seconds: 0.5f).Player.Transform.Position.X < start.X - 1f);
+    }
+
+    [Fact]
     public void Closing_while_the_collection_builds_loses_no_tile()
     {
         _game.Tap("TeamBtn").Frames(2);

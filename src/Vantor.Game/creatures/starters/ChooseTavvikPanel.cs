@@ -49,14 +49,7 @@ public sealed partial class ChooseTavvikPanel : AUIPanel
     private static void SendFirstLevelEvents()
     {
         int index = GameManager.Instance.currentLevelIndex;
-        AnalyticsManager.SendEvent("level_start", new()
-        {
-            ["level_number"] = index,
-            ["level_name"] = gameAssets.levels[index].biomesInfo.biomeName.ToLowerInvariant().Replace(' ', '_'),
-            ["level_count"] = index,
-            ["level_type"] = "normal",
-            ["game_mode"] = "classic",
-        });
+        AnalyticsManager.SendEvent("level_start", LevelAnalytics.Describe(index));
         AnalyticsManager.SendEvent("new_world_discovered", new() { ["new_world_index"] = 0 });
     }
 }
