@@ -8,13 +8,15 @@ public sealed class TeamEditorTests : IDisposable
     private readonly HeadlessGame _game = HeadlessGame.Start().WithTeam(level: 3, "brazzik", "tubbin").Wait(seconds: 0.5f);
     private readonly List<string> _capturesDone = [];
 
-    public TeamEditorTests() => CaptureTavvikObjectiveInfo.onCaptureTavvikObjectiveDone += species => _capturesDone.Add(species.name);
+    public TeamEditorTests() =>
+        CaptureTavvikObjectiveInfo.onCaptureTavvikObjectiveDone += species => _capturesDone.Add(species.name);
 
     private static GameDatas Datas => ApplicationManager.datas;
     private static MonsterCollectionPanel Panel => MainSceneUIManager.Instance.GetPanel<MonsterCollectionPanel>();
     private static IEnumerable<string> SavedTeam => Datas.GetCurrentTeamFamilies().Select(family => family.name);
     private static List<TavvikCollectionButton> Tiles => Panel.SceneObject.GetAllInChildren<TavvikCollectionButton>();
-    private static IEnumerable<string> Offered => Tiles.Where(tile => tile.canBePicked).Select(tile => tile.CurrentTavvikInfos.name);
+    private static IEnumerable<string> Offered =>
+        Tiles.Where(tile => tile.canBePicked).Select(tile => tile.CurrentTavvikInfos.name);
 
     private static string SlotKinds =>
         string.Join(" ", Panel.SceneObject.GetAllInChildren<TavvikButton>().Select(slot => slot.TavvikUnlockType));

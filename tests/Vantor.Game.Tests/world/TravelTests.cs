@@ -29,7 +29,8 @@ public sealed class TravelTests : IDisposable
         _game.Analytics.Calls.Clear();
 
         _game.EnterPortal();
-        Assert.Equal((1, -1f, -1, 0f), (Datas.levelProgression, Datas.currentLevelTimer, Datas.currentLevelReviveCount, Time.Scale));
+        Assert.Equal((1, -1f, -1), (Datas.levelProgression, Datas.currentLevelTimer, Datas.currentLevelReviveCount));
+        Assert.Equal(0f, Time.Scale);
         _game.Tap("WorldMapPopup/CloseBtn").Wait(seconds: 1).EnterPortal().ChooseWorld(1);
         Assert.Equal(1, Assert.Single(_game.Analytics.Events("new_world_discovered"))["new_world_index"]);
         Assert.Equal(0, Datas.currentLevelReviveCount);
@@ -42,7 +43,8 @@ public sealed class TravelTests : IDisposable
         Assert.Equal("coral_lagoon", Assert.Single(_game.Analytics.Events("level_start"))["level_name"]);
         Assert.Equal(
             [(0, "coral_lagoon"), (1, "clover_isles"), (0, "coral_lagoon")],
-            _game.Analytics.Events("world_swap").Select(trip => ((int)trip["base_level_number"], (string)trip["new_level_name"])));
+            _game.Analytics.Events("world_swap")
+                .Select(trip => ((int)trip["base_level_number"], (string)trip["new_level_name"])));
 
         _game.Restart();
         Assert.Equal("lagoon", GameManager.Instance.level.biomesInfo.name);
@@ -140,7 +142,7 @@ public sealed class TravelTests : IDisposable
     private static int Shown(BiomeDisplay row, string name) =>
         row.SceneObject.GetAllInChildren<LayoutElement>().Count(widget => widget.SceneObject.Name == name);
 
-    /// <summary>What outlives a world: objects outside it, pooled widgets in use beyond one for each creature, looping sounds.</summary>
+    /// <summary>What outlives a world: objects outside it, health bars without a creature, and looping sounds.</summary>
     private static (int objects, int spareBars, int loops) Census() => (
         SceneTree.Roots.Where(root => root != GameManager.Instance.level.Transform).Sum(CountOutsidePools),
         SceneTree.FindAll<LevelAndHealthBar>().Count - SceneTree.FindAll<Tavvik>().Count,

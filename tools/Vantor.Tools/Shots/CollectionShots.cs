@@ -30,8 +30,8 @@ internal static class CollectionShots
     private static void Tutorial(HeadlessGame game) =>
         Catch(game).Tap("CapturePopup/CloseBtn").Wait(seconds: 1).Tap("TeamBtn").Wait(seconds: 2);
 
-    private static HeadlessGame Collector(HeadlessGame game) =>
-        game.WithTeam(level: 5, "brazzik", "tubbin").WithCaught(level: 4, "nettik", "vinnow", "dribbo", "hoolin").Wait(seconds: 1);
+    private static HeadlessGame Collector(HeadlessGame game) => game
+        .WithTeam(level: 5, "brazzik", "tubbin").WithCaught(level: 4, "nettik", "vinnow", "dribbo", "hoolin").Wait(seconds: 1);
 
     private static HeadlessGame Catch(HeadlessGame game)
     {

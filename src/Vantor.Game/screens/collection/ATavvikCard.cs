@@ -26,11 +26,12 @@ public abstract class ATavvikCard : Component
         m_backgroundOutlineImage.Color = m_tavvikOutline.Color = element.colorArray[(int)ColorIndex.Light];
         m_backgroundShadowImage.Color = element.colorArray[(int)ColorIndex.SoftShadow];
         m_backgroundGradientImage.Color = element.colorArray[(int)ColorIndex.subLight];
-        (m_tavvikImage.Sprite, m_tavvikOutline.Sprite, m_tavvikTypeImage.Sprite) = (species.icon, species.iconOutline, element.sprite);
+        (m_tavvikImage.Sprite, m_tavvikOutline.Sprite) = (species.icon, species.iconOutline);
+        m_tavvikTypeImage.Sprite = element.sprite;
         m_tavvikLevelText.Text = CreatureTexts.Level(level);
     }
 
-    /// <summary>Fills its parent. Made of plain images, so that it keeps its colours on a button that cannot be pressed.</summary>
+    /// <summary>Fills its parent. Its images are plain, so a button that cannot be pressed does not grey them.</summary>
     /// <param name="width">About how wide it will be, for the size of its parts.</param>
     protected Image BuildCard(float width)
     {

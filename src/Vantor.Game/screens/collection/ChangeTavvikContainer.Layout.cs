@@ -12,7 +12,8 @@ public sealed partial class ChangeTavvikContainer
     /// <param name="scrollView">Stretched over its parent, with its pivot at the top.</param>
     internal static ChangeTavvikContainer Build(ScrollView scrollView)
     {
-        var sheet = Widget("Sheet", new ChangeTavvikContainer { m_scrollView = scrollView, m_hiddenShowPosesY = new(HiddenY, ShownY) });
+        var sheet = Widget("Sheet", new ChangeTavvikContainer { m_scrollView = scrollView });
+        sheet.m_hiddenShowPosesY = new(HiddenY, ShownY);
         return sheet.Size(Width, Height).At(Anchor.Bottom, 0f, HiddenY).AsGroup(out sheet.m_canvasGroup).Holds(Sheet(
             Row(
                 sheet.m_tavvikButton = ChangeTavvikButton.Build(330f, 400f),

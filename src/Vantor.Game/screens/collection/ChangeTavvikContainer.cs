@@ -81,5 +81,6 @@ public sealed partial class ChangeTavvikContainer : Component
         else RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { Y = y };
     }
 
-    private void ExtendScrollView(float belowParent) => m_scrollView.RectTransform.SetOffsets(new(0f, -belowParent), Vector2.Zero);
+    private void ExtendScrollView(float belowParent) =>
+        m_scrollView.RectTransform.SetOffsets(new(0f, -belowParent), Vector2.Zero);
 }

@@ -33,8 +33,8 @@ public sealed partial class MonsterCollectionPanel
     private LayoutElement TeamRow()
     {
         m_myTeamLayoutHiddenShowHeight = new(ClosedTeamRowHeight, TeamRowHeight);
-        var card = Card(Inked(52f, "Collection_Team"), Row().Gap(14f).Wide().Height(TavvikButton.Height).AsRect(out m_GridTeamTransform))
-            .Gap(20f).Height(TeamRowHeight).Across(Anchor.Top);
+        var slots = Row().Gap(14f).Wide().Height(TavvikButton.Height).AsRect(out m_GridTeamTransform);
+        var card = Card(Inked(52f, "Collection_Team"), slots).Gap(20f).Height(TeamRowHeight).Across(Anchor.Top);
         m_myTeamLayout = Stack(0f, 0f, card).Named("Team").Wide().Masked();
         return m_myTeamLayout;
     }

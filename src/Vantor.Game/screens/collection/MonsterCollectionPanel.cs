@@ -153,7 +153,8 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
             int needed = i < min ? 0 : settings.countToUnlockTeamSlot[i - min];
             if (i < team.Count)
             {
-                slot.InitUnlockTavvikButton(sheet, i, gameData.GetTavvikInfos(team[i]), gameData.GetTavvikFamilyData(team[i])!.currentLevel);
+                int level = gameData.tavvikFamilyDictionary[team[i]].currentLevel;
+                slot.InitUnlockTavvikButton(sheet, i, gameData.GetTavvikInfos(team[i]), level);
             }
             else if (i < gameData.nbrTeamSlot) slot.InitUnlockEmptyTavvikButton(sheet, i);
             else if (gameData.tavvikFamilyDictionary.Count < needed) slot.InitLockTavvikButton(sheet, i, needed);

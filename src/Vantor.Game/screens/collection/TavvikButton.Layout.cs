@@ -15,11 +15,12 @@ public sealed partial class TavvikButton
         slot.m_enabledPushButton = BareButton(null, slot.BuildCard(UsualWidth)).Named("MemberBtn");
         slot.m_unlockedEmptyPushButton =
             BareButton(null, Box(Shapes.Plate, Palette.Sand, Picture(Icons.Plus, 92f)).Stretched()).Named("EmptySlotBtn");
-        slot.m_unlockRVPushButton = FaceButton(Palette.Gold, null, Column(Recolorable(Icons.Video, 104f), Outlined(32f, "Collection_Unlock")).Gap(8f))
-            .Named("UnlockSlotBtn").ForVideo();
+        var offer = Column(Recolorable(Icons.Video, 104f), Outlined(32f, "Collection_Unlock")).Gap(8f);
+        slot.m_unlockRVPushButton = FaceButton(Palette.Gold, null, offer).Named("UnlockSlotBtn").ForVideo();
         var locked = Column(
             Picture(Icons.Lock, 84f),
-            Row(Picture(Icons.Paw, 44f), slot.m_tavvikCurrencyUnlockText = Caption()).Gap(4f)).Gap(14f).Backed(Shapes.Plate, Palette.Grey);
+            Row(Picture(Icons.Paw, 44f), slot.m_tavvikCurrencyUnlockText = Caption()).Gap(4f))
+            .Gap(14f).Backed(Shapes.Plate, Palette.Grey);
 
         // The video button has a parent of its own, because it hides itself when there are no advertisements.
         var video = Layer(slot.m_unlockRVPushButton.Stretched()).AsObject(out slot.m_unlockedRVContainer);

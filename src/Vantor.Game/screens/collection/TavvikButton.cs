@@ -69,7 +69,8 @@ public sealed partial class TavvikButton : ATavvikCard
         Hold(species, level);
     }
 
-    public void InitUnlockEmptyTavvikButton(ChangeTavvikContainer sheet, int index) => Become(UnlockType.UNLOCK_EMPTY, sheet, index);
+    public void InitUnlockEmptyTavvikButton(ChangeTavvikContainer sheet, int index) =>
+        Become(UnlockType.UNLOCK_EMPTY, sheet, index);
 
     public void InitUnlockableTavvikButtonWithRv(ChangeTavvikContainer sheet, int index)
     {

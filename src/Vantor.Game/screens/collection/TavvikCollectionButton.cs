@@ -48,8 +48,8 @@ public sealed class TavvikCollectionButton : ATavvikCard
         var (family, form) = (m_currentTavvikInfos.tavvikFamilyInfos, m_currentTavvikInfos.evolutionLevel);
         var saved = gameData.GetTavvikFamilyData(family);
         if (saved is null || form > saved.currentEvolutionLevel) InitNotCaughtTavvik();
-        else if (form == saved.currentEvolutionLevel && !gameData.IsTavvikFamilyInTeam(family)) InitCaughtTavvik(saved.currentLevel);
-        else SceneObject.SetActive(false);
+        else if (form < saved.currentEvolutionLevel || gameData.IsTavvikFamilyInTeam(family)) SceneObject.SetActive(false);
+        else InitCaughtTavvik(saved.currentLevel);
     }
 
     public void GiveInfoToChangeTavvikContainer()

@@ -43,7 +43,8 @@ public sealed class TavvikZoneCollection : Component
         var zone = new TavvikZoneCollection();
         Card(
             Row(Picture(element.sprite, 72f), Heading($"Collection_{element.type}")).Gap(14f),
-            Grid(Columns, TavvikCollectionButton.Width, TavvikCollectionButton.Height).Gap(20f).Wide().AsRect(out zone.m_gridParent))
+            Grid(Columns, TavvikCollectionButton.Width, TavvikCollectionButton.Height).Gap(20f).Wide()
+                .AsRect(out zone.m_gridParent))
             .Named($"{element.type}Zone").Gap(20f).AsImage(out zone.m_backgroundImage).With(zone);
         return zone;
     }

@@ -17,8 +17,9 @@ public sealed partial class BiomeDisplay
         row.m_tavvikSmallDisplayList = [.. Enumerable.Range(0, FamilySlots).Select(_ => TavvikSmallDisplay.Build())];
         return row.Holds(
             Way(islandSide).AsObject(out row.m_waydotContainer),
-            row.pushButton = BareButton(null, row.Inhabitants().On(Anchor.Center, -islandSide * OffCentre), row.Island(islandSide))
-                .Stretched(new(0f, 30f)));
+            row.pushButton = BareButton(null,
+                row.Inhabitants().On(Anchor.Center, -islandSide * OffCentre),
+                row.Island(islandSide)).Stretched(new(0f, 30f)));
     }
 
     /// <summary>Leads down to the island of the row below, which lies on the other side.</summary>

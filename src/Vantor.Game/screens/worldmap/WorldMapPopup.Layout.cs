@@ -19,7 +19,8 @@ public sealed partial class WorldMapPopup
         m_scrollView = ScrollList(m_verticalLGrp).Stretched(Shapes.Line);
         m_verticalLGrp.Across(Anchor.Bottom);
 
-        float height = Math.Min(TallestSea, GameContent.assets.levels.Count * BiomeDisplay.Height + 2f * (SeaMargin + Shapes.Line));
+        float allRows = GameContent.assets.levels.Count * BiomeDisplay.Height;
+        float height = Math.Min(TallestSea, allRows + 2f * (SeaMargin + Shapes.Line));
         m_displayHeight = (height - BiomeDisplay.Height) / 2f - SeaMargin;
         var waves = Pattern(Palette.White.WithAlpha(0.22f));
         waves.Sprite = Icons.Waves;

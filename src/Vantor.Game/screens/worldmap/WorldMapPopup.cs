@@ -33,7 +33,8 @@ public sealed partial class WorldMapPopup : AClosablePopup
         Layout.Rebuild(RectTransform);
 
         m_tutorialFinger?.Destroy();
-        m_tutorialFinger = reached == current + 1 && reached < m_biomeDisplayList.Count ? PointAt(m_biomeDisplayList[reached]) : null;
+        bool nextAwaits = reached == current + 1 && reached < m_biomeDisplayList.Count;
+        m_tutorialFinger = nextAwaits ? PointAt(m_biomeDisplayList[reached]) : null;
         m_playerCursor?.Destroy();
         m_playerCursor = m_playerCursorPrefab().In(m_biomeDisplayList[current].anchorTransform).SceneObject;
         ScrollToIsland(targetedWorldIndex);

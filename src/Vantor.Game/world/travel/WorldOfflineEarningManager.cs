@@ -18,7 +18,9 @@ public static class WorldOfflineEarningManager
     public static TimeSpan GetOfflineLearningForWorld(int worldIndex)
     {
         MakeRoomFor(worldIndex);
-        return m_firstTime[worldIndex] ? ApplicationManager.timeSinceLastAppQuit : GetCurrentDateTime() - m_lastQuitTime[worldIndex];
+        return m_firstTime[worldIndex]
+            ? ApplicationManager.timeSinceLastAppQuit
+            : GetCurrentDateTime() - m_lastQuitTime[worldIndex];
     }
 
     /// <summary>In UTC, cut to whole seconds.</summary>
