@@ -46,6 +46,9 @@ public sealed class MeshRenderer : Component
     public Color OutlineColor { get; set; } = Color.Hex("#24203a");
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>It has no bones and never moves or changes, so it may be merged with others.</summary>
+    public bool IsStatic { get; set; }
+
     protected override void OnEnable()
     {
         _index = Running.Count;

@@ -14,6 +14,11 @@ internal sealed class WorldsTopic() : ContentTopic("worlds.json")
     {
         Require(assets.levels.Count > 0, "", "there is no world");
         foreach (var level in assets.gameLevels.Union(assets.captureLevels)) new WorldRules(level.plan).Check();
+        Require(
+            assets.gameLevels.SelectMany(level => level.plan.features)
+                .Any(found => found.feature is RevealFeature { what: RevealFeature.Revealed.ShopButton }),
+            "gameLevels",
+            "no tile reveals the shop button");
         foreach (var (index, level) in assets.levels.SkipLast(1).Index())
         {
             bool leadsOn = level.plan.features.Any(one => one.feature is PortalFeature portal && portal.world == index + 1);

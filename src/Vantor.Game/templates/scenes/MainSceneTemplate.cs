@@ -17,6 +17,8 @@ internal static class MainSceneTemplate
         new SceneObject("AchievementManager", root.Transform).Add<AchievementManager>();
         new SceneObject("LocalNotificationManager", root.Transform).Add<LocalNotificationManager>();
         CurrencyTemplates.BuildPools(root.Transform, ui);
+        FolkWidgetTemplates.BuildPools(ui.worldWidgetLayer);
+        new SceneObject("ChoiceManager", root.Transform).Add<ChoiceManager>();
         CreatureMarkerTemplates.BuildPools(ui.worldWidgetLayer);
         FadeTemplate.Build(root.Transform);
         var cameraFollowPoint = new SceneObject("CameraFollowPoint", root.Transform).Transform;

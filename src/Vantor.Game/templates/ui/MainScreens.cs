@@ -25,6 +25,7 @@ internal static class MainScreens
         ui.Add<WorldMapPopup>();
         ui.Add<GameOverPopup>();
         ui.Add<TeamSlotUnlockPopup>();
+        ui.Add<InteractPopup>();
         ui.Add<InformationPopup>();
         ui.Add<LeaveGamePopup>();
     }

@@ -19,6 +19,24 @@ internal static class InteractPadTemplate
     public static InteractArea Build(Transform parent, Vector3 position, Sprite icon, Color color, string? lockedTerm = null)
     {
         var root = TriggerTemplates.Round("InteractPad", parent, position, TriggerRadius, active: false);
+        var marker = Plate(root, icon, color);
+        var veil = Picture(new RoundedSprite(RoundedSprite.Round), RingSize).Colored(Palette.Smoke).In(marker.Transform);
+        var padlock = Picture(Icons.Lock, LockSize).In(marker.Transform);
+
+        var area = root.Add(new InteractArea
+        {
+            m_unlocked = lockedTerm is null,
+            m_notUnlockedTextKey = lockedTerm ?? "",
+            m_interactiveMarker = marker,
+            m_lockedObjects = [veil.SceneObject, padlock.SceneObject],
+        });
+        root.SetActive(true);
+        return area;
+    }
+
+    /// <summary>Only the look of a pad, for what has a trigger of its own.</summary>
+    public static InteractiveMarker Plate(SceneObject root, Sprite icon, Color color)
+    {
         root.Transform.Rotation = Quaternion.Identity;
         Model.Load("props/pad").Recolored("pad", color).Instantiate(root.Transform).Require<MeshRenderer>().CastsShadow = false;
 
@@ -33,17 +51,6 @@ internal static class InteractPadTemplate
             m_markerImage = Picture(icon, IconSize).In(face.Transform),
         });
         marker.m_loadingFillImage.Fill = ImageFill.Clockwise;
-        var veil = Picture(new RoundedSprite(RoundedSprite.Round), RingSize).Colored(Palette.Smoke).In(face.Transform);
-        var padlock = Picture(Icons.Lock, LockSize).In(face.Transform);
-
-        var area = root.Add(new InteractArea
-        {
-            m_unlocked = lockedTerm is null,
-            m_notUnlockedTextKey = lockedTerm ?? "",
-            m_interactiveMarker = marker,
-            m_lockedObjects = [veil.SceneObject, padlock.SceneObject],
-        });
-        root.SetActive(true);
-        return area;
+        return marker;
     }
 }

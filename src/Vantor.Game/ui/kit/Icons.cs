@@ -16,6 +16,7 @@ public static class Icons
     public static Sprite Bolt => Sprite.Named("bolt");
     public static Sprite Book => Sprite.Named("book");
     public static Sprite Boot => Sprite.Named("boot");
+    public static Sprite BubbleTail => Sprite.Named("bubble-tail");
     public static Sprite Calendar => Sprite.Named("calendar");
     public static Sprite Check => Sprite.Named("check");
     public static Sprite Chest => Sprite.Named("chest");

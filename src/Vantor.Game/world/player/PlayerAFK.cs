@@ -49,6 +49,7 @@ public sealed class PlayerAFK : CharacterBehaviour
     protected override void OnStart()
     {
         character.characterMovement.onCharacterMove += ResetAFKTimer;
+        TaskBehaviour.onPlayerTaskProgress += ResetAFKTimer;
         AUIPopup.onPopupOpened += StopIncrement;
         AUIPopup.onPopupClosed += RestartIncrement;
     }
@@ -61,6 +62,7 @@ public sealed class PlayerAFK : CharacterBehaviour
     protected override void OnDestroy()
     {
         character.characterMovement.onCharacterMove -= ResetAFKTimer;
+        TaskBehaviour.onPlayerTaskProgress -= ResetAFKTimer;
         AUIPopup.onPopupOpened -= StopIncrement;
         AUIPopup.onPopupClosed -= RestartIncrement;
     }

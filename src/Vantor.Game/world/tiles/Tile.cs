@@ -105,6 +105,7 @@ public partial class Tile : Component
         linkedTasks = SceneObject.GetAllInChildren<TaskBehaviour>(includeInactive: true);
         linkedTrades = SceneObject.GetAllInChildren<TradeBehaviour>(includeInactive: true);
         linkedInteractBehaviours = SceneObject.GetAllInChildren<AInteractBehaviour>(includeInactive: true);
+        foreach (var prop in SceneObject.GetAllInChildren<InteractableElement>(includeInactive: true)) prop.InitLinkedTile(this);
         foreach (var task in linkedTasks)
         {
             task.linkedTile = this;

@@ -51,7 +51,7 @@ public sealed partial class Tilemap : Component
     /// <summary>Where a character stands to use the tile's first task station or trader.</summary>
     public Transform? GetActivityTransform(Vector2Int position) => tiles.GetValueOrDefault(position) switch
     {
-        { linkedTasks: [var task, ..] } => task.taskTargetTFM,
+        { linkedTasks: [var task, ..] } => task.targetTFM,
         { linkedTrades: [var trade, ..] } => trade.traderTransform,
         _ => null,
     };

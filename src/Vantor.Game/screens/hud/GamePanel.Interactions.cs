@@ -1,0 +1,34 @@
+namespace Vantor;
+
+// The offers of the islanders, and the trader's stand.
+public sealed partial class GamePanel
+{
+    private bool m_upgradePopupShowed;
+
+    partial void RouteInteractions()
+    {
+        AInteractBehaviour.onInteractEventTriggered += ShowInteractPopup;
+        AInteractBehaviour.onInteractEventTriggerExit += _ => ui.ClosePopup<InteractPopup>();
+        TradeBehaviour.onPlayerStopTrade += OnPlayerStopTrade;
+
+        // No pop-up lists a trader's upgrades.
+        UpgradableElement.onPopupShouldShow += _ => m_upgradePopupShowed = true;
+        UpgradableElement.onPopupShouldHide += HideUpgradePopup;
+    }
+
+    private void ShowInteractPopup(IInteractEvent offer)
+    {
+        if (ui.ActivePopup is InteractPopup { IsHiding: false } shown) shown.Refresh(offer);
+        else
+        {
+            ui.CloseActivePopup(forceClose: true);
+            ui.OpenPopup<InteractPopup>().Init(offer);
+        }
+    }
+
+    private void HideUpgradePopup()
+    {
+        if (m_upgradePopupShowed) ui.ClosePopup<UpgradePopup>();
+        m_upgradePopupShowed = false;
+    }
+}
