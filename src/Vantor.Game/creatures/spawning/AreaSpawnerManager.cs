@@ -42,6 +42,9 @@ public sealed class AreaSpawnerManager : Component
         }
     }
 
+    /// <summary>How many creatures the zone holds when it is full.</summary>
+    public int capacity => tilesContained.Count + playerGroupSize - CapMargin;
+
     private static GameConfig config => ApplicationManager.config;
     private static BiomeInfos biome => GameManager.Instance.level.biomesInfo;
     private static int playerGroupSize => GameManager.player.tavvikOwner.tavvikGroup.linkedTavviks.Count;
@@ -88,7 +91,7 @@ public sealed class AreaSpawnerManager : Component
     {
         if (!GameManager.levelLoaded) return;
         bool unlimited = config.idleArcade.useCaptureSettings;
-        if (!unlimited && tavvikSpawnedCount >= tilesContained.Count + playerGroupSize - CapMargin) return;
+        if (!unlimited && tavvikSpawnedCount >= capacity) return;
         if (delayForNavMesh > 0f)
         {
             delayForNavMesh -= Time.Delta;

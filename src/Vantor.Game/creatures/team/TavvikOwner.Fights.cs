@@ -45,6 +45,8 @@ public sealed partial class TavvikOwner
 
     public void OnNearbyOwnerAddTavvik(Tavvik enemy)
     {
+        // Two owners part one after the other within a frame. A newcomer in between would never be dropped again.
+        if (!enemyTavvikOwnerNearby.Contains(enemy.owner)) return;
         if (!enemyTavvikNearby.Contains(enemy)) enemyTavvikNearby.Add(enemy);
         StartFight();
     }

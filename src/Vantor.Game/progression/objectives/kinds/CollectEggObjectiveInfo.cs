@@ -16,6 +16,9 @@ public sealed class CollectEggObjectiveInfo : ATileObjectiveInfo
 
     public override void UnSubscribeToRelatedEvent() => EggNest.onEggCollected -= OnEggCollected;
 
+    internal override string? FindFault(ChainPlace place) =>
+        base.FindFault(place) ?? place.Lacks<EggFeature>(tilePosition, "egg", _ => true);
+
     private void OnEggCollected()
     {
         if (inItsWorld) Advance();

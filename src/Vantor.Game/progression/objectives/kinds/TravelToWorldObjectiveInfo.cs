@@ -19,9 +19,9 @@ public sealed class TravelToWorldObjectiveInfo : ATileObjectiveInfo
     public override void UnSubscribeToRelatedEvent() => GameManager.onLevelLoaded -= OnLevelLoaded;
 
     internal override string? FindFault(ChainPlace place) =>
-        targetWorldIndex != tilemapIndex + 1 || targetWorldIndex >= assets.levels.Count
-            ? "it must lead to the next world, which must exist"
-            : base.FindFault(place);
+        base.FindFault(place)
+        ?? (targetWorldIndex > tilemapIndex ? null : "it must lead to a later world")
+        ?? place.Lacks<PortalFeature>(tilePosition, $"portal to world {targetWorldIndex}", portal => portal.world == targetWorldIndex);
 
     private void OnLevelLoaded()
     {

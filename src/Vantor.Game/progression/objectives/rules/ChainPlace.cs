@@ -54,6 +54,9 @@ internal sealed class ChainPlace
         : openable.Contains(tile) ? null
         : WithoutSpawns ?? $"a later step gates tile {tile}";
 
+    public string? Lacks<T>(Vector2Int tile, string name, Func<T, bool> fits) where T : TileFeature =>
+        world.tiles[tile].entry.features.OfType<T>().Any(fits) ? null : $"tile {tile} has no {name}";
+
     public string? Without(Func<TavvikFamilyInfos, bool> wanted, string name, ulong kills) => m_wildFamilies.Any(wanted)
         ? kills > 1 ? WithoutSpawns : null
         : WithoutSpawns ?? $"no wild {name} lives on the tiles that can be open by now";

@@ -1,0 +1,33 @@
+using Vantor.Tools.Play;
+
+namespace Vantor.Game.Tests;
+
+public sealed class PlaythroughTests
+{
+    private const double Minute = 60;
+
+    [Fact]
+    public void ANewcomerGetsThroughTheFirstWorldAtAGoodPace()
+    {
+        using var game = HeadlessGame.Create(seed: 3).Launch();
+        var diary = new Diary(game, TextWriter.Null);
+        int travel = Array.FindIndex(game.Chain, step => step.type == ObjectiveInfo.Type.TravelToWorld);
+        Assert.Null(new AutoPlayer(game, diary).PlayUntil(travel + 1));
+
+        Assert.InRange(diary.Firsts["capture"], 0, Minute);
+        Assert.InRange(diary.Firsts["paid tile"], 0, 2 * Minute);
+        Assert.InRange(diary.Firsts["evolution"], 0, 12 * Minute);
+        Assert.InRange(diary.Firsts["arrival in world 1"], 15 * Minute, 25 * Minute);
+        Assert.InRange(diary.Close().LongestStepSeconds, 0, 6 * Minute);
+        Assert.Empty(((string[])["swap", "slot unlocked", "hatch"]).Except(diary.Firsts.Keys));
+    }
+
+    [Fact]
+    public void APlayerWhoCannotGoOnSaysWhere()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        InputControllers.InputManager.StopJoystickInput();
+        string? stuck = new AutoPlayer(game, new(game, TextWriter.Null)).PlayUntil(1);
+        Assert.Contains("step 0 (Capture Tubbin) on the HUD", stuck);
+    }
+}

@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Vantor.Desktop;
+
+namespace Vantor.Tools.Play;
+
+/// <summary>Lets the automatic player loose on the shipped content. The last line that it prints is a summary in JSON.</summary>
+internal sealed class PlayCommand : Command
+{
+    private readonly Option<int> _seed = new("--seed") { Description = "Of the game's random numbers", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> _starter = new("--starter") { Description = "Counted from 0 [default: by the seed]" };
+    private readonly Option<int?> _until = new("--until-objective") { Description = "Stops when this step is reached [default: the end]" };
+    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Keeps the save here, and goes on from one found here" };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Also prints everything that the player sets out to do" };
+
+    public PlayCommand() : base("play", "Plays the objective chain without a window, as a player would, and times each step")
+    {
+        foreach (var option in (Option[])[_seed, _starter, _until, _dataDir, _verbose]) Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        int seed = given.GetValue(_seed);
+        using var game = HeadlessGame.Create(seed, dataDir: given.GetValue(_dataDir)).Launch();
+        int starters = GameContent.assets.starterTavviks.Length, steps = game.Chain.Length;
+        int starter = given.GetValue(_starter) ?? (int)((uint)seed % starters), goal = given.GetValue(_until) ?? steps;
+        if (starter < 0 || starter >= starters) return CommandLine.Refuse($"--starter must be from 0 to {starters - 1}");
+        if (goal < 0 || goal > steps) return CommandLine.Refuse($"--until-objective must be from 0 to {steps}");
+
+        var diary = new Diary(game, Console.Out) { Verbose = given.GetValue(_verbose) };
+        string? stuck = new AutoPlayer(game, diary) { Starter = starter }.PlayUntil(goal);
+        if (stuck is not null) Console.Error.WriteLine(stuck);
+
+        // Quitting saves, and may log errors of its own.
+        var summary = diary.Close();
+        string[] errors = [.. game.Quit().Logged.UnexpectedErrors];
+        foreach (string error in errors.Distinct())
+        {
+            Console.Error.WriteLine($"Logged: {error}");
+            game.ExpectError(error);
+        }
+        Console.WriteLine((summary with { Errors = errors.Length }).ToJson());
+        return stuck is null && errors.Length == 0 ? 0 : CommandLine.Failure;
+    }
+}
