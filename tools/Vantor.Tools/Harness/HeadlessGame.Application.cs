@@ -7,11 +7,13 @@ public sealed partial class HeadlessGame
     /// <summary>
     /// Accepts the consent form if it shows, and waits until the world is uncovered. The starter choice is left without
     /// choosing, so the team is empty: see <see cref="WithStarter"/>, <see cref="WithTeam"/> and <see cref="ChooseStarter"/>.
+    /// The calendar is passed by too: see <see cref="ComeBackAfter"/>.
     /// </summary>
     public HeadlessGame EnterWorld()
     {
         AnswerConsent();
         SceneTree.Find<StarterManager>()?.Leave();
+        PassCalendarBy();
         return WaitUntilUncovered();
     }
 

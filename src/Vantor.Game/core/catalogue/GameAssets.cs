@@ -8,6 +8,7 @@ public sealed partial class GameAssets
     public List<LevelTemplate> gameLevels = [];
     public List<LevelTemplate> captureLevels = [];
     public Color[] minimapWaterColorArray = [];
+    public Minimap[] minimaps = [];
     public ThemeProfile[] themes = [];
 
     /// <summary>A family's position here is its index everywhere, also in saves.</summary>

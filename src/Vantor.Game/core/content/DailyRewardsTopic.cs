@@ -6,6 +6,7 @@ internal sealed class DailyRewardsTopic() : ContentTopic("daily-rewards.json")
 
     public override void Check()
     {
+        Require(assets.dailyRewards.Count == DailyRewardPanel.Days, "", $"the calendar has {DailyRewardPanel.Days} days");
         foreach (var (index, reward) in assets.dailyRewards.Index())
         {
             string day = $"day {index + 1}";

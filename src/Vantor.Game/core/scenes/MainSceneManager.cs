@@ -18,6 +18,17 @@ public sealed class MainSceneManager : ASceneManager
     {
         UI.OpenPanel<GamePanel>();
         if (!StarterManager.PlayerHasStarterTavvik()) OpenStarterChoice();
+        else if (ApplicationManager.utcInitialized) InitDailyRewardPopup();
+        else ApplicationManager.onUTCTimeUpdated += InitDailyRewardPopup;
+    }
+
+    // Until the first claim it opens also with nothing due, to show what is to come.
+    private void InitDailyRewardPopup()
+    {
+        ApplicationManager.onUTCTimeUpdated -= InitDailyRewardPopup;
+        var datas = ApplicationManager.datas;
+        bool wanted = datas.dailyRewardAvailable > datas.nextDailyRewardIndex || datas.nextDailyRewardIndex == 0;
+        if (wanted && UI.GetPanel<DailyRewardPanel>().CanOpen()) UI.OpenPanel<DailyRewardPanel>().Init();
     }
 
     private void OpenStarterChoice()

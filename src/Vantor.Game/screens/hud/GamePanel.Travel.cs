@@ -12,6 +12,7 @@ public sealed partial class GamePanel
     public void OnClickMapBtn()
     {
         ui.CloseActivePopup();
+        ui.OpenPanel<MapPanel>().Init();
     }
 
     public void ShowAchievementNotificationThroughMap() => m_mapBtn.ShowNotification();

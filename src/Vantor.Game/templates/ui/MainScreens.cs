@@ -7,6 +7,9 @@ internal static class MainScreens
     {
         // Panels
         ui.Add<GamePanel>();
+        ui.Add<MapPanel>();
+        ui.Add<AchievementPanel>();
+        ui.Add<DailyRewardPanel>();
         ui.Add<MonsterCollectionPanel>();
         ui.Add<ChooseTavvikPanel>();
 
@@ -22,6 +25,7 @@ internal static class MainScreens
         ui.Add<EggPopup>();
         ui.Add<CollectEggPopup>();
         ui.Add<CapturePopup>();
+        ui.Add<ItemUnlockPopup>();
         ui.Add<WorldMapPopup>();
         ui.Add<GameOverPopup>();
         ui.Add<TeamSlotUnlockPopup>();
