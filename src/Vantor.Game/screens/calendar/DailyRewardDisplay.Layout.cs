@@ -4,7 +4,7 @@ namespace Vantor.UI;
 
 public sealed partial class DailyRewardDisplay
 {
-    private const float Width = 134f, Height = 212f, DayBand = 52f, Corner = 24f;
+    private const float Width = 134f, Height = 212f, DayBand = 52f, Corner = 24f, ValueOutline = 0.05f;
 
     private static readonly RoundedSprite Plate = new(Corner) { Outline = Shapes.ThinLine };
     private static readonly RoundedSprite Inner = new(Corner - 8f);
@@ -39,8 +39,9 @@ public sealed partial class DailyRewardDisplay
             m_stroke = Box(Stroke, Palette.White).Stretched(),
             Box(Stroke, Palette.White).Stretched().AsObject(out m_legendaryStroke),
             m_rewardImg = Picture(null, 0f),
-            Box(Shapes.Pill, Palette.Ink, m_valueTmp = Outlined(32f).Named("Value").Stretched()).Height(42f).Across(Anchor.Bottom, 2f, 2f),
-            Box(Inner, Palette.Ink.WithAlpha(0.22f), Picture(Icons.Lock, 44f).On(Anchor.TopRight, -16f, -18f))
+            Box(Shapes.Pill, Palette.Ink, m_valueTmp = Outlined(32f).Named("Value").Stretched())
+                .Height(42f).Across(Anchor.Bottom, 2f, 2f),
+            Box(Inner, Palette.Ink.WithAlpha(0.12f), Picture(Icons.Lock, 44f).On(Anchor.TopRight, -16f, -18f))
                 .Named("Locked").Stretched().AsObject(out m_lockedContainer),
             Box(Inner, Palette.Smoke, m_tickStroke = Box(Shapes.OutlinedPill, Palette.White).Size(92f), Picture(Icons.Check, 72f))
                 .Named("Tick").Stretched().AsObject(out m_tickGO));
@@ -49,6 +50,7 @@ public sealed partial class DailyRewardDisplay
             window,
             Box(Highlight, Palette.Green).Named("Highlight").Stretched(-7f).Pulsing(0.025f).AsObject(out m_highlightStrokeGO),
             Glow(Height * 1.3f, Palette.White).Hidden().AsObject(out m_unlockFx)).Size(Width, Height);
+        m_valueTmp.Outline = ValueOutline;
         m_unlockPS = ParticleEffect.Named("ui-unlock").AddTo(cell.Transform);
         return cell.SceneObject.Add(this);
     }

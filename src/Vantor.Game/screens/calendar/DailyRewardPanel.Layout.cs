@@ -17,7 +17,7 @@ public sealed partial class DailyRewardPanel
         m_weekDailyRewardsDisplays = [.. Enumerable.Range(0, Weeks).Select(_ => WeekDailyRewardsDisplay.Build())];
         var card = Sheet(m_weekDailyRewardsDisplays).Width(1040f).Gap(14f).Pad(new(24f, 24f, 84f, 48f)).Holds(
             Ribbon(Title("Calendar_Title")).Colored(Palette.Gold).Width(680f),
-            m_closeBtn = CloseButton(Close).On(Anchor.TopRight, -56f, -12f));
+            m_closeBtn = CloseButton(Close).On(Anchor.TopRight, -72f, -12f));
         this.AsGroup(out m_canvasGroup).Holds(Backdrop(Palette.Violet, Column(
             card,
             Column(m_rewardsAmountClaimedTxt = Outlined(44f), m_rewardsAmountAvailableTxt = Outlined(44f)).Named("Counts").Gap(4f),

@@ -8,7 +8,8 @@ public sealed class WeekDailyRewardsDisplay : Component
     public const int DaysPerWeek = 7;
 
     private readonly Label m_weekNameTmp = Inked(40f).Justified(TextAlign.Left).Wide();
-    private readonly DailyRewardDisplay[] m_rewardDisplay = [.. Enumerable.Range(0, DaysPerWeek).Select(_ => DailyRewardDisplay.Build())];
+    private readonly DailyRewardDisplay[] m_rewardDisplay =
+        [.. Enumerable.Range(0, DaysPerWeek).Select(_ => DailyRewardDisplay.Build())];
 
     public void Init(int weekNumber)
     {

@@ -17,7 +17,8 @@ public sealed partial class MapPanel : AUIPanel
     public static void SetupMinimap() =>
         gameAssets.minimaps = [.. Enumerable.Range(0, gameAssets.levels.Count).Select(index => new Minimap(index))];
 
-    public static void UnlockTileToCurrentTilemap(Tile tile) => gameAssets.minimaps[currentWorld].Paint(tile.position, tile.tileColor);
+    public static void UnlockTileToCurrentTilemap(Tile tile) =>
+        gameAssets.minimaps[currentWorld].Paint(tile.position, tile.tileColor);
 
     public static string GetMinimapName(int index) => Terms.Has($"Minimap_Name{index}") ? Terms.Get($"Minimap_Name{index}") : "";
 
