@@ -20,7 +20,8 @@ public sealed partial class DailyRewardPanel
             m_closeBtn = CloseButton(Close).On(Anchor.TopRight, -72f, -12f));
         this.AsGroup(out m_canvasGroup).Holds(Backdrop(Palette.Violet, Column(
             card,
-            Column(m_rewardsAmountClaimedTxt = Outlined(44f), m_rewardsAmountAvailableTxt = Outlined(44f)).Named("Counts").Gap(4f),
+            Column(m_rewardsAmountClaimedTxt = Outlined(44f), m_rewardsAmountAvailableTxt = Outlined(44f))
+                .Named("Counts").Gap(4f),
             m_claimRewardPushBtn = TextButton("Calendar_Claim", ClaimNextReward, Icons.Gift).Named("ClaimBtn").Size(560f, 160f)
                 .Sounding(PushButton.ButtonType.Claim).Shining()
                 .Holds(Caption("Calendar_ComeBack").On(Anchor.Bottom, 0f, -36f).AsObject(out m_comeBackGO)))
