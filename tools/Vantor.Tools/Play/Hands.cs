@@ -12,7 +12,7 @@ internal sealed class Hands(HeadlessGame game)
     /// <summary>A walk ends after this long, so that the player thinks again on the way.</summary>
     private const float StretchSeconds = 3f;
 
-    private const float MomentSeconds = 0.25f;
+    private const float MomentSeconds = 0.25f, DrumSeconds = 0.18f;
 
     /// <summary>Of the screen's height.</summary>
     private const float LongestSwipe = 0.2f;
@@ -42,6 +42,13 @@ internal sealed class Hands(HeadlessGame game)
         var point = (Vector2)Screen.Size * new Vector2(0.5f, 0.4f);
         if (HitTest.WidgetAt(point)?.IsUnder(InputManager.joystick.Transform) == true) game.Tap(point);
         Wait(ReachSeconds);
+    }
+
+    /// <summary>One of many quick taps on a button that the finger stays over.</summary>
+    public void Drum(string name)
+    {
+        if (game.CanTap(name)) game.Tap(name);
+        Wait(DrumSeconds);
     }
 
     /// <summary>Taps the first of these buttons that can be pressed now.</summary>

@@ -3,7 +3,7 @@ namespace Vantor;
 // Times are whole seconds of Unix time. Days change at UTC midnight and are counted once per launch.
 public sealed partial class ApplicationManager
 {
-    private const int ArenaMatchesPerDay = 5;
+    public const int ArenaMatchesPerDay = 5;
     private const int MaxAccruedDays = 3;
 
     private static uint utcLaunchTime;

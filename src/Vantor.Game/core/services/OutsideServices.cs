@@ -14,5 +14,5 @@ public sealed record OutsideServices
     public IAdMediation? AdMediation { get; init; }
 
     /// <summary>Nothing leaves the machine, so there is nothing to be cut off from.</summary>
-    public bool NetworkReachable { get; init; } = true;
+    public bool NetworkReachable { get; set; } = true;
 }

@@ -11,6 +11,7 @@ public sealed class ArenaInteractBehaviour : Component
     {
         onToggleArena?.Invoke();
         ApplicationManager.datas.checkArenaCount++;
+        ArenaManager.OpenArenaPopup();
     }
 
     protected override void OnCreate() => m_interactArea.onInteract += OpenArenaPopup;

@@ -96,7 +96,5 @@ public sealed partial class GamePanel : AUIPanel
 
     partial void RouteSettings();
 
-    partial void ListenToArena(bool listen);
-
     partial void ListenToThirdInterstitial(bool listen);
 }

@@ -12,6 +12,7 @@ internal static class MainScreens
         ui.Add<DailyRewardPanel>();
         ui.Add<MonsterCollectionPanel>();
         ui.Add<ChooseTavvikPanel>();
+        ui.Add<ArenaPanel>();
 
         // Top canvases
         ui.Add<MoneyTopCanvas>();

@@ -97,4 +97,5 @@ public static class Icons
     public static Sprite Wing => Sprite.Named("wing");
     public static Sprite Waves => Sprite.Named("waves");
     public static Sprite Xp => Sprite.Named("xp");
+    public static Sprite Zorbel => Sprite.Named("zorbel");
 }

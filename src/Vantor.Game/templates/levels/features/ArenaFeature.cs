@@ -1,13 +1,23 @@
 namespace Vantor;
 
-/// <summary>The arena's pad.</summary>
+/// <summary>The arena's pad, in front of a small stadium.</summary>
 internal sealed class ArenaFeature : TileFeature
 {
-    internal override float clearRadius => 2.5f;
+    private static readonly Vector3 StadiumPlace = new(0f, 0f, 2.7f), StadiumSize = new(4f, 4f, 2.2f);
+
+    internal override float clearRadius => 4.2f;
     internal override LevelPoint? marks => LevelPoint.Arena;
 
-    internal override void Build(Tile tile, Transform anchor) => anchor.SceneObject.Add(new ArenaInteractBehaviour
+    internal override void Build(Tile tile, Transform anchor)
     {
-        m_interactArea = InteractPadTemplate.Build(anchor, Vector3.Zero, Icons.Swords, Palette.Red),
-    });
+        var stadium = Model.Load("arena/entrance").Instantiate(anchor).Transform;
+        stadium.LocalPosition = StadiumPlace;
+        var obstacle = new SceneObject("Stadium", tile.m_colliders.Transform) { Layer = Layers.Obstacle };
+        (obstacle.Transform.Position, obstacle.Transform.Rotation) = (stadium.Position, stadium.Rotation);
+        obstacle.Add(new BoxCollider { Size = StadiumSize });
+        anchor.SceneObject.Add(new ArenaInteractBehaviour
+        {
+            m_interactArea = InteractPadTemplate.Build(anchor, Vector3.Zero, Icons.Swords, Palette.Red),
+        });
+    }
 }
