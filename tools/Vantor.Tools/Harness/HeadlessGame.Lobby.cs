@@ -12,7 +12,7 @@ public sealed partial class HeadlessGame
     public HeadlessGame StandBeforeArena()
     {
         OpenAllTiles();
-        Player.Transform.Position = SceneTree.Find<ArenaInteractBehaviour>()!.Transform.Position + new Vector3(0f, 0f, -2.5f);
+        Player.Transform.Position = SceneTree.Find<ArenaInteractBehaviour>()!.Transform.Position + new Vector3(-2.6f, 0f, 0f);
         return Wait(seconds: 1f);
     }
 
