@@ -64,8 +64,8 @@ internal static class ArenaScreenShots
 
     private static HeadlessGame WithTeam(HeadlessGame game)
     {
-        game.EnterWorld().WithTeam(Level, "brazzarn", "plippin").WithCaught(Level, "grovalo");
-        ApplicationManager.datas.arenaPlayerIconID = HeadlessGame.Species("brazzarn").index - 1;
+        game.EnterWorld().WithTeam(Level, "brazzik", "plippin").WithCaught(Level, "grovalo");
+        ApplicationManager.datas.arenaPlayerIconID = HeadlessGame.Species("brazzik").index - 1;
         return game;
     }
 }

@@ -5,7 +5,7 @@ internal sealed class ArenaFeature : TileFeature
 {
     private static readonly Vector3 StadiumPlace = new(0f, 0f, 2.7f), StadiumSize = new(4f, 4f, 2.2f);
 
-    // Off the tile's centre, where the player comes back from a match, and leaving a lane past the stadium.
+    // Off the tile's centre, to leave a lane past the stadium.
     public ArenaFeature() => at = new(1.4f, -1f);
 
     internal override float clearRadius => 4.2f;
