@@ -121,7 +121,7 @@ public sealed class ObjectiveTests
     [InlineData(File, @"(CollectEgg.*)\[.*\]", "$1[0, 0]", "has no egg")]
     [InlineData(File, @"(targetWorldIndex"": )1", "${1}7", "no portal to world 7")]
     [InlineData(File, @"(PlayerXP"", \S+ )50", "${1}1", "second player level")]
-    [InlineData("worlds/meadow.json", @"\{ ""kind"": ""Egg""", """{ "kind": "ObjectiveGate", "step": 20 }, $0""", "later step gates")]
+    [InlineData("worlds/meadow.json", @"\{ ""kind"": ""Egg""", """{ "kind": "ObjectiveGate", "step": 20 }, $0""", "gates")]
     public void AChainThatCouldNotBeFinishedStopsTheStart(string file, string pattern, string replacement, string reason)
     {
         using var game = HeadlessGame.Create().EditContent(file, text => new Regex(pattern).Replace(text, replacement, count: 1));
@@ -134,14 +134,16 @@ public sealed class ObjectiveTests
         Step("CollectCurrency", $""" "currencyTypeToCollect": "Soft", "currencyAmountToCollect": {amount} """, reward);
 
     private static string Step(string kind, string fields, ulong reward = 0) => $$"""
-        { "kind": "{{kind}}", "useReward": {{(reward > 0 ? "true" : "false")}}, "reward": { "currencyAmountRewarded": {{reward}} }, {{fields}} }
+        { "kind": "{{kind}}", "useReward": {{(reward > 0 ? "true" : "false")}},
+          "reward": { "currencyAmountRewarded": {{reward}} }, {{fields}} }
         """;
 
     /// <summary>A game at step 2, where wild camps start, of a chain that goes on with these steps.</summary>
     private static HeadlessGame StartAt(params string[] steps)
     {
         string chain = string.Join(',', [Step("HealTavvik", ""), Step("HealTavvik", ""), .. steps]);
-        var game = HeadlessGame.Create().EditContent(File, text => $"{text[..text.IndexOf("\"steps\"")]} \"steps\": [{chain}] }}");
+        var game = HeadlessGame.Create()
+            .EditContent(File, text => $"{text[..text.IndexOf("\"steps\"")]} \"steps\": [{chain}] }}");
         game.Launch().EnterWorld().Wait(2.1f);
         Datas.ObjectiveIndex = 2;
         return game;

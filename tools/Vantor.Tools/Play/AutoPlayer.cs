@@ -36,7 +36,7 @@ internal sealed class AutoPlayer(HeadlessGame game, Diary diary)
                 if (_screen is not null && diary.Seconds - _screenSince > LongestScreenSeconds) return Stuck("the screen stays");
 
                 int frame = Time.FrameCount;
-                if (LookAtScreen() is { } screen) replies.Answer(screen);
+                if (LookAtScreen(replies) is { } screen) replies.Answer(screen);
                 else if (GameManager.levelLoaded && _hands.CanSteer) Array.Exists(habits, habit => habit.Act());
                 if (Time.FrameCount == frame) _hands.Wait();
             }
@@ -49,19 +49,19 @@ internal sealed class AutoPlayer(HeadlessGame game, Diary diary)
     }
 
     /// <summary>What lies over the world and wants an answer, if anything.</summary>
-    private static Component? ScreenInFront()
+    private static Component? ScreenInFront(Replies replies)
     {
         if (ApplicationManager.singleton.m_GDPRPopup is { IsRunning: true } consent) return consent;
         if (Time.Scale == 0f && SceneTree.Find<AEditorAdView>() is { } advertisement) return advertisement;
         var ui = MainSceneUIManager.Instance.OrNull();
-        if (ui?.ActivePopup is { IsRunning: true } popup) return popup;
+        if (ui?.ActivePopup is { IsRunning: true } popup && !replies.Ignores(popup)) return popup;
         return ui?.currentPanel is { IsRunning: true } panel and not GamePanel ? panel : null;
     }
 
     /// <summary>A screen that has just come up is read first, and answered in a later turn.</summary>
-    private Component? LookAtScreen()
+    private Component? LookAtScreen(Replies replies)
     {
-        for (var front = ScreenInFront(); front != _screen; front = ScreenInFront())
+        for (var front = ScreenInFront(replies); front != _screen; front = ScreenInFront(replies))
         {
             (_screen, _screenSince) = (front, diary.Seconds);
             if (front is null) break;

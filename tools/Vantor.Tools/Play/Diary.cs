@@ -77,7 +77,8 @@ internal sealed class Diary
 
     private void NoteHatch(TavvikInfos species)
     {
-        if (GameContent.assets.biomeInfosList.Any(biome => biome.eggTavvikFamilyInfos == species.tavvikFamilyInfos)) First("hatch");
+        var family = species.tavvikFamilyInfos;
+        if (GameContent.assets.biomeInfosList.Any(biome => biome.eggTavvikFamilyInfos == family)) First("hatch");
     }
 
     private void Write(string line) => _output.WriteLine($@"{TimeSpan.FromSeconds(Seconds):h\:mm\:ss} {line}");

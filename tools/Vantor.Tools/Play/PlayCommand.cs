@@ -6,11 +6,15 @@ namespace Vantor.Tools.Play;
 /// <summary>Lets the automatic player loose on the shipped content. The last line that it prints is a summary in JSON.</summary>
 internal sealed class PlayCommand : Command
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "Of the game's random numbers", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed =
+        new("--seed") { Description = "Of the game's random numbers", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> _starter = new("--starter") { Description = "Counted from 0 [default: by the seed]" };
-    private readonly Option<int?> _until = new("--until-objective") { Description = "Stops when this step is reached [default: the end]" };
-    private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Keeps the save here, and goes on from one found here" };
-    private readonly Option<bool> _verbose = new("--verbose") { Description = "Also prints everything that the player sets out to do" };
+    private readonly Option<int?> _until =
+        new("--until-objective") { Description = "Stops when this step is reached [default: the end]" };
+    private readonly Option<string?> _dataDir =
+        new("--data-dir") { Description = "Keeps the save here, and goes on from one found here" };
+    private readonly Option<bool> _verbose =
+        new("--verbose") { Description = "Also prints everything that the player sets out to do" };
 
     public PlayCommand() : base("play", "Plays the objective chain without a window, as a player would, and times each step")
     {

@@ -4,6 +4,7 @@ namespace Vantor.Tools.Play;
 internal sealed class BossHunting : Habit
 {
     public override bool Act() =>
-        Land.Tiles.Values.Select(Wilds.BossOn).FirstOrDefault(boss => boss is not null && Wilds.CanBeat([boss], rested: true)) is { } prey
+        Land.Tiles.Values.Select(Wilds.BossOn).OfType<Tavvik>()
+            .FirstOrDefault(boss => Wilds.CanBeat([boss], rested: true)) is { } prey
         && Challenge(prey);
 }

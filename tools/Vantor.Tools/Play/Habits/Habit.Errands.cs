@@ -3,7 +3,8 @@ namespace Vantor.Tools.Play;
 // What several habits have to do on the way. Each does the next few seconds of it.
 internal abstract partial class Habit
 {
-    private const float PadRadius = 0.8f, PadSeconds = 2f;
+    private const float PadRadius = 0.8f;
+    private const int MomentsOnPad = 8;
 
     /// <summary>Goes for the wild creature that pays best for the walk.</summary>
     protected bool Earn()
@@ -20,7 +21,7 @@ internal abstract partial class Habit
         return Wilds.BestPrey(wild => Wilds.SharesZoneWith(wild, counts)) is { } neighbour ? Attack(neighbour) : Earn();
     }
 
-    /// <summary>Opens the cheapest way to a tile and the tile itself, beating the bosses on it. False once that is done.</summary>
+    /// <summary>Opens a tile and the cheapest way to it, beating the bosses there. False once that is done.</summary>
     protected bool Open(Tile goal)
     {
         foreach (var tile in Land.RouteTo(goal))
@@ -48,7 +49,7 @@ internal abstract partial class Habit
         bool IsThere() => Vector2.Distance(Land.Here.XZ, place.XZ) < PadRadius;
         if (IsThere()) Hands.WalkTowards(Land.Beside(place));
         Hands.WalkTowards(place);
-        for (float waited = 0f; waited < PadSeconds && IsThere() && Hands.CanSteer; waited += PadSeconds / 4f) Hands.Wait(PadSeconds / 4f);
+        for (int i = 0; i < MomentsOnPad && IsThere() && Hands.CanSteer; i++) Hands.Wait();
         return true;
     }
 

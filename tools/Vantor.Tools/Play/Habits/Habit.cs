@@ -10,7 +10,16 @@ internal abstract partial class Habit : Behaviour
     /// <summary>The most urgent comes first.</summary>
     public static Habit[] InOrder(AutoPlayer player)
     {
-        Habit[] habits = [new Fighting(), new Healing(), new TeamCare(), new Hatching(), new BossHunting(), new FollowingTheCard()];
+        Habit[] habits =
+        [
+            new Fighting(),
+            new Healing(),
+            new TeamCare(),
+            new Hatching(),
+            new Trading(),
+            new BossHunting(),
+            new FollowingTheCard(),
+        ];
         foreach (var habit in habits) habit.Player = player;
         return habits;
     }

@@ -15,6 +15,7 @@ internal sealed class TeamCare : Habit
         if (Roster.NextChange() is not null && Hands.Tap(Hud, "EmptySlotBtn", "TeamBtn")) return Doing("changing the team");
 
         // The first level is left to the objective that teaches it.
-        return Datas.totalTavvikLevelUp > 0 && Roster.CheapestToLevel() is { } member && Roster.IsBehind(member) && OpenUpgrades(member);
+        return Datas.totalTavvikLevelUp > 0
+            && Roster.CheapestToLevel() is { } member && Roster.IsBehind(member) && OpenUpgrades(member);
     }
 }

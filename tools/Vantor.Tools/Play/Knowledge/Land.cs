@@ -13,7 +13,8 @@ internal static class Land
     public static Vector3 Here => GameManager.player.Transform.Position;
 
     public static Tile TileAt(Vector3 point) =>
-        Tiles.GetValueOrDefault(TilemapUtilities.WorldPosToTilePos(point)) ?? Tiles.Values.MinBy(tile => DistanceTo(tile, point))!;
+        Tiles.GetValueOrDefault(TilemapUtilities.WorldPosToTilePos(point))
+        ?? Tiles.Values.MinBy(tile => DistanceTo(tile, point))!;
 
     public static Vector3 FindOn<T>(Vector2Int tile) where T : Component =>
         Tiles[tile].SceneObject.GetAllInChildren<T>(includeInactive: true) is [var thing, ..]
@@ -72,8 +73,8 @@ internal static class Land
     }
 
     /// <summary>A place off a pad, towards the spawn's side of its tile.</summary>
-    public static Vector3 Beside(Vector3 pad) =>
-        pad + (RouteTo(TileAt(pad)) is [.., var before, _] ? (before.Transform.Position - pad).Normalized : Vector3.Forward) * StepAside;
+    public static Vector3 Beside(Vector3 pad) => pad + StepAside
+        * (RouteTo(TileAt(pad)) is [.., var before, _] ? (before.Transform.Position - pad).Normalized : Vector3.Forward);
 
     private static WorldPlan Plan => GameContent.assets.levels[Map.worldIndex].plan;
 

@@ -18,7 +18,7 @@ internal static class Roster
 
     private static GameDatas Datas => ApplicationManager.datas;
 
-    /// <summary>Drops grow with the team's level only as far as the wild creatures' does, so that is where levelling stops.</summary>
+    /// <summary>Drops grow with the team's level only as far as the wild creatures' does, so levelling stops there.</summary>
     public static bool IsBehind(Tavvik member) => member.level < Wilds.TopLevel;
 
     public static Tavvik? CheapestToLevel() => Members.MinBy(member => member.level);

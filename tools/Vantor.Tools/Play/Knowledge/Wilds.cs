@@ -51,7 +51,8 @@ internal static class Wilds
         (tile.zoneInfos[ZoneLayer.Districts].zoneIndex, tile.zoneInfos[ZoneLayer.Spawns].zoneIndex);
 
     private static bool Hosts(Tile tile, Func<TavvikFamilyInfos, bool> wanted) => ZoneOf(tile).Spawns is >= 0 and int zone
-        && GameManager.Instance.level.biomesInfo.Zone(zone).spawnableWildTavvikStructList.Any(wild => wanted(wild.tavvikFamilyInfos));
+        && GameManager.Instance.level.biomesInfo.Zone(zone).spawnableWildTavvikStructList
+            .Any(wild => wanted(wild.tavvikFamilyInfos));
 
     private static float Attack(Tavvik creature) => creature.tavvikStatistics.attack;
 

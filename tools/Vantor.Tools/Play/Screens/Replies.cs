@@ -18,6 +18,8 @@ internal sealed class Replies(AutoPlayer player)
         Hands.ButtonsNamed(screen, WaysOut).Where(button => !button.AdButton).Any(hands.Tap)
         || hands.Tap((screen as AClosablePopup)?.closeButton);
 
+    public bool Ignores(Component screen) => Array.Exists(_known, reply => reply.WalksOn && reply.Suits(screen));
+
     public void Answer(Component screen)
     {
         if (Array.Find(_known, reply => reply.Suits(screen)) is not { } found) Dismiss(player.Hands, screen);

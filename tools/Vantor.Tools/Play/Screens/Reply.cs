@@ -2,6 +2,9 @@ namespace Vantor.Tools.Play;
 
 internal abstract class Reply : Behaviour
 {
+    /// <summary>For a screen that leaves the joystick free and goes when the player does: play goes on as without it.</summary>
+    public virtual bool WalksOn => false;
+
     public abstract bool Suits(Component screen);
 
     public abstract void Answer(Component screen);

@@ -36,7 +36,8 @@ public sealed class CollectCurrencyObjectiveInfo : ObjectiveInfo
     internal override string? FindFault(ChainPlace place) => currencyTypeToCollect switch
     {
         Currency.Type.Soft => place.WithoutSpawns,
-        Currency.Type.Tile when maxProgress > (ulong)place.openable.Count => $"only {place.openable.Count} tiles can be open by now",
+        Currency.Type.Tile when maxProgress > (ulong)place.openable.Count =>
+            $"only {place.openable.Count} tiles can be open by now",
         Currency.Type.Tile => place.WithoutSpawns,
         Currency.Type.MonstersCollected when maxProgress > (ulong)place.familiesObtainable =>
             $"only {place.familiesObtainable} families are sure to be had by now",

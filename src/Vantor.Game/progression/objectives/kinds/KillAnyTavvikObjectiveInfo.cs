@@ -28,7 +28,8 @@ public sealed class KillAnyTavvikObjectiveInfo : AKillObjectiveInfo
         GameManager.Instance.StartRoutine(RemoveLater(arrows));
     }
 
-    internal override string? FindFault(ChainPlace place) => place.NotRising(this) ?? place.Without(Counts, "creature", maxProgress);
+    internal override string? FindFault(ChainPlace place) =>
+        place.NotRising(this) ?? place.Without(Counts, "creature", maxProgress);
 
     private static ArrowInstance PointAt(Tavvik creature)
     {

@@ -21,7 +21,7 @@ public sealed class TravelToWorldObjectiveInfo : ATileObjectiveInfo
     internal override string? FindFault(ChainPlace place) =>
         base.FindFault(place)
         ?? (targetWorldIndex > tilemapIndex ? null : "it must lead to a later world")
-        ?? place.Lacks<PortalFeature>(tilePosition, $"portal to world {targetWorldIndex}", portal => portal.world == targetWorldIndex);
+        ?? place.Lacks<PortalFeature>(tilePosition, $"portal to world {targetWorldIndex}", to => to.world == targetWorldIndex);
 
     private void OnLevelLoaded()
     {
