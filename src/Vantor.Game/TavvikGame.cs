@@ -18,6 +18,8 @@ public static class TavvikGame
         ParticleEffect.Load();
         CameraRigSettings.Load();
         GameContent.Load();
+        Sprite.CheckAll();
+        Model.CheckAll();
         StartSceneTemplate.Load();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantor.UI;
 
 namespace Vantor.Desktop;
 
@@ -25,6 +26,7 @@ internal static class GameHost
             options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
 
         using var window = new GameWindow(size);
+        window.SetIcon((SvgSprite)Icons.Tavvik);
         using var renderer = new FrameRenderer();
         try
         {

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const int MinSide = 200, MaxSide = 8192;
 
+    private const int IconSide = 128;
     private const float Aspect = 9f / 16f;
     private const float MonitorShare = 0.88f;
     private const string NoPlatformError = "Error: 65550";
@@ -52,6 +53,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Real pixels, of which a dense display has several for each point of the window.</summary>
     public Vector2Int PixelSize => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public void SetIcon(SvgSprite icon)
+    {
+        // Windows on macOS have none.
+        if (OperatingSystem.IsMacOS()) return;
+        fixed (byte* pixels = SvgRasteriser.StraightPixels(icon, IconSide))
+        {
+            const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = Rgba });
+        }
+    }
 
     public void Present() => Raylib.SwapScreenBuffer();
 

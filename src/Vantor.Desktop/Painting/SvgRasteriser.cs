@@ -12,7 +12,26 @@ internal sealed class SvgRasteriser : IDisposable
     public TextureRegion AddTo(Atlas atlas, SvgSprite sprite, int width, int height)
     {
         if (!_parsed.TryGetValue(sprite, out var svg)) _parsed[sprite] = svg = SKSvg.CreateFromSvg(sprite.Source);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = Paint(svg, width, height);
+        return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
+    }
+
+    /// <summary>RGBA bytes whose colours are not multiplied by their alpha, as the system wants its icons.</summary>
+    public static byte[] StraightPixels(SvgSprite sprite, int side)
+    {
+        using var svg = SKSvg.CreateFromSvg(sprite.Source);
+        using var bitmap = Paint(svg, side, side);
+        return [.. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
+    }
+
+    public void Dispose()
+    {
+        foreach (var svg in _parsed.Values) svg.Dispose();
+    }
+
+    private static SKBitmap Paint(SKSvg svg, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (svg.Picture is { } picture)
@@ -20,11 +39,6 @@ internal sealed class SvgRasteriser : IDisposable
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
-        return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
-    }
-
-    public void Dispose()
-    {
-        foreach (var svg in _parsed.Values) svg.Dispose();
+        return bitmap;
     }
 }

@@ -14,4 +14,10 @@ public abstract class Sprite
 
     /// <summary>The picture <c>content/icons/NAME.svg</c>.</summary>
     public static Sprite Named(string name) => SvgSprite.Load(name);
+
+    /// <exception cref="ContentException">One of the pictures cannot be read.</exception>
+    public static void CheckAll()
+    {
+        foreach (string file in ContentFiles.List("icons", "*.svg")) Named(file["icons/".Length..^".svg".Length]);
+    }
 }

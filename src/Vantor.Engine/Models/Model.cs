@@ -1,7 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>A model from <c>content/models</c>: a mesh, its bones and its clips, shared by all its instances.</summary>
-public sealed class Model
+public sealed partial class Model
 {
     // Seen close up, the line that reads from afar would be a thick border.
     private const float FineOutline = 0.6f;
@@ -57,8 +57,7 @@ public sealed class Model
     /// <summary>
     /// The models whose names start so. A file with variants counts as those; one without shapes only serves others.
     /// </summary>
-    public static IEnumerable<string> Names(string prefix = "") => ContentFiles.List("models", "*.json")
-        .Select(file => file["models/".Length..^".json".Length])
+    public static IEnumerable<string> Names(string prefix = "") => FileNames()
         .Where(name => name.StartsWith(prefix.Split('#')[0], StringComparison.Ordinal))
         .SelectMany(name => ModelFile.Read(name).Variants.Keys.Select(variant => $"{name}#{variant}").DefaultIfEmpty(name))
         .Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && ModelFile.Resolve(name).Shapes.Length > 0);
@@ -124,6 +123,9 @@ public sealed class Model
             Animator = wearer.Animator,
         });
     }
+
+    private static IEnumerable<string> FileNames() =>
+        ContentFiles.List("models", "*.json").Select(file => file["models/".Length..^".json".Length]);
 
     private sealed class Look((Mesh Mesh, Bone[] Bones) assembled)
     {

@@ -74,6 +74,22 @@ public class ModelTests : EngineTest
         Assert.Contains(expected, message);
     }
 
+    [Fact]
+    public void ASharedClipMayOnlyMoveBonesThatOneOfItsModelsHas()
+    {
+        WriteContent("models/kit.json", """
+            { "clips": { "Wag": { "length": 1, "tracks": [{ "bone": "Tail" }, { "bone": "Hed" }] } } }
+            """);
+        WriteContent("models/fish.json", """{ "use": ["kit"], "shapes": [{ "ball": 1, "joint": "Tail" }] }""");
+        WriteContent("models/frog.json", """{ "use": ["kit"], "shapes": [{ "ball": 1, "joint": "Head" }] }""");
+        WriteContent("models/stranger.json", """{ "shapes": [{ "ball": 1, "joint": "Hed" }] }""");
+
+        string message = Assert.Throws<ContentException>(Model.CheckAll).Message;
+
+        Assert.StartsWith("content/models/kit.json, clips.Wag", message);
+        Assert.EndsWith("'Hed'", message);
+    }
+
     private static Model Load(string json)
     {
         WriteContent("models/test.json", json);

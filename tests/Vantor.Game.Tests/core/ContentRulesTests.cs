@@ -17,6 +17,8 @@ public sealed class ContentRulesTests
     [InlineData("special-attacks.json", "\"cast-fire\"", "\"cast-fir\"", "no effect 'cast-fir'")]
     [InlineData("special-attacks.json", @"(TargetLifePercent""), ""amount"": [\d.]+", "$1", "at most 1")]
     [InlineData("rarities.json", "\"Epic\"", "\"Rare\"", "in order")]
+    [InlineData("icons/alert.svg", "</svg>", "", "line")]
+    [InlineData("models/indicators/arrows.json", "\"shapes\"", "\"shaeps\"", "shaeps")]
     public void BadContentStopsTheStartBeforeAnySaveIsTouched(string file, string pattern, string replacement, string reason)
     {
         using var game = HeadlessGame.Create().EditContent(file, text => new Regex(pattern).Replace(text, replacement, count: 1));

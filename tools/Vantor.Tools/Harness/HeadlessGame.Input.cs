@@ -15,7 +15,7 @@ public sealed partial class HeadlessGame
 
     public HeadlessGame Tap(Vector2 point) => Press(point).Release();
 
-    public HeadlessGame Press(string name) => Press(PointOn(FindWidget(name)));
+    public HeadlessGame Press(string name) => Press(PointOn(name));
 
     public HeadlessGame Press(Component component) => Press(PointOn(component.RectTransform));
 
@@ -63,6 +63,8 @@ public sealed partial class HeadlessGame
         foreach (char character in text) InputFeed.Type(character);
         return Frames(1);
     }
+
+    public Vector2 PointOn(string name) => PointOn(FindWidget(name));
 
     public bool CanTap(string name) => WidgetsNamed(name).Any(CanTap);
 

@@ -42,7 +42,7 @@ public sealed class ScreenShakeHelper : Component
         m_shakeTween = Tween.Value(amplitude, ease is null ? amplitude : 0f, duration, now => SetNoise(now, frequency))
             .Eased(ease ?? Ease.Linear)
             .Targeting(this)
-            .OnComplete(CancelShake);
+            .OnKill(() => SetNoise(0f, 1f));
     }
 
     public void CancelShake()
