@@ -3,4 +3,8 @@ using Vantor.Desktop;
 using Vantor.Tools;
 using Vantor.Tools.Play;
 
-return CommandLine.Run(new RootCommand("Tools for Tavvik's developers") { new PlayCommand(), new ShotsCommand(), new SheetCommand(), new SoundsCommand() }, args);
+var tools = new RootCommand("Tools for Tavvik's developers")
+{
+    new PlayCommand(), new ShotsCommand(), new SheetCommand(), new SoundsCommand(), new LocateCommand(),
+};
+return CommandLine.Run(tools, args);

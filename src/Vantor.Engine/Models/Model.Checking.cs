@@ -6,8 +6,10 @@ public sealed partial class Model
     /// <exception cref="ContentException">A file is wrong, or a clip moves a bone that none of its models has.</exception>
     public static void CheckAll()
     {
+        var bareRigs = FileNames().Where(name => ModelFile.Resolve(name) is { Bones.Count: > 0, Clips.Count: > 0 });
+
         // Clips are shared, so a single model may well lack one of a clip's bones.
-        var bonesOfClip = Names().Select(Load)
+        var bonesOfClip = Names().Union(bareRigs).Select(Load)
             .SelectMany(model => model.Clips.Values.SelectMany(clip => model.Bones.Select(bone => (clip, bone.Name))))
             .ToLookup(pair => pair.clip, pair => pair.Name);
         foreach (string name in FileNames())

@@ -19,6 +19,7 @@ public sealed class ContentRulesTests
     [InlineData("rarities.json", "\"Epic\"", "\"Rare\"", "in order")]
     [InlineData("icons/alert.svg", "</svg>", "", "line")]
     [InlineData("models/indicators/arrows.json", "\"shapes\"", "\"shaeps\"", "shaeps")]
+    [InlineData("models/trainer/rig.json", "\"Head\"", "\"Haed\"", "bone 'Haed'")]
     public void BadContentStopsTheStartBeforeAnySaveIsTouched(string file, string pattern, string replacement, string reason)
     {
         using var game = HeadlessGame.Create().EditContent(file, text => new Regex(pattern).Replace(text, replacement, count: 1));

@@ -80,6 +80,11 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((0f, 3f, 2f), (first.AmplitudeGain, Noise.AmplitudeGain, Noise.FrequencyGain));
         _game.Wait(0.3f);
         Assert.Equal((0f, 1f), (Noise.AmplitudeGain, Noise.FrequencyGain));
+
+        // As a change of world does.
+        shaker.Shake(ShakePreset.Hard);
+        Tween.KillAll();
+        Assert.Equal(0f, Noise.AmplitudeGain);
     }
 
     [Fact]

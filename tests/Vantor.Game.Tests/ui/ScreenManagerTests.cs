@@ -53,7 +53,7 @@ public sealed class ScreenManagerTests : IDisposable
         {
             var popup = rng.Pick(popups);
             var (delay, instant) = (rng.Range(0, 4) == 0 ? 0.2f : 0f, rng.Range(0, 2) == 0);
-            switch (rng.Range(0, 10))
+            switch (rng.Range(0, 11))
             {
                 case < 3: popup.Open(delay, instant); break;
                 case 3: popup.Close(delay, instant); break;
@@ -62,6 +62,7 @@ public sealed class ScreenManagerTests : IDisposable
                 case 6: popup.onClosed += () => rng.Pick(popups).Open(); break;
                 case 7: popup.SceneObject.SetActive(false); _game.Frames(1); break;
                 case 8: _game.Frames(rng.Range(1, 20)); break;
+                case 9: Tween.KillAll(); break;
                 default: AssertSettles(popups); break;
             }
             var shown = popups.Where(other => other.SceneObject.IsActive && !other.IsHiding);

@@ -100,13 +100,6 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
         foreach (var child in parent.Children) child.SceneObject.Destroy();
     }
 
-    // A shake whose tween is killed would never end.
-    private static void KillAllTweens()
-    {
-        Tween.KillAll();
-        CameraManager.Instance.shakeHelper.CancelShake();
-    }
-
     private void Clear()
     {
         (victory, m_isDecided, tuto) = (false, false, false);
@@ -120,7 +113,7 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
     private void EnterArena()
     {
         AudioListenerManager.SetAudioListener(m_ally.spawnTfm);
-        KillAllTweens();
+        Tween.KillAll();
         MoneyTopCanvas.Instance.Visible = false;
         PrepareTeams();
         GameManager.HideAllPooledElements();
@@ -162,7 +155,7 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
     {
         AudioListenerManager.ResetPositionAudioListener();
         MoneyTopCanvas.Instance.Visible = m_moneyWasVisible;
-        KillAllTweens();
+        Tween.KillAll();
         m_arenaView.SetActive(false);
         if (victory && moneyDrop != 0) GameManager.onLevelLoaded += OnWorldReloaded;
         GameManager.Instance.SetTargetLevelAndLoadLevel();
