@@ -5,9 +5,6 @@ namespace Vantor;
 
 public sealed partial class GDPRPopup
 {
-    private static PushButton PageLink(string term, Action open) =>
-        BareButton(open, Inked(36f, term).Colored(Palette.Blue.Darker(0.25f)).Stretched()).Wide().Height(76f);
-
     private void BuildLayout() => this.Holds(StillDialog(
         Ribbon(Title("Consent_Title")),
         Stage(340f, Palette.Sky, Picture(Icons.Shield, 240f), Picture(Icons.Check, 116f).On(Anchor.Center, 0f, 4f)),

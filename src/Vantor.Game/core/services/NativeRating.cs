@@ -4,6 +4,10 @@ namespace Vantor;
 public sealed class NativeRating
 {
     public int CustomEvents { get; private set; }
+    public int NeutralPresses { get; private set; }
 
     public void CountCustomEvent() => CustomEvents++;
+
+    /// <summary>Answers the service's own dialog with "later".</summary>
+    public void PressNeutralButton() => NeutralPresses++;
 }

@@ -5,21 +5,24 @@ public static class WebPages
 {
     private static ServiceSettings settings => ServiceSettings.current;
 
-    public static void OpenPrivacyPolicy() => Open(settings.policyHost, "/policy#privacy");
+    public static void OpenPrivacyPolicy() => Open(Address(settings.policyHost, "/policy#privacy"));
 
-    public static void OpenTerms() => Open(settings.policyHost, "/policy#terms");
+    public static void OpenTerms() => Open(Address(settings.policyHost, "/policy#terms"));
 
-    public static void OpenStorePage() => Open(settings.storeHost, $"/store/apps/details?id={Uri.EscapeDataString(settings.packageId)}");
+    public static string StorePage(string packageId) =>
+        Address(settings.storeHost, $"/store/apps/details?id={Uri.EscapeDataString(packageId)}");
 
-    private static void Open(string host, string path)
+    public static void Open(string page)
     {
-        if (Uri.TryCreate(host.TrimEnd('/') + path, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Uri.TryCreate(page, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
         {
             OutsideServices.current.Browser.Open(address);
         }
         else
         {
-            Log.Info($"No web host is set for {path}");
+            Log.Info($"No web host is set for {page}");
         }
     }
+
+    private static string Address(string host, string path) => host.TrimEnd('/') + path;
 }

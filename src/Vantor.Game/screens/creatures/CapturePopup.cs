@@ -51,7 +51,9 @@ public sealed partial class CapturePopup : AUIPopup
         if (!m_answered) ResetTimeScale();
         bool wildCatch = m_wildCatch;
         (m_tavvikCaptured, m_level, m_wildCatch, m_answered) = (null, 0, false, false);
-        if (wildCatch) GameManager.player.OnCaptureEnd();
+        if (!wildCatch) return;
+        if (!ApplicationManager.quitting) UIManager.GetPanel<GamePanel>().TryShowRatingPopup();
+        GameManager.player.OnCaptureEnd();
     }
 
     private void OnClickAddToTeam()

@@ -8,6 +8,15 @@ public sealed partial class GamePanel
     {
         GameDatas.onShopSetVisible += OnIAPBtnSetVisible;
         GameDatas.onObjectiveIndexUpdated += OnInAppBtnSetVisible;
+        m_inAppBtn.onClick += () => InAppPanel.Open(ui);
+        IAPPopup.showIAPPopupAction += ShowOffer;
+        Tilemap.onTileUnlock += TryShowAdPopup;
+    }
+
+    private void ShowOffer(GameAssets.InAppPurchasableInfo.IAPType offer)
+    {
+        ui.CloseActivePopup();
+        ui.OpenPopup<IAPPopup>().Init(offer);
     }
 
     private void SetShopNotification() => SetBadge(m_inAppBtn, gameData.IAPPanelDailyMoneyAvailable());

@@ -93,8 +93,4 @@ public sealed partial class GamePanel : AUIPanel
     partial void RouteInteractions();
 
     partial void RouteWardrobe();
-
-    partial void RouteSettings();
-
-    partial void ListenToThirdInterstitial(bool listen);
 }

@@ -11,6 +11,9 @@ internal static class MainScreens
         ui.Add<AchievementPanel>();
         ui.Add<DailyRewardPanel>();
         ui.Add<MonsterCollectionPanel>();
+        ui.Add<InAppPanel>();
+        ui.Add<IAPPanel>();
+        ui.Add<SettingsPanel>();
         ui.Add<ChooseTavvikPanel>();
         ui.Add<ArenaPanel>();
 
@@ -31,6 +34,12 @@ internal static class MainScreens
         ui.Add<GameOverPopup>();
         ui.Add<TeamSlotUnlockPopup>();
         ui.Add<InteractPopup>();
+        ui.Add<IAPPopup>();
+        ui.Add<InAppShowcasePopup>();
+        ui.Add<SettingsPopup>();
+        ui.Add<AUIGDPRPopup>();
+        ui.Add<RateMePopup>();
+        ui.Add<RatingPopup>();
         ui.Add<InformationPopup>();
         ui.Add<LeaveGamePopup>();
     }

@@ -11,6 +11,7 @@ public static class Icons
     public static Sprite Back => Sprite.Named("back");
     public static Sprite Backpack => Sprite.Named("backpack");
     public static Sprite Bell => Sprite.Named("bell");
+    public static Sprite BellOff => Sprite.Named("bell-off");
     public static Sprite Blank => Sprite.Named("blank");
     public static Sprite Board => Sprite.Named("board");
     public static Sprite Bolt => Sprite.Named("bolt");
@@ -44,6 +45,8 @@ public static class Icons
     public static Sprite Heart => Sprite.Named("heart");
     public static Sprite Home => Sprite.Named("home");
     public static Sprite Info => Sprite.Named("info");
+    public static Sprite Joystick => Sprite.Named("joystick");
+    public static Sprite JoystickOff => Sprite.Named("joystick-off");
     public static Sprite Lock => Sprite.Named("lock");
     public static Sprite Logo => Sprite.Named("logo");
     public static Sprite Magnet => Sprite.Named("magnet");
@@ -52,6 +55,7 @@ public static class Icons
     public static Sprite Menu => Sprite.Named("menu");
     public static Sprite Minus => Sprite.Named("minus");
     public static Sprite Music => Sprite.Named("music");
+    public static Sprite MusicOff => Sprite.Named("music-off");
     public static Sprite Mystic => Sprite.Named("mystic");
     public static Sprite NoVideo => Sprite.Named("no-video");
     public static Sprite Pattern => Sprite.Named("pattern");
@@ -92,6 +96,7 @@ public static class Icons
     public static Sprite Tile => Sprite.Named("tile");
     public static Sprite Trophy => Sprite.Named("trophy");
     public static Sprite Vibration => Sprite.Named("vibration");
+    public static Sprite VibrationOff => Sprite.Named("vibration-off");
     public static Sprite Video => Sprite.Named("video");
     public static Sprite Water => Sprite.Named("water");
     public static Sprite Wing => Sprite.Named("wing");

@@ -32,6 +32,10 @@ public static partial class Kit
     public static PushButton LinkButton(string? term, Action? onClick = null) =>
         BareButton(onClick, Outlined(44f, term).Stretched()).Size(480f, 96f);
 
+    /// <summary>A blue text for a cream card, leading to a web page. Links in a row share its width.</summary>
+    public static PushButton PageLink(string term, Action open) =>
+        BareButton(open, Inked(36f, term).Colored(Palette.Blue.Darker(0.25f)).Stretched()).Wide().Height(76f);
+
     /// <summary>Grey until <see cref="PushButton.SetSelected"/> lights it. Tabs in a row share its width.</summary>
     public static PushButton Tab(string? term, Action? onClick = null, Sprite? icon = null)
     {

@@ -58,6 +58,11 @@ public static partial class Kit
         return page;
     }
 
+    /// <summary>A page's close button and title. Both keep to the left, since the money bar is on the right.</summary>
+    public static RowLayout PageHeader(string term, Action onClose) => Row(
+        RoundButton(Icons.Cross, Palette.Red, onClose).Named("CloseBtn"),
+        Outlined(80f, term).Justified(TextAlign.Left).Wide()).Named("Header").Gap(30f).Wide();
+
     /// <summary>Stops every click while it is active, and starts inactive. Panels and pop-ups get one by themselves.</summary>
     public static LayoutElement ClickBlocker(out SceneObject blocker) =>
         Layer().Named("ClickBlocker").Blocking().Hidden().AsObject(out blocker);

@@ -1,0 +1,92 @@
+namespace Vantor.UI;
+
+/// <summary>A ring that fills in steps. Once full it starts a fever, which lasts until the ring has drained again.</summary>
+public sealed partial class CircularFeverGauge : Component
+{
+    /// <summary>In place of an amount, asks for one step up.</summary>
+    public const float OneStep = -1f;
+
+    private const float FullEnough = 0.99f;
+
+    internal bool m_gaugeDecreaseOnTime { get; set; }
+
+    /// <summary>Of the whole ring, a second.</summary>
+    internal float m_gaugeDecreaseSpeed = 0.1f;
+
+    internal bool m_colorizeIcon = true;
+    internal int m_incCountToMaxFill = 5;
+    internal float m_fillTweenDuration = 0.5f;
+    internal Ease m_fillTweenEase = Ease.OutQuad;
+    internal float m_feverDuration = 5f;
+
+    private Tween? m_maskFillTween;
+    private float m_targetFillAmount;
+
+    /// <summary>True as a fever starts, and false as it ends.</summary>
+    public static event Action<bool>? OnFeverStatusChangeAction;
+
+    public bool feverModeActive { get; private set; }
+    public float fillAmount => m_fillMaskImg.FillAmount;
+
+    public void UpdateGaugeFill(float newFillAmout, bool instant, bool playFillFX)
+    {
+        if (feverModeActive) return;
+        m_maskFillTween?.Kill();
+        m_targetFillAmount = MathF.Min(newFillAmout == OneStep ? m_targetFillAmount + 1f / m_incCountToMaxFill : newFillAmout, 1f);
+        if (instant) ShowTarget();
+        else m_maskFillTween = m_fillMaskImg.TweenFill(m_targetFillAmount, m_fillTweenDuration).Eased(m_fillTweenEase);
+        if (playFillFX) OnFillFx();
+    }
+
+    public void CheckFillComplete()
+    {
+        if (fillAmount >= FullEnough) StartFever();
+    }
+
+    public void StartFever()
+    {
+        if (GameManager.Instance.gameState != GameManager.GameState.InGame) return;
+        ResetAll();
+        m_fillMaskImg.FillAmount = 1f;
+        feverModeActive = true;
+        SetFeverFX(active: true, playFX: true);
+        m_maskFillTween = m_fillMaskImg.TweenFill(0f, m_feverDuration).Eased(Ease.Linear).OnComplete(OnFeverComplete);
+        OnFeverStatusChangeAction?.Invoke(true);
+    }
+
+    public void OnFeverComplete()
+    {
+        feverModeActive = false;
+        SetFeverFX(active: false, playFX: false);
+        OnFeverStatusChangeAction?.Invoke(false);
+    }
+
+    public void ResetAll()
+    {
+        feverModeActive = false;
+        m_maskFillTween?.Kill();
+        m_fillBackColorCancelSeq?.Kill();
+        m_targetFillAmount = 0f;
+        ShowTarget();
+        ClearEffects();
+    }
+
+    protected override void OnCreate() => ResetAll();
+
+    protected override void OnFrame()
+    {
+        if (feverModeActive) return;
+        if (m_gaugeDecreaseOnTime && m_maskFillTween is not { IsActive: true })
+        {
+            m_fillMaskImg.FillAmount = m_targetFillAmount = MathF.Max(m_targetFillAmount - m_gaugeDecreaseSpeed * Time.Delta, 0f);
+        }
+        SetFillColor();
+        CheckFillComplete();
+    }
+
+    private void ShowTarget()
+    {
+        m_fillMaskImg.FillAmount = m_targetFillAmount;
+        SetFillColor();
+    }
+}

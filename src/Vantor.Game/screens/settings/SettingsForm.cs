@@ -1,0 +1,71 @@
+using static Vantor.SoundManager;
+using static Vantor.UI.Kit;
+
+namespace Vantor.UI;
+
+/// <summary>What the settings pop-up and the settings panel have in common: the rows, the rate button and the version.</summary>
+internal sealed class SettingsForm
+{
+    private const string FirstVersionToRate = "1.5";
+
+    private readonly List<(SettingsRadialElement Row, SettingSwitch Setting)> m_switches = [];
+    private readonly SettingsSoundSliderElement m_musicSlider, m_sfxSlider;
+
+    public SettingsForm(bool withStacking, Action onClickRate)
+    {
+        SettingsElement[] elements =
+        [
+            m_musicSlider = SettingsSoundSliderElement.Build(SoundManagerTracks.Music, Icons.Music, Icons.MusicOff),
+            m_sfxSlider = SettingsSoundSliderElement.Build(SoundManagerTracks.Sfx, Icons.Sound, Icons.SoundOff),
+            SettingsEnumElement.Build<SettingsQualityChooseElement>("Quality", Icons.Star),
+            SwitchRow("Vibration", SettingSwitch.Vibration, Icons.Vibration, Icons.VibrationOff),
+            SwitchRow("JoystickVisible", SettingSwitch.JoystickVisible, Icons.Joystick, Icons.JoystickOff),
+            SwitchRow("JoystickDynamic", SettingSwitch.JoystickDynamic, Icons.Target),
+            .. withStacking ? [SwitchRow("Stacking", SettingSwitch.Stacking, Icons.Backpack)] : Array.Empty<SettingsElement>(),
+            SwitchRow("Notifications", SettingSwitch.Notifications, Icons.Bell, Icons.BellOff),
+            SwitchRow("FpsCounter", SettingSwitch.FpsCounter, Icons.Clock),
+        ];
+        for (int i = 0; i < elements.Length; i++) elements[i].SetBackColor(i % 2 == 1);
+        rows = Column(elements).Named("Rows").Gap(0f).Wide();
+        rateBtn = TextButton("Settings_Rate", onClickRate, Icons.StarWhite).Named("RateGameBtn").Colored(Palette.Gold);
+        versionText = Inked(30f).Named("Version").Colored(Palette.Muted)
+            .Says(ApplicationManager.config.application.buildInfos.PrintableBuildInfos());
+    }
+
+    public ColumnLayout rows { get; }
+    public PushButton rateBtn { get; }
+    public Label versionText { get; }
+
+    public static void ReloadWorld() =>
+        GameManager.Instance.GoToWorld(ApplicationManager.datas.currentWorldIndex, useHelicopterPoint: false);
+
+    public void ShowSavedValues()
+    {
+        foreach (var (row, setting) in m_switches) row.SetRadialValue(setting.isOn, instant: false);
+        m_musicSlider.UpdateSliderValue();
+        m_sfxSlider.UpdateSliderValue();
+        UpdateRateBtnVisibility();
+    }
+
+    public void UpdateRateBtnVisibility()
+    {
+        var datas = ApplicationManager.datas;
+        var installed = new VersionHandler(datas.appVersionAtInstall);
+        bool shown = installed >= FirstVersionToRate
+            && datas.givenRateOutOfFive is RateMePopup.NoRating or (> 0 and not RateMePopup.BestRating);
+        rateBtn.SceneObject.SetActive(shown);
+        if (!shown) Log.Info($"VERSION IS {installed}");
+    }
+
+    private SettingsRadialElement SwitchRow(string name, SettingSwitch setting, Sprite on, Sprite? off = null)
+    {
+        var row = SettingsRadialElement.Build(name, on, off);
+        row.onClick += () =>
+        {
+            setting.Flip();
+            row.SetRadialValue(setting.isOn, instant: false);
+        };
+        m_switches.Add((row, setting));
+        return row;
+    }
+}

@@ -1,0 +1,22 @@
+using static Vantor.UI.Kit;
+
+namespace Vantor.UI;
+
+public sealed partial class SettingsPopup
+{
+    protected override void BuildLayout()
+    {
+        m_form = new(withStacking: false, OnClickRateGame);
+        this.Holds(Dialog(
+            m_form.rows,
+            m_form.rateBtn,
+            Column(
+                Row(
+                    PageLink("Consent_Privacy", WebPages.OpenPrivacyPolicy).Named("PrivacyBtn"),
+                    PageLink("Settings_Consent", OnClickConsent).Named("ConsentBtn").Hidden(),
+                    PageLink("Consent_Terms", WebPages.OpenTerms).Named("TermsBtn")).Wide(),
+                m_form.versionText).Gap(0f).Wide(),
+            Ribbon(Title("Settings_Title")),
+            CloseButton(OnClickCloseBtn)));
+    }
+}
