@@ -1,3 +1,5 @@
+using Vantor.UI;
+
 namespace Vantor.Game.Tests;
 
 public class FeverGaugeTests
@@ -7,6 +9,7 @@ public class FeverGaugeTests
     {
         using var game = HeadlessGame.Start();
         var gauge = game.Host(CircularFeverGauge.Build());
+        GameManager.Instance.gameState = GameManager.GameState.InGame;
         List<bool> heard = [];
         CircularFeverGauge.OnFeverStatusChangeAction += heard.Add;
 

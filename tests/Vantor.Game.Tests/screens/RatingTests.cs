@@ -1,3 +1,6 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
+
 namespace Vantor.Game.Tests;
 
 public class RatingTests
@@ -22,7 +25,8 @@ public class RatingTests
 
         game.Clock.Now += pause;
         Assert.True(Asks());
-        Assert.False(game.CanTap("RateBtn"));
+        game.TapThrough("RateBtn");
+        Assert.Equal(RateMePopup.NoRating, Datas.givenRateOutOfFive);
         game.Tap("Star3Btn").TapThrough("RateBtn").Clock.Now += pause * 2;
         Assert.False(Asks());
         Assert.Equal(

@@ -1,3 +1,7 @@
+using Vantor.Helpers;
+using Vantor.InputControllers;
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
 using static Vantor.SoundManager;
 
 namespace Vantor.Game.Tests;

@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
 using static Vantor.GameAssets.InAppPurchasableInfo;
 
 namespace Vantor.Game.Tests;

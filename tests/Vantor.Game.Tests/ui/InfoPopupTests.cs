@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+
 namespace Vantor.Game.Tests;
 
 public class InfoPopupTests

@@ -46,7 +46,11 @@ internal static class SettingsShots
     private static void Filling(HeadlessGame game) => Look(game, () => Gauge(game).UpdateGaugeFill(0.6f, false, true));
 
     [Shot("fever")]
-    private static void Fever(HeadlessGame game) => Look(game, () => Gauge(game).StartFever());
+    private static void Fever(HeadlessGame game) => Look(game, () =>
+    {
+        GameManager.Instance.gameState = GameManager.GameState.InGame;
+        Gauge(game).StartFever();
+    });
 
     private static CircularFeverGauge Gauge(HeadlessGame game) => game.Host(CircularFeverGauge.Build()).At(Anchor.Left, 120f, 260f);
 

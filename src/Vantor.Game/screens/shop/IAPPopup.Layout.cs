@@ -15,7 +15,7 @@ public sealed partial class IAPPopup
         this.Holds(StillDialog(
             pages,
             TextButton("Shop_Great", OnClickShop).Named("OkBtn"),
-            Ribbon(Title("Shop_Stamp")).Colored(Palette.Violet),
+            Ribbon(Title("Shop_Showcase")).Colored(Palette.Violet),
             m_closeButton = CloseButton().Sliding(0f, 80f, out m_quitBtnMoveAndFade)).Parts(out m_containerRectTfm, out m_modal));
     }
 }
