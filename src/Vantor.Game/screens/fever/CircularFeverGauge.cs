@@ -48,6 +48,7 @@ public sealed partial class CircularFeverGauge : Component
         if (GameManager.Instance.gameState != GameManager.GameState.InGame) return;
         ResetAll();
         m_fillMaskImg.FillAmount = 1f;
+        SetFillColor();
         feverModeActive = true;
         SetFeverFX(active: true, playFX: true);
         m_maskFillTween = m_fillMaskImg.TweenFill(0f, m_feverDuration).Eased(Ease.Linear).OnComplete(OnFeverComplete);
