@@ -49,10 +49,11 @@ public class ShopTests
 
         var shop = UI.GetPanel<InAppPanel>().SceneObject;
         Assert.Equal(
-            [IAPType.StarterPack, IAPType.UnlockAllSlots, IAPType.Tavvik1, IAPType.Tavvik2, IAPType.Tavvik3, IAPType.Tavvik4, IAPType.Tavvik5],
+            [IAPType.StarterPack, IAPType.UnlockAllSlots, .. Enum.GetValues<IAPType>()[^5..]],
             shop.GetAllInChildren<InAppBtn>().Where(card => !card.PushBtn.isInteractable).Select(card => card.IapInfo!.iapType));
         Assert.Equal(
-            ["Plus4", "Plus5"], shop.GetAllInChildren<Image>().Select(image => image.SceneObject.Name).Where(name => name.StartsWith("Plus")));
+            ["Plus4", "Plus5"],
+            shop.GetAllInChildren<Image>().Select(image => image.SceneObject.Name).Where(name => name.StartsWith("Plus")));
     }
 
     [Fact]

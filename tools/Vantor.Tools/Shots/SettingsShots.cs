@@ -34,7 +34,8 @@ internal static class SettingsShots
     private static void High(HeadlessGame game) => Playing(game).OpenSettings().TapThrough("CloseBtn");
 
     [Shot("rating")]
-    private static void Rating(HeadlessGame game) => Playing(game).OpenSettings().TapThrough("RateGameBtn").TapThrough("Star4Btn");
+    private static void Rating(HeadlessGame game) =>
+        Playing(game).OpenSettings().TapThrough("RateGameBtn").TapThrough("Star4Btn");
 
     [Shot("rating-like")]
     private static void Like(HeadlessGame game) => Look(game, () => UI.OpenPopup<RatingPopup>());
@@ -52,7 +53,8 @@ internal static class SettingsShots
         Gauge(game).StartFever();
     });
 
-    private static CircularFeverGauge Gauge(HeadlessGame game) => game.Host(CircularFeverGauge.Build()).At(Anchor.Left, 120f, 260f);
+    private static CircularFeverGauge Gauge(HeadlessGame game) =>
+        game.Host(CircularFeverGauge.Build()).At(Anchor.Left, 120f, 260f);
 
     private static HeadlessGame Playing(HeadlessGame game) => game.EnterWorld().WithStarter();
 

@@ -17,7 +17,8 @@ internal static class ShopShots
         game.EnterWorld().OpenShop().Tap("ClaimBtn").Restart(after: TimeSpan.FromDays(1)).OpenShop();
 
     [Shot("shop-creatures")]
-    private static void Creatures(HeadlessGame game) => game.EnterWorld().OpenShop().Wheel(-40f, (Vector2)Screen.Size / 2f).Wait(seconds: 1);
+    private static void Creatures(HeadlessGame game) =>
+        game.EnterWorld().OpenShop().Wheel(-40f, (Vector2)Screen.Size / 2f).Wait(seconds: 1);
 
     [Shot("shop-tabs")]
     private static void Tabs(HeadlessGame game)

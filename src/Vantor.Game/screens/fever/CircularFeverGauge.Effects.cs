@@ -2,7 +2,8 @@ namespace Vantor.UI;
 
 public sealed partial class CircularFeverGauge
 {
-    private const float ShortSeconds = 0.5f, LongSeconds = 1f, SwitchSeconds = 0.3f, BlinkSeconds = 0.35f, CaptionHoldSeconds = 1.5f;
+    private const float ShortSeconds = 0.5f, LongSeconds = 1f, SwitchSeconds = 0.3f;
+    private const float BlinkSeconds = 0.35f, CaptionHoldSeconds = 1.5f;
     private const float StepFlashScale = 1.3f, StepFlashAlpha = 0.5f, FeverFlashScale = 3f, RingTurnDegrees = -370f;
     private const float CaptionPunch = 0.1f, CaptionElasticity = 0.5f;
     private const int CaptionVibrato = 5;

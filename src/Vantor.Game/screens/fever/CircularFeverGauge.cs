@@ -32,7 +32,8 @@ public sealed partial class CircularFeverGauge : Component
     {
         if (feverModeActive) return;
         m_maskFillTween?.Kill();
-        m_targetFillAmount = MathF.Min(newFillAmout == OneStep ? m_targetFillAmount + 1f / m_incCountToMaxFill : newFillAmout, 1f);
+        if (newFillAmout == OneStep) newFillAmout = m_targetFillAmount + 1f / m_incCountToMaxFill;
+        m_targetFillAmount = MathF.Min(newFillAmout, 1f);
         if (instant) ShowTarget();
         else m_maskFillTween = m_fillMaskImg.TweenFill(m_targetFillAmount, m_fillTweenDuration).Eased(m_fillTweenEase);
         if (playFillFX) OnFillFx();

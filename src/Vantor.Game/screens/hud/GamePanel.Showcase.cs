@@ -27,7 +27,8 @@ public sealed partial class GamePanel
         if (!force && !showcaseIsDue) return;
 
         bool noAdsIsLeft = !m_apPopupIndexShownList.Contains(NoAdsSlot);
-        if (!(force && noAdsIsLeft) && !m_apPopupIndexShownList.Contains(StarterPackSlot)) Showcase(StarterPackSlot, IAPType.StarterPack);
+        bool starterPackIsLeft = !m_apPopupIndexShownList.Contains(StarterPackSlot);
+        if (starterPackIsLeft && !(force && noAdsIsLeft)) Showcase(StarterPackSlot, IAPType.StarterPack);
         else if (noAdsIsLeft)
         {
             gameData.firstAdPopupDisplayed = true;

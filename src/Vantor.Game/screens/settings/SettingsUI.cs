@@ -54,7 +54,8 @@ public sealed class SettingsUI : Component
         ];
         var column = Column(items).Gap(14f).AsGroup(out var group).At(Anchor.Top, 0f, -m_hiddenMaskSizeDeltaY - 14f);
         menu.m_canvasGroups = [group];
-        var gear = FaceButton(Palette.Blue, menu.OnClickSettings, Picture(Icons.Gear, 78f).AsRect(out menu.m_settingsIconRectTransform));
+        var gear = FaceButton(
+            Palette.Blue, menu.OnClickSettings, Picture(Icons.Gear, 78f).AsRect(out menu.m_settingsIconRectTransform));
         return Stack(m_baseMaskSizeDeltaX, m_layoutItemSizeY,
                 Stack(0f, 0f, column).Masked().At(Anchor.Top).AsRect(out menu.m_maskRectTransform),
                 gear.Named("GearBtn").Stretched())

@@ -31,7 +31,8 @@ internal sealed class CreaturePackView
 
     public void Show(CreaturePack pack)
     {
-        (stroke.Sprite, m_tavvikImg.Sprite, element.Sprite) = (pack.creature.iconOutline, pack.creature.icon, pack.element.sprite);
+        (stroke.Sprite, m_tavvikImg.Sprite) = (pack.creature.iconOutline, pack.creature.icon);
+        element.Sprite = pack.element.sprite;
         name.Text = pack.creature.tavvikName;
         m_starsFillImg.FillAmount = pack.family.starCount / MostStars;
     }

@@ -44,6 +44,7 @@ public sealed partial class InAppBtn
     }
 
     private InAppBtn Framed(Image card) => card.Named("Offer").Wide()
-        .Holds(OfferArt.Stamp().At(Anchor.TopRight, -26f, -18f).AsGroup(out m_purchasedContainer), PushBtn = BareButton(null).Stretched())
+        .Holds(OfferArt.Stamp().At(Anchor.TopRight, -26f, -18f).AsGroup(out m_purchasedContainer))
+        .Holds(PushBtn = BareButton(null).Stretched())
         .SceneObject.Add(this);
 }

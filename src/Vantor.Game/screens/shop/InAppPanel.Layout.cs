@@ -26,7 +26,8 @@ public sealed partial class InAppPanel
         m_claimableMoneyArrayLabel = [amount];
         m_claimFreeMoneyButton = TextButton("Shop_Free", ClaimFreeMoney).Named("ClaimBtn").Size(400f, 150f);
         m_rvClaimFreeMoneyButton = VideoButton("Shop_Claim", RVClaimFreeMoney).Named("ClaimVideoBtn").Size(400f, 150f);
-        var claim = Column(amount, m_claimFreeMoneyButton.Sounding(PushButton.ButtonType.Claim).Shining(), m_rvClaimFreeMoneyButton);
+        m_claimFreeMoneyButton.Sounding(PushButton.ButtonType.Claim).Shining();
+        var claim = Column(amount, m_claimFreeMoneyButton, m_rvClaimFreeMoneyButton);
         var coins = Stage(290f, Palette.Gold, Picture(Icons.Coins, 230f).Pulsing(0.05f));
         return Column(Heading("Shop_Daily"), CardRow(coins, claim.Gap(8f).Wide()))
             .Named("DailyMoney").Wide().AsObject(out m_claimableMoneyTitle);
@@ -40,7 +41,8 @@ public sealed partial class InAppPanel
         for (int i = 0; i <= most; i++)
         {
             var plus = Box(Shapes.Plate, Palette.Slate, Picture(Icons.Plus, 80f)).Named($"Plus{i}").Stretched();
-            row.Holds(Box(Shapes.Plate, Palette.Cream, Picture(i == 0 ? Icons.Player : Icons.Paw, 92f), plus).Size(SlotSize, 160f));
+            var member = Picture(i == 0 ? Icons.Player : Icons.Paw, 92f);
+            row.Holds(Box(Shapes.Plate, Palette.Cream, member, plus).Size(SlotSize, 160f));
             m_unlockPlusIconArray[i] = plus.SceneObject;
         }
         return row;

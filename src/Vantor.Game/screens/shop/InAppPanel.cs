@@ -51,7 +51,8 @@ public sealed partial class InAppPanel : APausingPanel
         m_claimableMoneyTitle.SetActive(available);
         m_rvClaimFreeMoneyButton.SceneObject.SetActive(available && giftTaken);
         m_claimFreeMoneyButton.SceneObject.SetActive(available && !giftTaken);
-        string amount = MathHelper.ConvertToEngineeringNotation(gameData.GetIAPPanelDailyMoneyAmount(), AmountDigits, AmountDecimals);
+        string amount = MathHelper.ConvertToEngineeringNotation(
+            gameData.GetIAPPanelDailyMoneyAmount(), AmountDigits, AmountDecimals);
         foreach (var label in m_claimableMoneyArrayLabel) label.Text = $"+{amount}";
     }
 

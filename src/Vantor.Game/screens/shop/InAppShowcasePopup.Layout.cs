@@ -13,12 +13,14 @@ public sealed partial class InAppShowcasePopup
         m_containerGOArray = [.. contents.Select(content => content.SceneObject)];
         var card = Sheet(
             Column(contents).Wide().Holds(OfferArt.Stamp().At(Anchor.TopRight, -20f, -26f)),
-            TextButton("Shop_Visit", OnClickShop, Icons.Shop).Named("GoToShopBtn").Colored(Palette.Gold).Size(600f, 160f).Shining(),
+            TextButton("Shop_Visit", OnClickShop, Icons.Shop).Named("GoToShopBtn")
+                .Colored(Palette.Gold).Size(600f, 160f).Shining(),
             Ribbon(Title("Shop_Showcase")).Colored(Palette.Violet),
             m_closeButton = CloseButton().Sliding(0f, 80f, out m_moveAndFadeQuitBtn));
         this.Holds(
             m_modal = Shade(),
-            Stack(Canvas.ReferenceSize.X, MaskHeight, card.On(Anchor.Center, 0f, -20f)).On(Anchor.Center).Masked().AsRect(out m_maskRect));
+            Stack(Canvas.ReferenceSize.X, MaskHeight, card.On(Anchor.Center, 0f, -20f))
+                .On(Anchor.Center).Masked().AsRect(out m_maskRect));
     }
 
     private ColumnLayout CreaturePoster()

@@ -9,7 +9,8 @@ internal static class OfferArt
     public const float PosterHeight = 520f;
 
     /// <summary>The offers that have a page of their own.</summary>
-    public static IEnumerable<IAPType> Illustrated => Enum.GetValues<IAPType>().Where(kind => kind is < IAPType.Money1 or > IAPType.Money4);
+    public static IEnumerable<IAPType> Illustrated =>
+        Enum.GetValues<IAPType>().Where(kind => kind is < IAPType.Money1 or > IAPType.Money4);
 
     public static IEnumerable<IAPType> CreaturePacks => Enum.GetValues<IAPType>().Where(kind => kind >= IAPType.Tavvik1);
 

@@ -49,7 +49,8 @@ public sealed class SettingsRadialElement : SettingsElement
                 Outlined(32f, "Settings_On").Colored(Palette.White.WithAlpha(0f)).On(Anchor.Center, -CaptionX),
             ],
         };
-        row.m_radialBackColorImg = Box(Shapes.OutlinedPill, SettingsPopup.BACKDARKGRAY, row.m_offOnLabelArray).Stretched(new(0f, 4f));
+        row.m_radialBackColorImg = Box(Shapes.OutlinedPill, SettingsPopup.BACKDARKGRAY, row.m_offOnLabelArray)
+            .Stretched(new(0f, 4f));
         var dot = Box(Shapes.RoundButton, Palette.White).Named("Dot").Size(DotSize).On(Anchor.Center, row.dotXLocalPoses.X);
         var button = BareButton(row.OnClickRadial, row.m_radialBackColorImg, dot.AsRect(out row.m_DotRectTfm));
         row.BuildRow(name, row.m_icon = Picture(on, IconSize), button.Named($"{name}Btn").Size(SwitchWidth, DotSize));

@@ -10,7 +10,8 @@ public sealed class IAPTabBtn : Component
 
     private const float m_tweenDuration = 0.3f;
 
-    private static readonly Vector2 m_unselectedPreferedSize = new(104f, 124f), m_highlightedPreferedSize = new(226f, TallestSize);
+    private static readonly Vector2 m_unselectedPreferedSize = new(104f, 124f);
+    private static readonly Vector2 m_highlightedPreferedSize = new(226f, TallestSize);
     private static readonly Vector2 m_unselectedTitlePreferedSize = new(60f, 0f), m_highlightedTitlePreferedSize = new(190f, 40f);
 
     private LayoutElement m_layoutElement = null!, m_titleLayoutElement = null!;
@@ -38,10 +39,13 @@ public sealed class IAPTabBtn : Component
     internal static IAPTabBtn Build(IAPType kind)
     {
         var tab = new IAPTabBtn { iapType = kind };
-        tab.m_titleLabel = Outlined(32f, kind >= IAPType.Tavvik1 ? new CreaturePack(kind).element.type.ToString() : $"Shop_{kind}_Tab");
-        var content = Column(Picture(OfferArt.IconOf(kind), 72f), tab.m_titleLabel).Gap(0f).Stretched(new(0f, 0f, 4f, Shapes.Lip));
+        string term = kind >= IAPType.Tavvik1 ? new CreaturePack(kind).element.type.ToString() : $"Shop_{kind}_Tab";
+        tab.m_titleLabel = Outlined(32f, term);
+        var content = Column(Picture(OfferArt.IconOf(kind), 72f), tab.m_titleLabel).Gap(0f)
+            .Stretched(new(0f, 0f, 4f, Shapes.Lip));
         tab.m_highLightBackImg = Box(Shapes.Button, Palette.Grey).Stretched();
-        var button = ShapedButton(Shapes.Button, Palette.Gold, () => onClickIAPTab?.Invoke(kind), tab.m_highLightBackImg, content);
+        var button = ShapedButton(
+            Shapes.Button, Palette.Gold, () => onClickIAPTab?.Invoke(kind), tab.m_highLightBackImg, content);
         tab.m_titleLayoutElement = Sized(tab.m_titleLabel, m_unselectedTitlePreferedSize);
         tab.m_layoutElement = Sized(button, m_unselectedPreferedSize);
         return button.Named($"{kind}Btn").SceneObject.Add(tab);
