@@ -16,7 +16,7 @@ public sealed partial class ApplicationManager
     /// <summary>Counts on from the launch, so changing the device's clock during play does not move it.</summary>
     public static uint utcTime => utcLaunchTime + (uint)Runtime.Uptime.TotalSeconds;
 
-    private static uint deviceTime => (uint)Runtime.Clock.GetUtcNow().ToUnixTimeSeconds();
+    internal static uint deviceTime => (uint)Runtime.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     public static DateTime ConvertTimeStampToDateTime(uint timeStamp) => DateTime.UnixEpoch.AddSeconds(timeStamp);
 

@@ -87,10 +87,7 @@ public sealed partial class ApplicationManager
         Haptics.Enabled = datas.isVibrationActive;
         yield return null;
 
-        foreach (var group in assets.unlockableContentInfoArray)
-        {
-            foreach (var content in group.unlockableContentArray) content.unlockableContentType = group.unlockableContentType;
-        }
+        foreach (var group in assets.unlockableContentInfoArray) group.CopyTypeToItems();
         string version = new BuildInfos().GetApplicationVersion();
         datas.appVersion = version;
         if (datas.sessionCount == 0) datas.appVersionAtInstall = version;

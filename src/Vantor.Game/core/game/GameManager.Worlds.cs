@@ -88,9 +88,7 @@ public sealed partial class GameManager
         if (datas.playerLevel != 1 || !config.idleArcade.useObjectiveSystem) return;
         var place = TilemapUtilities.TilePosToWorldPos(level.tilemap.firstEnemySpawnPoint);
         firstWildOwner = TavvikOwner.CreateWild(Transform, place, groupMaxCount: 1);
-
-        // It faces the player, who comes from the south.
-        firstWildOwner.SpawnTavvik(new(assets.firstWildTavvik, level: 1) { rotation = new(0f, 180f, 0f) }, spawnFullHp: true);
+        firstWildOwner.SpawnTavvik(new(assets.firstWildTavvik, level: 1), spawnFullHp: true);
     }
 
     private void LeaveFor(int target, bool useHelicopterPoint)

@@ -25,4 +25,14 @@ internal static class SaveJson
 
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record");
+
+    /// <summary>The record's tables, lists and nested records that a text leaves out or gives as null.</summary>
+    public static IEnumerable<string> MissingTables<T>(string text)
+    {
+        var json = JsonElement.Parse(text);
+        return Options.GetTypeInfo(typeof(T)).Properties
+            .Where(field => !field.PropertyType.IsValueType && field.PropertyType != typeof(string))
+            .Select(field => field.Name)
+            .Where(name => !json.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null);
+    }
 }

@@ -31,24 +31,36 @@ public sealed partial class GameDatas
             if (TryRead(FILENAME, out var record, out string failure))
             {
                 SaveBackupData(record);
-                return record;
+                return Mended(record, path);
             }
 
             // The bad save stays until the new one replaces it: were it missing, the next start would ignore the backup.
             Log.Error($"{FILENAME} cannot be read: {failure}");
-            KeepAside(path, File.Copy);
+            KeepAside(path, "unreadable", File.Copy);
             if (!Runtime.DataFolder.Exists(BACKUPFILENAME)) return new();
-            if (TryRead(BACKUPFILENAME, out record, out _)) return record;
-            KeepAside(backupPath, File.Move);
+            if (TryRead(BACKUPFILENAME, out record, out _)) return Mended(record, backupPath);
+            KeepAside(backupPath, "unreadable", File.Move);
             return new();
+        }
+
+        private static SavedDatas Mended(SavedDatas record, string file)
+        {
+            record.MendNonsense();
+            if (record.m_mended.Count == 0) return record;
+
+            Log.Warning($"{Path.GetFileName(file)} had missing or impossible values: {string.Join(", ", record.m_mended)}");
+            KeepAside(file, "original", File.Copy);
+            return record;
         }
 
         private static bool TryRead(string name, [NotNullWhen(true)] out SavedDatas? record, out string failure)
         {
             try
             {
-                record = SaveJson.Read<SavedDatas>(Nrbf.DecodeString(Runtime.DataFolder.Read(name)));
+                string text = Nrbf.DecodeString(Runtime.DataFolder.Read(name));
+                record = SaveJson.Read<SavedDatas>(text);
                 record.RejectEmptyEntries();
+                record.m_mended.UnionWith(SaveJson.MissingTables<SavedDatas>(text));
                 failure = "";
                 return true;
             }
@@ -60,13 +72,13 @@ public sealed partial class GameDatas
             }
         }
 
-        private static void KeepAside(string file, Action<string, string> transfer)
+        private static void KeepAside(string file, string ending, Action<string, string> transfer)
         {
             int number = 1;
-            while (File.Exists($"{file}.unreadable{number}")) number++;
+            while (File.Exists($"{file}.{ending}{number}")) number++;
             try
             {
-                transfer(file, $"{file}.unreadable{number}");
+                transfer(file, $"{file}.{ending}{number}");
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {

@@ -11,14 +11,18 @@ public sealed partial class GameDatas
         /// <summary>Fills in whatever a loaded record lacks.</summary>
         public void UpdateSaveDatas()
         {
-            ReplaceNulls();
             Array.Resize(
                 ref boostTimerArray, Math.Max(boostTimerArray.Length, Enum.GetValues<BoostCollectBehaviour.BoostType>().Length));
             while (unlockableContentDataList.Count < assets.unlockableContentInfoArray.Length)
             {
                 unlockableContentDataList.Add(new());
             }
-            if (arenaPlayerIconID < 0 && FirstTeamMember() is { } form) arenaPlayerIconID = form.index - 1;
+            if (arenaPlayerIconID < 0 && currentTavvikTeam is [int first, ..])
+            {
+                var forms = assets.tavvikFamilyInfosList[first].familyMemberList;
+                arenaPlayerIconID = forms[tavvikFamilyDictionary[first].currentEvolutionLevel].index - 1;
+            }
+
             foreach (var element in Enum.GetValues<TavvikElementType>()) tavvikKilledByType.TryAdd(element, 0);
             currencyDictionary.TryAdd(Currency.Type.Tile, 0);
             foreach (var category in unlockableContentDataList)
@@ -29,12 +33,6 @@ public sealed partial class GameDatas
                 }
             }
         }
-
-        private TavvikInfos? FirstTeamMember() =>
-            currentTavvikTeam is [int family, ..] && tavvikFamilyDictionary.TryGetValue(family, out var data)
-                ? assets.tavvikFamilyInfosList.ElementAtOrDefault(family)
-                    ?.familyMemberList.ElementAtOrDefault(data.currentEvolutionLevel)
-                : null;
 
         // A file can hold null for any of these.
         private void ReplaceNulls()

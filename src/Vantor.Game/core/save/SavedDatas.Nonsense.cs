@@ -1,0 +1,184 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantor;
+
+public sealed partial class GameDatas
+{
+    // A file can be well formed and still hold what no play leads to: edited by hand, or written for other content.
+    // The limits lie beyond anything a player reaches, and leave room for the sums that the rules go on to make.
+    public sealed partial class SavedDatas
+    {
+        private const int MaxCount = 1_000_000_000;
+        private const ulong MaxBalance = 1_000_000_000_000_000_000;
+        private const ulong MaxPrice = MaxBalance / 1000;
+        private const int MaxNameLength = 100;
+
+        /// <summary>Health and attack are floats, and grow by a factor with each level.</summary>
+        private const int MaxLevel = 600;
+
+        /// <summary>A countdown stops within a frame of zero.</summary>
+        private const float MinCountdown = -1f, MaxCountdown = 1_000_000f;
+
+        /// <summary>How far a device's clock may honestly have been set back.</summary>
+        private const int ClockSlackDays = 366;
+
+        /// <summary>The names of the values that were mended.</summary>
+        private readonly SortedSet<string> m_mended = new(StringComparer.Ordinal);
+
+        private void MendNonsense()
+        {
+            ReplaceNulls();
+            MendTimes();
+            MendProgress();
+            MendWallet();
+            MendCollection();
+            MendTeam();
+            MendArena();
+            MendCosmetics();
+            MendCountdowns();
+        }
+
+        private void MendTimes()
+        {
+            LimitToPast(ref lastApplicationLaunchTime);
+            LimitToPast(ref lastApplicationQuitTime);
+            LimitToPast(ref firstApplicationLaunchTime);
+            LimitToPast(ref lastIAPDailyMoneyCollectionTime);
+            LimitToPast(ref lastRatingPopupUtcTime);
+            foreach (var egg in collectedEggs.Values) LimitToPast(ref egg.collectionTime);
+            Limit(ref currentLevelTimer, -1f, MaxCount);
+            Limit(ref currentPlayTime, 0f, MaxCount);
+        }
+
+        private void MendProgress()
+        {
+            int lastWorld = assets.levels.Count - 1;
+            if (Mend(currentWorldIndex < 0 || currentWorldIndex > lastWorld, nameof(currentWorldIndex))) currentWorldIndex = 0;
+            Limit(ref levelProgression, 0, lastWorld);
+            Drop(collectedEggs, (world, _) => world < 0 || world > lastWorld);
+            Limit(ref objectiveIndex, 0, assets.objectiveScriptable.objectiveList.Length);
+            Limit(ref dailyRewardAvailable, -ClockSlackDays, MaxCount);
+            Limit(ref nextDailyReward, 0, assets.dailyRewards.Count);
+            Limit(ref totalLevelDoneCount, 0, MaxCount);
+            Limit(ref currentLevelReviveCount, -1, MaxCount);
+            Limit(ref inGameQuality, LowQuality, HighQuality);
+        }
+
+        private void MendWallet()
+        {
+            Drop(currencyDictionary, (type, _) => !Enum.IsDefined(type));
+            foreach (var type in currencyDictionary.Keys)
+            {
+                ulong balance = currencyDictionary[type];
+                Limit(ref balance, 0UL, type == Currency.Type.PlayerXP ? MaxCount : MaxBalance, nameof(currencyDictionary));
+                currencyDictionary[type] = balance;
+            }
+
+            Drop(currenciesLevelsDictionary, (type, progress) => !Enum.IsDefined(type) || progress is < 0 or > MaxCount);
+            Limit(ref highestTilePriceEncountered, 0UL, MaxPrice);
+        }
+
+        private void MendCollection()
+        {
+            var families = assets.tavvikFamilyInfosList;
+            Drop(tavvikFamilyDictionary, (index, _) => index < 0 || index >= families.Count);
+            foreach (var (index, family) in tavvikFamilyDictionary)
+            {
+                Limit(ref family.tavvikFamilyIndex, index, index);
+                Limit(ref family.currentLevel, 1, MaxLevel);
+                Limit(ref family.currentEvolutionLevel, 0, families[index].familyMemberList.Count - 1);
+            }
+
+            Limit(ref highestTavvikLevel, 1, MaxLevel);
+        }
+
+        private void MendTeam()
+        {
+            var (fewestSlots, mostSlots) = config.quorrel.minMaxTavvikEquiped;
+            List<int> starters =
+                [.. assets.starterTavviks.Select(form => form.tavvikFamilyInfos.index).Where(tavvikFamilyDictionary.ContainsKey)];
+
+            // Without a starter the choice opens again and needs a place. With one it never does, so somebody must fight.
+            int room = starters.Count > 0 ? mostSlots : mostSlots - 1;
+            List<int> team = [.. currentTavvikTeam.Where(tavvikFamilyDictionary.ContainsKey).Distinct().Take(room)];
+            if (team.Count == 0) team.AddRange(starters.Take(1));
+            if (Mend(!team.SequenceEqual(currentTavvikTeam), nameof(currentTavvikTeam))) currentTavvikTeam = team;
+            if (team.Count > 0) Limit(ref nbrTeamSlot, Math.Max(fewestSlots, team.Count), mostSlots);
+        }
+
+        private void MendArena()
+        {
+            Limit(ref arenaMatchesAvailable, 0, MaxCount);
+            Limit(ref arenaFights, 0, MaxCount);
+            Limit(ref arenaVictories, 0, MaxCount);
+            Limit(ref arenaVictoriesInARow, 0, MaxCount);
+            Limit(ref checkArenaCount, 0, MaxCount);
+            Limit(ref playerElo, 0f, MaxCount);
+            if (Mend(playerName.Length > MaxNameLength, nameof(playerName))) playerName = DefaultPlayerName;
+            if (Mend(arenaPlayerIconID >= assets.tavvikInfosList.Count, nameof(arenaPlayerIconID))) arenaPlayerIconID = -1;
+        }
+
+        private void MendCosmetics()
+        {
+            var categories = assets.unlockableContentInfoArray;
+            Limit(ref currentSkinsBoughtAmount, 0, categories.Sum(category => category.unlockableContentArray.Length));
+            foreach (var (saved, category) in unlockableContentDataList.Zip(categories))
+            {
+                int items = category.unlockableContentArray.Length;
+                ref int worn = ref saved.currentUnlockableContentID;
+                if (Mend(worn < 0 || worn >= items, nameof(saved.currentUnlockableContentID))) worn = 0;
+                saved.unlockedContentDictionary ??= [];
+                Drop(saved.unlockedContentDictionary, (item, claims) => item < 0 || item >= items || claims is < 0 or > MaxCount);
+            }
+        }
+
+        private void MendCountdowns()
+        {
+            foreach (ref float timer in boostTimerArray.AsSpan())
+            {
+                if (Mend(!IsCountdown(timer), nameof(boostTimerArray))) timer = 0f;
+            }
+
+            Drop(currentBuffs, buff => !Enum.IsDefined(buff.buffType)
+                || !IsCountdown(buff.duration) || !IsCountdown(buff.totalDuration) || !IsCountdown(buff.remaingDuration));
+            Drop(currentChoices, choice =>
+                choice.choiceName is null || !Enum.IsDefined(choice.currentChoiceState) || !IsCountdown(choice.remainingDuration));
+        }
+
+        private static bool IsCountdown(float seconds) => seconds is >= MinCountdown and <= MaxCountdown;
+
+        /// <returns><paramref name="isWrong"/>, after noting the name if it is.</returns>
+        private bool Mend(bool isWrong, string name)
+        {
+            if (isWrong) m_mended.Add(name);
+            return isWrong;
+        }
+
+        /// <summary>What is not a number becomes the minimum.</summary>
+        private void Limit<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "")
+            where T : INumber<T>
+        {
+            if (Mend(!(value >= min && value <= max), name)) value = value > max ? max : min;
+        }
+
+        private void LimitToPast(ref uint time, [CallerArgumentExpression(nameof(time))] string name = "")
+        {
+            uint now = ApplicationManager.deviceTime;
+            if (Mend(time > now + ClockSlackDays * TimeSpan.SecondsPerDay, name)) time = now;
+        }
+
+        private void Drop<T>(List<T> list, Predicate<T> isWrong, [CallerArgumentExpression(nameof(list))] string name = "") =>
+            Mend(list.RemoveAll(isWrong) > 0, name);
+
+        private void Drop<TKey, TValue>(
+            Dictionary<TKey, TValue> table,
+            Func<TKey, TValue, bool> isWrong,
+            [CallerArgumentExpression(nameof(table))] string name = "") where TKey : notnull
+        {
+            foreach (var (key, value) in table)
+            {
+                if (Mend(isWrong(key, value), name)) table.Remove(key);
+            }
+        }
+    }
+}
