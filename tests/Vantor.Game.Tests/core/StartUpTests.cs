@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vantor.Helpers;
+
 namespace Vantor.Game.Tests;
 
 public sealed class StartUpTests
@@ -49,6 +52,32 @@ public sealed class StartUpTests
         Assert.Equal(game.Clock.Now.ToUnixTimeSeconds(), ApplicationManager.utcTime, tolerance: 1d);
         game.Restart();
         Assert.Equal(1, Datas.dailyRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "German")]
+    [InlineData("tr-TR", "Turkish")]
+    [InlineData("sv-SE", "Swedish")]
+    public void ALanguageWithADecimalCommaChangesOnlyWhatThePlayerReads(string culture, string language)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            using var game = HeadlessGame.Create().WithSystemLanguage(language).Launch().ChooseStarter();
+            Datas.playerElo = 12.5f;
+            Assert.Equal("1,23K", MathHelper.ConvertToEngineeringNotation(1234, 3, 2));
+
+            game.Quit();
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            game.WithSystemLanguage("English").Restart();
+            Assert.Equal(12.5f, Datas.playerElo);
+            Assert.Empty(game.Logged.Warnings);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

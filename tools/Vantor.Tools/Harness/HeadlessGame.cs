@@ -68,6 +68,13 @@ public sealed partial class HeadlessGame : IDisposable
         return Launch().EnterWorld();
     }
 
+    /// <summary>Holds from the next launch.</summary>
+    public HeadlessGame WithSystemLanguage(string language)
+    {
+        _options = _options with { SystemLanguage = language };
+        return this;
+    }
+
     public HeadlessGame ExpectError(string text)
     {
         Logged.ExpectError(text);

@@ -31,6 +31,7 @@ public sealed partial class GameDatas
             MendTimes();
             MendProgress();
             MendWallet();
+            MendTiles();
             MendCollection();
             MendTeam();
             MendArena();
@@ -76,6 +77,21 @@ public sealed partial class GameDatas
 
             Drop(currenciesLevelsDictionary, (type, progress) => !Enum.IsDefined(type) || progress is < 0 or > MaxCount);
             Limit(ref highestTilePriceEncountered, 0UL, MaxPrice);
+        }
+
+        // A tile that cannot read one of its saved conditions takes its own again.
+        private void MendTiles()
+        {
+            foreach (var texts in tileSaves.SelectMany(world => world.Values).Select(tile => tile.unlockConditions ?? []))
+            {
+                for (int i = 0; i < texts.Count; i++)
+                {
+                    var condition = UnlockConditionText.Read(texts[i]);
+                    bool isWrong = condition is null
+                        || (condition is PriceConditionSave price && (price.price > MaxPrice || !Enum.IsDefined(price.unlockType)));
+                    if (Mend(isWrong, nameof(tileSaves))) texts[i] = "";
+                }
+            }
         }
 
         private void MendCollection()

@@ -33,7 +33,8 @@ public sealed class MainSceneManager : ASceneManager
 
     private void OpenStarterChoice()
     {
-        var panel = UI.OpenPanel<ChooseTavvikPanel>(closePreviousInstant: true);
+        UI.GetPanel<GamePanel>().Init();
+        var panel = UI.OpenPanel<ChooseTavvikPanel>();
         panel.Init();
         UI.HideTopCanvas<MoneyTopCanvas>();
         ApplicationManager.assets.starterManagerTemplate(null, StarterTemplate.Place).Require<StarterManager>().Init(panel);

@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using static Vantor.GameDatas.SavedDatas;
+
+namespace Vantor.Game.Tests;
+
+public sealed class NonsenseSaveTests
+{
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    [Theory]
+    [InlineData("""{"currentTavvikTeam":[999,-1]}""")]
+    [InlineData("""{"currentTavvikTeam":[],"nbrTeamSlot":-4}""")]
+    [InlineData("""{"tavvikFamilyDictionary":null,"tileSaves":null,"currencyDictionary":null}""")]
+    [InlineData("""
+        {"tavvikFamilyDictionary":{"keys":[0,1,2,400],"values":[{"currentLevel":2147483647},{"currentEvolutionLevel":9},
+        {"currentLevel":-3,"currentEvolutionLevel":-1},{}]},"currentTavvikTeam":[0,1,2,2,400],"nbrTeamSlot":99}
+        """)]
+    [InlineData("""{"currentWorldIndex":-2,"levelProgression":77,"objectiveIndex":-9,"totalLevelDoneCount":-1}""")]
+    [InlineData("""{"arenaPlayerIconID":5000,"playerElo":"NaN","nextDailyReward":-1,"inGameQuality":-1}""")]
+    [InlineData("""{"unlockableContentDataList":[{"currentUnlockableContentID":900},{"currentUnlockableContentID":-1}]}""")]
+    [InlineData("""{"currencyDictionary":{"keys":[0,3,42],"values":[18446744073709551615,18446744073709551615,1]}}""")]
+    [InlineData("""{"currentBuffs":[{"buffType":31,"remaingDuration":5}],"boostTimerArray":[1e30,"NaN"]}""")]
+    [InlineData("""{"collectedEggs":{"keys":[60],"values":[{}]},"lastApplicationLaunchTime":4294967295}""")]
+    [InlineData("""{"tileSaves":[{"keys":[{"x":0,"y":0}],"values":[{"unlockConditions":[null],"lastPrioIndex":88}]}]}""")]
+    public void ItIsMendedOnceAndCanBePlayedAndTheOriginalIsKept(string members)
+    {
+        using var game = HeadlessGame.Start().WithStarter().Quit();
+        var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
+        foreach (var (key, value) in JsonNode.Parse(members)!.AsObject()) save[key] = value?.DeepClone();
+        byte[] original = Nrbf.EncodeString(save.ToJsonString());
+        game.Folder.Write(FILENAME, original);
+
+        game.Launch().EnterWorld();
+        if (!StarterManager.PlayerHasStarterTavvik()) game.WithStarter();
+        var start = game.Player.Transform.Position;
+        Assert.True(Vector3.Distance(start, game.Run(Vector2.UnitX, seconds: 0.3f).Player.Transform.Position) > 0.5f);
+        Assert.NotEmpty(game.Team);
+        Assert.True(Datas.playerLevel > 0);
+        game.Tap("TeamBtn").Wait(seconds: 1f).Restart();
+
+        Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
+        Assert.Equal(original, game.Folder.Read("product.sav.original1"));
+    }
+
+    [Fact]
+    public void WhatPlayLeadsToIsLeftAlone()
+    {
+        using var game = HeadlessGame.Create().Launch().Restart().WithStarter();
+        Datas.boostTimerArray[0] = 0.2f;
+        RankManager.AddEloToPlayer(ApplicationManager.config.quorrel.maxElo * 2f);
+        ApplicationManager.assets.UnlockAllTavviks();
+        ApplicationManager.assets.SkipTutorial();
+        game.Wait(seconds: 1f).Restart(after: TimeSpan.FromDays(-30)).Restart();
+        Assert.Empty(game.Logged.Warnings);
+    }
+}
