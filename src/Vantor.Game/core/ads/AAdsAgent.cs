@@ -23,7 +23,8 @@ public abstract class AAdsAgent : Component
 
     public float timeSinceLastAd => m_timeSinceLastAd;
     public static bool isLandscape => Screen.Width > Screen.Height;
-    public static bool isTabletFormat => Math.Max(Screen.Width, Screen.Height) < TabletAspect * Math.Min(Screen.Width, Screen.Height);
+    public static bool isTabletFormat =>
+        Math.Max(Screen.Width, Screen.Height) < TabletAspect * Math.Min(Screen.Width, Screen.Height);
 
     /// <param name="onInitializeDone">Called once, with whether the player must be asked for consent.</param>
     public void Initialize(Action<bool> onInitializeDone)

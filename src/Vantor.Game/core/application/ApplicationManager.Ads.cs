@@ -17,7 +17,8 @@ public sealed partial class ApplicationManager
 
     /// <summary>Once past the switches, asking counts as one opportunity in the agent's pacing.</summary>
     public static bool CanWatchInterstitial(string placement) =>
-        isAdsEnabled && adsAgent.IsAlive() && config.ads.useInterstitial && !datas.noAds && adsAgent.IsInterstitialReady(placement, 0);
+        isAdsEnabled && adsAgent.IsAlive() && config.ads.useInterstitial && !datas.noAds
+        && adsAgent.IsInterstitialReady(placement, 0);
 
     public static bool CanWatchRewardedVideo(string placement) =>
         isAdsEnabled && adsAgent.IsAlive() && adsAgent.IsRewardedAdReady(placement);

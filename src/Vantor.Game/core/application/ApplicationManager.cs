@@ -39,7 +39,8 @@ public sealed partial class ApplicationManager : Component
 
     public static void SetCurrentSceneManager(ASceneManager sceneManager) => currentSceneManager = sceneManager;
 
-    public static void RaiseBoostBonusStateChanged(BoostCollectBehaviour.BoostType type) => onBoostBonusStateChanged?.Invoke(type);
+    public static void RaiseBoostBonusStateChanged(BoostCollectBehaviour.BoostType type) =>
+        onBoostBonusStateChanged?.Invoke(type);
 
     /// <summary>Writes the save a second after the last call.</summary>
     public static void SaveGameDatas() => m_timeBeforeSave = SaveDebounceSeconds;

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A way of covering the screen. The last request wins, and the callback of the one it replaces is never called.</summary>
+/// <summary>
+/// A way of covering the screen. The last request wins, and the callback of the one it replaces is never called.
+/// </summary>
 public class BaseFadeEffect : Component
 {
     /// <summary>Stops the pointer while it is active.</summary>

@@ -7,13 +7,15 @@ public sealed class SimpleFade : BaseFadeEffect
 
     private Tween? m_tween;
 
-    public override void FadeIn(float fadeTime, Action? onComplete, bool blockInput) => FadeTo(1f, fadeTime, blockInput).OnComplete(onComplete);
+    public override void FadeIn(float fadeTime, Action? onComplete, bool blockInput) =>
+        FadeTo(1f, fadeTime, blockInput).OnComplete(onComplete);
 
-    public override void FadeOut(float fadeTime, Action? onComplete, bool blockInput) => FadeTo(0f, fadeTime, blockInput).OnComplete(() =>
-    {
-        m_blockModal.SetActive(false);
-        onComplete?.Invoke();
-    });
+    public override void FadeOut(float fadeTime, Action? onComplete, bool blockInput) =>
+        FadeTo(0f, fadeTime, blockInput).OnComplete(() =>
+        {
+            m_blockModal.SetActive(false);
+            onComplete?.Invoke();
+        });
 
     protected override void OnDestroy() => m_tween?.Kill();
 

@@ -51,7 +51,8 @@ public sealed partial class SceneLoading : Component
     {
         m_tween?.Kill();
         m_canvasGroup.KillTweens();
-        m_tween = Tween.To(() => m_loadingFillImage.FillAmount, fill => m_loadingFillImage.FillAmount = fill, target, BarSeconds).Unscaled();
+        m_tween = Tween.To(() => m_loadingFillImage.FillAmount, fill => m_loadingFillImage.FillAmount = fill, target, BarSeconds)
+            .Unscaled();
     }
 
     private void OnLevelLoaded()

@@ -88,7 +88,7 @@ public sealed partial class GameDatas
                 {
                     var condition = UnlockConditionText.Read(texts[i]);
                     bool isWrong = condition is null
-                        || (condition is PriceConditionSave price && (price.price > MaxPrice || !Enum.IsDefined(price.unlockType)));
+                        || (condition is PriceConditionSave pay && (pay.price > MaxPrice || !Enum.IsDefined(pay.unlockType)));
                     if (Mend(isWrong, nameof(tileSaves))) texts[i] = "";
                 }
             }
@@ -157,8 +157,8 @@ public sealed partial class GameDatas
 
             Drop(currentBuffs, buff => !Enum.IsDefined(buff.buffType)
                 || !IsCountdown(buff.duration) || !IsCountdown(buff.totalDuration) || !IsCountdown(buff.remaingDuration));
-            Drop(currentChoices, choice =>
-                choice.choiceName is null || !Enum.IsDefined(choice.currentChoiceState) || !IsCountdown(choice.remainingDuration));
+            Drop(currentChoices, choice => choice.choiceName is null
+                || !Enum.IsDefined(choice.currentChoiceState) || !IsCountdown(choice.remainingDuration));
         }
 
         private static bool IsCountdown(float seconds) => seconds is >= MinCountdown and <= MaxCountdown;

@@ -1,6 +1,8 @@
 namespace AdsManagement;
 
-/// <summary>What <see cref="MediationAdAgent"/> needs of an ad-mediation service. Notifications come on the main thread.</summary>
+/// <summary>
+/// What <see cref="MediationAdAgent"/> needs of an ad-mediation service. Notifications come on the main thread.
+/// </summary>
 public interface IAdMediation
 {
     event Action<MediationConfiguration> Started;

@@ -41,7 +41,9 @@ public sealed partial class MediationAdAgent
             case AdNotification.LoadFailed: StartRoutine(RetryLater(LoadInterstitial, ++m_interstitialRetryAttempt)); break;
             case AdNotification.Displayed: RestartPacing(); break;
             case AdNotification.Clicked: m_interClicked = true; break;
-            case AdNotification.Hidden: EndInterstitial(ad, m_interClicked ? "clicked" : "watched", InterstitialEvent.Closed); break;
+            case AdNotification.Hidden:
+                EndInterstitial(ad, m_interClicked ? "clicked" : "watched", InterstitialEvent.Closed);
+                break;
             case AdNotification.DisplayFailed: EndInterstitial(ad, "failed", InterstitialEvent.Failed); break;
             case AdNotification.RevenuePaid: ReportRevenue(ad); break;
         }

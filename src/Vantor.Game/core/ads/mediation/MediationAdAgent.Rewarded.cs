@@ -36,7 +36,8 @@ public sealed partial class MediationAdAgent
         }
     }
 
-    private void LoadRewarded() => Log.Guard(() => service.Rewarded.Load(m_rewardedAdUnitId), "Failed Load Rewarded : Please Check Ad Unit");
+    private void LoadRewarded() =>
+        Log.Guard(() => service.Rewarded.Load(m_rewardedAdUnitId), "Failed Load Rewarded : Please Check Ad Unit");
 
     private void OnRewardedNotified(AdNotification notification, AdInfo ad)
     {
@@ -46,7 +47,9 @@ public sealed partial class MediationAdAgent
             case AdNotification.LoadFailed: StartRoutine(RetryLater(LoadRewarded, ++m_rewardedRetryAttempt)); break;
             case AdNotification.Clicked: m_rvClicked = true; break;
             case AdNotification.RewardReceived: m_rvRewarded = true; break;
-            case AdNotification.Hidden: EndRewarded(ad, m_rvClicked ? "clicked" : m_rvRewarded ? "watched" : "canceled", m_rvRewarded); break;
+            case AdNotification.Hidden:
+                EndRewarded(ad, m_rvClicked ? "clicked" : m_rvRewarded ? "watched" : "canceled", m_rvRewarded);
+                break;
             case AdNotification.DisplayFailed: EndRewarded(ad, "failed", rewarded: false); break;
             case AdNotification.RevenuePaid: ReportRevenue(ad); break;
         }
@@ -58,7 +61,10 @@ public sealed partial class MediationAdAgent
         Take(ref m_rewardedVideoEventAction)?.Invoke(rewarded ? RewardedVideoEvent.Rewarded : RewardedVideoEvent.Failed);
 
         // A negative time is the wait before the first interstitial, which a video must not shorten.
-        if (rewarded && m_rewardedResetsInterTimers) (m_timeSinceLastAd, m_interstitialCounter) = (Math.Min(m_timeSinceLastAd, 0f), 0);
+        if (rewarded && m_rewardedResetsInterTimers)
+        {
+            (m_timeSinceLastAd, m_interstitialCounter) = (Math.Min(m_timeSinceLastAd, 0f), 0);
+        }
         LoadRewarded();
     }
 }

@@ -62,13 +62,14 @@ public sealed partial class MediationAdAgent(IAdMediation service, ServiceSettin
         if (m_isInitilized) m_timeSinceLastAd += Time.UnscaledDelta;
     }
 
-    private static void Report(string eventName, string adType, string placement, string result) => AnalyticsManager.SendEvent(eventName, new()
-    {
-        ["ad_type"] = adType,
-        ["placement"] = placement,
-        ["result"] = result,
-        ["connection"] = ApplicationManager.networkReachable,
-    });
+    private static void Report(string eventName, string adType, string placement, string result) =>
+        AnalyticsManager.SendEvent(eventName, new()
+        {
+            ["ad_type"] = adType,
+            ["placement"] = placement,
+            ["result"] = result,
+            ["connection"] = ApplicationManager.networkReachable,
+        });
 
     private static void ReportStart(string adType, string placement)
     {
@@ -76,9 +77,11 @@ public sealed partial class MediationAdAgent(IAdMediation service, ServiceSettin
         Report("video_ads_started", adType, placement, "start");
     }
 
-    private static void ReportUnavailable(string adType, string placement) => Report("video_ads_available", adType, placement, "not_available");
+    private static void ReportUnavailable(string adType, string placement) =>
+        Report("video_ads_available", adType, placement, "not_available");
 
-    private static void ReportEnd(string adType, AdInfo ad, string result) => Report("video_ads_watch", adType, ad.Placement, result);
+    private static void ReportEnd(string adType, AdInfo ad, string result) =>
+        Report("video_ads_watch", adType, ad.Placement, result);
 
     private static IEnumerator RetryLater(Action load, int attempt)
     {

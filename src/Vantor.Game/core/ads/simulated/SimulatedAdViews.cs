@@ -34,7 +34,8 @@ internal static class SimulatedAdViews
         return canvas;
     }
 
-    private static T Show<T>(T view, string name, string titleTerm, Color color, Sprite star, params ReadOnlySpan<Component?> buttons)
+    private static T Show<T>(
+        T view, string name, string titleTerm, Color color, Sprite star, params ReadOnlySpan<Component?> buttons)
         where T : AEditorAdView
     {
         var card = Sheet(
