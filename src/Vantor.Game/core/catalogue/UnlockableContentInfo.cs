@@ -7,6 +7,9 @@ public sealed class UnlockableContentInfo
     public required Sprite tabIcon;
     public required UnlockableContent[] unlockableContentArray;
 
+    /// <summary>How an item without an icon of its own is pictured.</summary>
+    public CosmeticPortrait portrait = new();
+
     public void CopyTypeToItems()
     {
         foreach (var item in unlockableContentArray) item.unlockableContentType = unlockableContentType;

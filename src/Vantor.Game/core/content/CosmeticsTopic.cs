@@ -7,7 +7,11 @@ internal sealed class CosmeticsTopic() : ContentTopic(File)
     public override void Read()
     {
         assets.unlockableContentInfoArray = ContentJson.ReadDefining<UnlockableContentInfo[], UnlockableContent>(File);
-        foreach (var category in assets.unlockableContentInfoArray) category.CopyTypeToItems();
+        foreach (var category in assets.unlockableContentInfoArray)
+        {
+            category.CopyTypeToItems();
+            foreach (var item in category.unlockableContentArray) item.icon ??= category.portrait.Of(item);
+        }
     }
 
     public override void Check()
@@ -22,10 +26,17 @@ internal sealed class CosmeticsTopic() : ContentTopic(File)
                 items is [{ rarity: Rarity.Common }, ..],
                 $"{category.unlockableContentType}",
                 "needs a Common default item first");
+            foreach (var item in items) Require(item.model is not null || item.icon is not ModelSprite, item.name, "needs an icon");
             foreach (var item in items.Where(item => item.claimType is ClaimType.Shop or ClaimType.DailyReward).Append(items[0]))
             {
                 Require(item.itemRVCountPrice <= 1, item.name, "shop, daily and default items cost at most one claim");
             }
+            var tab = new CollectionPanel.CollectionContentPerType();
+            tab.ShareOut([.. items], CollectionPanel.ButtonsPerPage);
+            Require(
+                tab.QuotasFit(CollectionPanel.ButtonsPerPage),
+                $"{category.unlockableContentType}",
+                "its rare, epic and legendary items do not fit on a page");
         }
     }
 }

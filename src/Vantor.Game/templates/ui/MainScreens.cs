@@ -14,6 +14,7 @@ internal static class MainScreens
         ui.Add<InAppPanel>();
         ui.Add<IAPPanel>();
         ui.Add<SettingsPanel>();
+        ui.Add<CollectionPanel>();
         ui.Add<ChooseTavvikPanel>();
         ui.Add<ArenaPanel>();
 

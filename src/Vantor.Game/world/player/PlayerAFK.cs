@@ -52,6 +52,8 @@ public sealed class PlayerAFK : CharacterBehaviour
         TaskBehaviour.onPlayerTaskProgress += ResetAFKTimer;
         AUIPopup.onPopupOpened += StopIncrement;
         AUIPopup.onPopupClosed += RestartIncrement;
+        CollectionPanel.onCollectionPanelOpened += StopIncrement;
+        CollectionPanel.onCollectionPanelClosed += RestartIncrement;
     }
 
     protected override void OnFrame()
@@ -65,5 +67,7 @@ public sealed class PlayerAFK : CharacterBehaviour
         TaskBehaviour.onPlayerTaskProgress -= ResetAFKTimer;
         AUIPopup.onPopupOpened -= StopIncrement;
         AUIPopup.onPopupClosed -= RestartIncrement;
+        CollectionPanel.onCollectionPanelOpened -= StopIncrement;
+        CollectionPanel.onCollectionPanelClosed -= RestartIncrement;
     }
 }
