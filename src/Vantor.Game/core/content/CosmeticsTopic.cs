@@ -26,7 +26,14 @@ internal sealed class CosmeticsTopic() : ContentTopic(File)
                 items is [{ rarity: Rarity.Common }, ..],
                 $"{category.unlockableContentType}",
                 "needs a Common default item first");
-            foreach (var item in items) Require(item.model is not null || item.icon is not ModelSprite, item.name, "needs an icon");
+            foreach (var item in items)
+            {
+                Require(item.model is not null || item.icon is not ModelSprite, item.name, "needs an icon or a model");
+                Require(
+                    item.claimType != ClaimType.DailyReward || assets.dailyRewards.Any(day => day.unlockableContent == item),
+                    item.name,
+                    "no daily reward gives it");
+            }
             foreach (var item in items.Where(item => item.claimType is ClaimType.Shop or ClaimType.DailyReward).Append(items[0]))
             {
                 Require(item.itemRVCountPrice <= 1, item.name, "shop, daily and default items cost at most one claim");

@@ -23,7 +23,7 @@ public sealed partial class CollectionPanel
         m_closeBtn = RoundButton(Icons.Cross, Palette.Red, OnClickClose).Named("CloseBtn").At(Anchor.TopLeft, 36f, -30f);
         this.Holds(
             Layer().Blocking(),
-            Layer(m_closeBtn, Title("Wardrobe_Title").On(Anchor.Top, -60f, -90f)).Sliding(0f, 160f, out var header),
+            Layer(m_closeBtn).Sliding(0f, 160f, out var header),
             Layer(sheet).Sliding(0f, -420f, out var body),
             burst);
         m_containerMoveArray = [header, body];

@@ -18,7 +18,7 @@ public sealed partial class SkinBtn
     private static Image Frame(Color color) => Box(InnerFrame, color).Stretched(Shapes.Line);
 
     // Light enough for what is still to be won to look tempting.
-    private static Image Locked(Component badge) => Box(Shapes.Plate, Palette.Ink.WithAlpha(0.3f), badge).Stretched();
+    private static Image Locked(Component badge) => Box(Shapes.Plate, Palette.Ink.WithAlpha(0.16f), badge).Stretched();
 
     private static Image Corner(Sprite icon) => Picture(icon, 68f).At(Anchor.BottomRight, -8f, 10f);
 

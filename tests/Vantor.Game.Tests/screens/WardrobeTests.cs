@@ -1,0 +1,119 @@
+using Vantor.UI;
+using static Vantor.UnlockableContentType;
+
+namespace Vantor.Game.Tests;
+
+public sealed class WardrobeTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    private CollectionPanel Panel => _game.Wardrobe;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_bought_hat_is_worn_at_once_and_after_a_restart_and_comes_off_again()
+    {
+        _game.EnterWardrobe().OpenTab(HAT);
+        Assert.False(_game.CanTap("BuyBtn"));
+        Assert.False(_game.CanTap(_game.ItemButton("hat-cap")));
+
+        _game.GiveSoft(Datas.currentSkinPrice).OpenTab(HAIR).OpenTab(HAT).Tap("BuyBtn").Wait(seconds: 1.5f);
+        var hat = Datas.GetCurrentUnlockableContent(HAT);
+        Assert.Equal((0ul, ClaimType.Shop), (_game.Soft, hat.claimType));
+        Assert.NotNull(hat.model);
+        Assert.True(Wears(hat.name));
+        Assert.Contains(_game.Wardrobe.SceneObject.GetAllInChildren<Label>(), label => label.Text == hat.displayName);
+        Assert.Equal(hat.displayName.Replace(' ', '_'), _game.Analytics.Events("skin_bought_unlock").Single()["skin_name"]);
+
+        _game.Restart().EnterWorld();
+        Assert.True(Wears(hat.name));
+        _game.EnterWardrobe().OpenTab(HAT).Tap(_game.ItemButton("hat-default"));
+        Assert.False(Wears(hat.name));
+        Assert.True(Wears("hair-default"));
+    }
+
+    [Fact]
+    public void Buying_a_tab_empty_turns_to_each_item_and_then_charges_nothing()
+    {
+        _game.GiveSoft(100_000).EnterWardrobe().OpenTab(HAT);
+        var pages = new HashSet<bool>();
+        for (int left = Datas.RandomUnlockableContentRemainingCount(HAT); left > 0; left--)
+        {
+            _game.Tap("BuyBtn").WaitUntil(() => Panel.CanClick);
+            Assert.Single(Panel.Buttons, button => button.IsEquiped);
+            Assert.Equal(left - 1, Datas.RandomUnlockableContentRemainingCount(HAT));
+            pages.Add(_game.CanTap("CollectionPanel/LeftBtn"));
+        }
+        Assert.Equal(2, pages.Count);
+
+        ulong kept = _game.Soft;
+        Assert.False(_game.CanTap("BuyBtn"));
+        Panel.OnClickBuyBtn();
+        Assert.Equal(kept, _game.Soft);
+    }
+
+    [Fact]
+    public void The_arrows_still_work_after_a_page_without_common_items()
+    {
+        _game.EnterWardrobe().OpenTab(HAT);
+        var first = Panel.Buttons.Select(button => button.Content).ToList();
+        _game.Tap("CollectionPanel/RightBtn").Wait(seconds: 0.4f);
+        Assert.DoesNotContain(Panel.Buttons, button => button.Content.rarity == Rarity.Common);
+        Assert.False(_game.CanTap("CollectionPanel/RightBtn"));
+        _game.Tap("CollectionPanel/LeftBtn").Wait(seconds: 0.4f);
+        Assert.Equal(first, Panel.Buttons.Select(button => button.Content));
+    }
+
+    [Fact]
+    public void Every_video_counts_and_a_half_paid_item_cannot_be_worn()
+    {
+        _game.EnterWardrobe().OpenTab(BAGS);
+        var wings = _game.ItemButton("bags-dragon");
+        Assert.Equal(3, wings.Content.itemRVCountPrice);
+        _game.Tap(wings).WatchAd().SkipAd().Wait(seconds: 0.5f).Tap("EquipBtn");
+        Assert.False(wings.IsEquiped);
+
+        var stood = _game.Player.Transform.Position;
+        _game.HoldKeys(Key.Left).Wait(seconds: 0.5f).HoldKeys();
+        Assert.True(Vector3.Distance(stood, _game.Player.Transform.Position) < 0.01f);
+
+        _game.Tap(wings).WatchAd().WatchAd().Wait(seconds: 1.5f);
+        Assert.True(Wears("bags-dragon"));
+        Assert.Equal(3, _game.Analytics.Events("skin_rv_unlock").Count);
+        Assert.True(Panel.CanClick);
+    }
+
+    [Fact]
+    public void A_premium_item_is_free_and_closing_gives_the_game_back()
+    {
+        _game.EnterWardrobe().OpenTab(SKIN_TYPE).Tap(_game.ItemButton("skin-type-cocoa"));
+        _game.Wait(seconds: ApplicationManager.config.game.timeBeforeAfkInSeconds + 1f);
+        Assert.False(_game.Player.SceneObject.GetInChildren<PlayerAFK>()!.IsAFK);
+        Assert.True(_game.Player.cantWatchAds);
+
+        _game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        Assert.False(Panel.SceneObject.IsActive || _game.Player.cantWatchAds);
+        _game.WalkTo(_game.Map.spawnPoint!).Restart().EnterWorld();
+        Assert.True(Wears("skin-type-cocoa"));
+    }
+
+    [Theory]
+    [InlineData(12, 0, 0, 0, "C-1 C0 C1 C2 C3 C4 C5 C6 C7 C8 C9 C10")]
+    [InlineData(2, 0, 1, 2, "L0 L1 E0 C2 C3")]
+    [InlineData(9, 3, 0, 1, "L0 R0 R1 C2 C3 C4 C5 C6 C7 C8 C9 C10 / R0")]
+    [InlineData(13, 1, 2, 0, "E0 R0 C1 C2 C3 C4 C5 C6 C7 C8 C9 C10 / E0 C0 C1 C2")]
+    public void Rarer_items_are_shared_out_and_lead_each_page(int common, int rare, int epic, int legendary, string expected)
+    {
+        var items = new[] { common, rare, epic, legendary }.SelectMany((count, rarity) => Enumerable.Range(0, count)
+            .Select(_ => new UnlockableContent { name = "", displayName = "", rarity = (Rarity)rarity }));
+        var tab = new CollectionPanel.CollectionContentPerType();
+        tab.ShareOut([.. items], CollectionPanel.ButtonsPerPage);
+        var pages = tab.Pages.Select(page => string.Join(' ', page.Select(slot => $"{slot.Item.rarity.ToString()[0]}{slot.Number}")));
+        Assert.Equal(expected, string.Join(" / ", pages));
+    }
+
+    private bool Wears(string item) => _game.Player.characterSkin!.Transform.Find(item)!.SceneObject.IsActive;
+}
