@@ -16,9 +16,9 @@ public sealed class WardrobeTests : IDisposable
     [Fact]
     public void A_bought_hat_is_worn_at_once_and_after_a_restart_and_comes_off_again()
     {
-        _game.EnterWardrobe().OpenTab(HAT);
-        Assert.False(_game.CanTap("BuyBtn"));
-        Assert.False(_game.CanTap(_game.ItemButton("hat-cap")));
+        _game.EnterWardrobe().OpenTab(HAT).Tap("BuyBtn").Tap(_game.ItemButton("hat-cap"));
+        Assert.Equal(0, Datas.currentSkinsBoughtAmount);
+        Assert.True(Wears("hat-default"));
 
         _game.GiveSoft(Datas.currentSkinPrice).OpenTab(HAIR).OpenTab(HAT).Tap("BuyBtn").Wait(seconds: 1.5f);
         var hat = Datas.GetCurrentUnlockableContent(HAT);
