@@ -111,7 +111,8 @@ public sealed class WardrobeTests : IDisposable
             .Select(_ => new UnlockableContent { name = "", displayName = "", rarity = (Rarity)rarity }));
         var tab = new CollectionPanel.CollectionContentPerType();
         tab.ShareOut([.. items], CollectionPanel.ButtonsPerPage);
-        var pages = tab.Pages.Select(page => string.Join(' ', page.Select(slot => $"{slot.Item.rarity.ToString()[0]}{slot.Number}")));
+        var pages = tab.Pages
+            .Select(page => string.Join(' ', page.Select(slot => $"{slot.Item.rarity.ToString()[0]}{slot.Number}")));
         Assert.Equal(expected, string.Join(" / ", pages));
     }
 

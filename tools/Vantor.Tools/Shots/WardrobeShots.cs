@@ -17,6 +17,13 @@ internal static class WardrobeShots
         game.Tap("BuyBtn").Wait(seconds: 1.5f).OpenTab(SHIRT).Tap("BuyBtn").Wait(seconds: 0.5f);
     }
 
+    [Shot("wardrobe-lagoon")]
+    private static void InTheLagoon(HeadlessGame game)
+    {
+        game.WithTeam(level: 20, "brazzik", "tubbin").WithoutObjectives().OpenAllTiles().EnterPortal().ChooseWorld(1);
+        game.Wait(seconds: 4).EnterWardrobe().OpenTab(BAGS);
+    }
+
     [Shot("wardrobe-stall")]
     private static void Stall(HeadlessGame game)
     {
@@ -29,8 +36,8 @@ internal static class WardrobeShots
     {
         var screen = game.EnterWorld().Hud.Transform;
         var icons = GameContent.assets.unlockableContentInfoArray.SelectMany(category => category.unlockableContentArray);
-        Kit.Backdrop(Palette.Grey, Kit.Grid(12, 230f, 230f, [.. icons.Select(item => Kit.Picture(item.icon, 230f))]).On(Anchor.Center))
-            .In(screen);
+        var grid = Kit.Grid(12, 230f, 230f, [.. icons.Select(item => Kit.Picture(item.icon, 230f))]);
+        Kit.Backdrop(Palette.Grey, grid.On(Anchor.Center)).In(screen);
         game.Wait(seconds: 0.5f);
     }
 
@@ -48,11 +55,13 @@ internal static class WardrobeShots
         GameManager.Instance.RemoveCurrentLevel();
         foreach (var (i, preset) in GameContent.assets.characterSkinPresets.Index())
         {
-            var skin = TrainerTemplate.BuildSkin(null, new((i % PerRow * 1.6f) - 5.6f, 4.2f - (i / PerRow * 3.3f), 0f), fine: true);
+            var place = new Vector3((i % PerRow * 1.6f) - 5.6f, 4.2f - (i / PerRow * 3.3f), 0f);
+            var skin = TrainerTemplate.BuildSkin(null, place, fine: true);
             skin.Transform.EulerAngles = new(0f, yaw, 0f);
             skin.LoadFromSkinPreset(preset);
         }
-        var camera = new SceneObject("Camera").Add(new VirtualCamera { Priority = int.MaxValue, FieldOfView = 20f, BlendSeconds = 0f });
+        var camera = new SceneObject("Camera")
+            .Add(new VirtualCamera { Priority = int.MaxValue, FieldOfView = 20f, BlendSeconds = 0f });
         camera.Transform.Position = new(0f, 8f, -20.5f);
         camera.Transform.LookAt(new(0f, 4f, 0f));
         game.Wait(seconds: 0.45f);

@@ -25,7 +25,8 @@ public sealed partial class CollectionPanel
         public IReadOnlyList<List<PageSlot>> Pages => m_pages;
 
         /// <summary>Whether every page has room for its share of the rarer items.</summary>
-        public bool QuotasFit(int btnCountPerPage) => rareCountPerPage + epicCountPerPage + legendaryCountPerPage <= btnCountPerPage;
+        public bool QuotasFit(int btnCountPerPage) =>
+            rareCountPerPage + epicCountPerPage + legendaryCountPerPage <= btnCountPerPage;
 
         /// <summary>A pad may offer only part of a category; what the player owns is always added.</summary>
         public void InitContent(UnlockableContentInfo record, int btnCountPerPage)

@@ -32,8 +32,9 @@ public sealed class CollectionTabBtn : Component
         {
             m_pushBtn.isInteractable = value;
             m_interactableSeq?.Kill();
+            float height = value ? m_graphicYPoses.Y : m_graphicYPoses.X;
             m_interactableSeq = Tween.Sequence()
-                .Append(m_graphicRectTfm.TweenAnchoredY(value ? m_graphicYPoses.Y : m_graphicYPoses.X, Seconds).Eased(Ease.OutQuad))
+                .Append(m_graphicRectTfm.TweenAnchoredY(height, Seconds).Eased(Ease.OutQuad))
                 .Join(m_blackVeilImg.TweenAlpha(value ? 1f : 0f, Seconds).Eased(Ease.Linear));
         }
     }

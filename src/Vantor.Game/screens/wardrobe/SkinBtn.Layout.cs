@@ -24,11 +24,13 @@ public sealed partial class SkinBtn
 
     private PushButton BuildLayout()
     {
-        var backs = GameContent.assets.rarityInfoList.Select(rarity => Box(Shapes.Plate, rarity.secondaryColor).Stretched()).ToArray();
+        var backs = Array.ConvertAll(
+            GameContent.assets.rarityInfoList, rarity => Box(Shapes.Plate, rarity.secondaryColor).Stretched());
         m_backArray = Array.ConvertAll(backs, back => back.SceneObject);
         m_iconStrokeArray = [Glow(IconSize * 1.15f, Palette.White).On(Anchor.Center)];
         var icon = Picture(null, IconSize).On(Anchor.Center);
-        var videos = Tag(Palette.Gold, Picture(Icons.Video, 46f), m_videoCountText = Outlined(32f)).At(Anchor.BottomRight, 4f, -6f);
+        var videos = Tag(Palette.Gold, Picture(Icons.Video, 46f), m_videoCountText = Outlined(32f))
+            .At(Anchor.BottomRight, 4f, -6f);
         var check = Box(Shapes.OutlinedPill, Palette.Green, Picture(Icons.Check, 46f).On(Anchor.Center)).Size(64f);
 
         m_pushBtn = BareButton(OnClickBtn,
