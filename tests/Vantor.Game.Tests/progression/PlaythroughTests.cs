@@ -23,6 +23,15 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void ThePlayerCarriesOnAfterAGameOver()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        game.Team[0].TakeDamage(float.MaxValue);
+        game.WaitUntil(() => game.CanTap("GameOverPopup/NoThanksBtn"));
+        Assert.Null(new AutoPlayer(game, new(game, TextWriter.Null)).PlayUntil(3));
+    }
+
+    [Fact]
     public void APlayerWhoCannotGoOnSaysWhere()
     {
         using var game = HeadlessGame.Start().WithStarter();
