@@ -84,7 +84,8 @@ public sealed class RectTransform : Transform
         get
         {
             var (min, max) = (Rect.Min, Rect.Max);
-            var box = Bounds.Of([ToWorld(new(min, 0f)), ToWorld(new(max, 0f)), ToWorld(new(min.X, max.Y, 0f)), ToWorld(new(max.X, min.Y, 0f))]);
+            var box = Bounds.Of(
+                [ToWorld(new(min, 0f)), ToWorld(new(max, 0f)), ToWorld(new(min.X, max.Y, 0f)), ToWorld(new(max.X, min.Y, 0f))]);
             return Rect.Between(box.Min.XY, box.Max.XY);
         }
     }

@@ -23,12 +23,17 @@ public static class ContentFiles
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new ValueConverter<string, Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException("expected a colour like \"#58d13f\"")),
-            new ValueConverter<float[], Vector2>(n => n is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]")),
-            new ValueConverter<float[], Vector3>(n => n is [var x, var y, var z] ? new(x, y, z) : throw new JsonException("expected [x, y, z]")),
-            new ValueConverter<int[], Vector2Int>(n => n is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]")),
+            new ValueConverter<string, Color>(text =>
+                Color.TryParse(text, out var color) ? color : throw new JsonException("expected a colour like \"#58d13f\"")),
+            new ValueConverter<float[], Vector2>(n =>
+                n is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]")),
+            new ValueConverter<float[], Vector3>(n =>
+                n is [var x, var y, var z] ? new(x, y, z) : throw new JsonException("expected [x, y, z]")),
+            new ValueConverter<int[], Vector2Int>(n =>
+                n is [var x, var y] ? new(x, y) : throw new JsonException("expected [x, y]")),
             new ValueConverter<Vector2[], Curve>(keys => new(keys)),
-            new ValueConverter<string, Sprite>(name => Sprite.Exists(name) ? Sprite.Named(name) : throw new JsonException($"there is no icon '{name}'")),
+            new ValueConverter<string, Sprite>(name =>
+                Sprite.Exists(name) ? Sprite.Named(name) : throw new JsonException($"there is no icon '{name}'")),
         },
     };
 
@@ -60,7 +65,8 @@ public static class ContentFiles
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), options ?? Json) ?? throw new JsonException("the file holds nothing");
+            return JsonSerializer.Deserialize<T>(ReadText(file), options ?? Json)
+                ?? throw new JsonException("the file holds nothing");
         }
         catch (NotSupportedException exception)
         {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Vantor.Engine;
 
-/// <summary>Reads a content value written in a simpler form, such as a name. The function refuses with a <see cref="JsonException"/>.</summary>
+/// <summary>
+/// Reads a content value written in a simpler form, such as a name. The function refuses with a <see cref="JsonException"/>.
+/// </summary>
 public sealed class ValueConverter<TWritten, TValue>(Func<TWritten, TValue> convert) : JsonConverter<TValue>
 {
     public override TValue Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)

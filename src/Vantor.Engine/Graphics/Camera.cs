@@ -37,9 +37,11 @@ public sealed class Camera : Component
 
     /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Transform.Position + Transform.Rotation * new Vector3((point.XY - PixelSize / 2f) * (point.Z / PixelsPerUnitAtUnitDepth), point.Z);
+        Transform.Position
+            + Transform.Rotation * new Vector3((point.XY - PixelSize / 2f) * (point.Z / PixelsPerUnitAtUnitDepth), point.Z);
 
-    public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, (ScreenToWorld(new(pixel, 1f)) - Transform.Position).Normalized);
+    public Ray ScreenToRay(Vector2 pixel) =>
+        new(Transform.Position, (ScreenToWorld(new(pixel, 1f)) - Transform.Position).Normalized);
 
     protected override void OnEnable() => Running.Add(this);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantor.Engine;
 
-/// <summary>An sRGB colour with straight alpha, each channel from 0 to 1. In content: <c>"#rrggbb"</c> or <c>"#rrggbbaa"</c>.</summary>
+/// <summary>
+/// An sRGB colour with straight alpha, each channel from 0 to 1. In content: <c>"#rrggbb"</c> or <c>"#rrggbbaa"</c>.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static Color White => new(1f, 1f, 1f);
@@ -17,7 +19,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {

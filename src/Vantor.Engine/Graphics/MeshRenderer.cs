@@ -11,7 +11,9 @@ public sealed class MeshRenderer : Component
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>The bones of a mesh that has them. A vertex is drawn at rest position × inverse rest pose × bone's place.</summary>
+    /// <summary>
+    /// The bones of a mesh that has them. A vertex is drawn at rest position × inverse rest pose × bone's place.
+    /// </summary>
     public Transform[] Bones
     {
         get
@@ -22,7 +24,9 @@ public sealed class MeshRenderer : Component
         set;
     } = [];
 
-    /// <summary>What moves the bones. Reading <see cref="Bones"/> has it pose them, so a mesh out of view costs nothing.</summary>
+    /// <summary>
+    /// What moves the bones. Reading <see cref="Bones"/> has it pose them, so a mesh out of view costs nothing.
+    /// </summary>
     public Animator? Animator { get; init; }
 
     /// <summary>For each bone, from the mesh's space at rest to the bone's own.</summary>

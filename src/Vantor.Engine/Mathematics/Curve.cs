@@ -27,5 +27,6 @@ public sealed class Curve(Vector2[] keys, bool smooth = false)
         return keys[^1].Y;
     }
 
-    private float Slope(int i) => i == 0 || i == keys.Length - 1 ? 0f : (keys[i + 1].Y - keys[i - 1].Y) / (keys[i + 1].X - keys[i - 1].X);
+    private float Slope(int i) =>
+        i == 0 || i == keys.Length - 1 ? 0f : (keys[i + 1].Y - keys[i - 1].Y) / (keys[i + 1].X - keys[i - 1].X);
 }

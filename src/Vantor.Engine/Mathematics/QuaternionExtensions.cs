@@ -56,5 +56,6 @@ public static class QuaternionExtensions
     }
 
     // Rounding noise just below zero must not read as a full turn.
-    private static float Degrees(float radians) => MathF.Abs(radians) < Maths.Tolerance ? 0f : Maths.Wrap(radians * Maths.RadToDeg, 360f);
+    private static float Degrees(float radians) =>
+        MathF.Abs(radians) < Maths.Tolerance ? 0f : Maths.Wrap(radians * Maths.RadToDeg, 360f);
 }

@@ -17,7 +17,10 @@ public sealed class KeyValueStore
         _folder = folder;
         try
         {
-            if (folder.Exists(FileName)) _values = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(FileName)) ?? [];
+            if (folder.Exists(FileName))
+            {
+                _values = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(FileName)) ?? [];
+            }
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))
         {
@@ -29,7 +32,8 @@ public sealed class KeyValueStore
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
 
-    public int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public void SetString(string key, string value)
     {

@@ -19,15 +19,23 @@ public sealed class LogRecorder : ILogger
     /// <summary>Throws for an error that was not declared, and for a declared one that never came.</summary>
     public void Verify()
     {
-        var missing = _expected.Where(text => !_errors.Any(error => error.Contains(text))).Select(text => $"Never logged: {text}");
+        var missing = _expected.Where(text => !_errors.Any(error => error.Contains(text)))
+            .Select(text => $"Never logged: {text}");
         var problems = UnexpectedErrors.Distinct().Concat(missing).ToList();
-        if (problems.Count > 0) throw new InvalidOperationException($"The log is not as expected:\n{string.Join('\n', problems)}");
+        if (problems.Count > 0)
+        {
+            throw new InvalidOperationException($"The log is not as expected:\n{string.Join('\n', problems)}");
+        }
     }
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    void ILogger.Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
     {
         if (level == LogLevel.Warning) Warnings.Add(format(state, exception));
-        if (level >= LogLevel.Error) _errors.Add(exception is null ? format(state, null) : $"{format(state, exception)}: {exception}");
+        if (level >= LogLevel.Error)
+        {
+            _errors.Add(exception is null ? format(state, null) : $"{format(state, exception)}: {exception}");
+        }
     }
 
     bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Warning;

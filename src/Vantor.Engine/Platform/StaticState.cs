@@ -11,7 +11,8 @@ namespace Vantor.Engine;
 [KeepBetweenRuns]
 public static class StaticState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Assembly, List<Action>> Resets = [];
 
@@ -33,7 +34,8 @@ public static class StaticState
         .SelectMany(type => type.GetFields(Statics))
         .Where(field => !field.IsLiteral && !field.IsDefined(typeof(KeepBetweenRunsAttribute)));
 
-    private static IEnumerable<Type> WithBaseTypes(Type type) => type.BaseType is { } parent ? WithBaseTypes(parent).Append(type) : [];
+    private static IEnumerable<Type> WithBaseTypes(Type type) =>
+        type.BaseType is { } parent ? WithBaseTypes(parent).Append(type) : [];
 
     private static bool IsExempt(Type type) => type.IsDefined(typeof(KeepBetweenRunsAttribute), false)
         || type.IsDefined(typeof(CompilerGeneratedAttribute), false)
@@ -43,7 +45,8 @@ public static class StaticState
     {
         object? initial = field.GetValue(null);
         if (!field.IsInitOnly) yield return () => field.SetValue(null, initial);
-        if (initial is IEnumerable items && initial.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear && !items.Cast<object>().Any())
+        if (initial is IEnumerable items && initial.GetType().GetMethod("Clear", Type.EmptyTypes) is { } clear
+            && !items.Cast<object>().Any())
         {
             yield return () => clear.Invoke(initial, null);
         }

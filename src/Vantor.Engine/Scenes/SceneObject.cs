@@ -46,7 +46,8 @@ public sealed partial class SceneObject : IDestructible
     private bool ShouldBeActive => ActiveSelf && !_tearingDown && (Transform.Parent?.SceneObject.IsActive ?? true);
 
     /// <summary>An object with a rectangle, for a canvas.</summary>
-    public static SceneObject Widget(string name, Transform? parent = null, bool active = true) => new(name, parent, active, widget: true);
+    public static SceneObject Widget(string name, Transform? parent = null, bool active = true) =>
+        new(name, parent, active, widget: true);
 
     public T Add<T>() where T : Component, new() => Add(new T());
 

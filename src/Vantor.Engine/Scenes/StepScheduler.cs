@@ -94,7 +94,8 @@ internal static class StepScheduler
     }
 
     private static Step IfOverridden(Type type, string method, Step step) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType == typeof(Component)
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+            == typeof(Component)
             ? Step.None
             : step;
 }

@@ -143,11 +143,16 @@ public class Transform : IDestructible
         return null;
     }
 
-    /// <summary>Becomes the last child of a parent (or a root), keeping either its place in the world or its local values.</summary>
+    /// <summary>
+    /// Becomes the last child of a parent (or a root), keeping either its place in the world or its local values.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPlace = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        if (parent is { IsDestroyed: true }) throw new InvalidOperationException($"{SceneObject.Path}: the new parent is destroyed");
+        if (parent is { IsDestroyed: true })
+        {
+            throw new InvalidOperationException($"{SceneObject.Path}: the new parent is destroyed");
+        }
         if (parent?.IsUnder(this) == true) throw new InvalidOperationException($"{SceneObject.Path} cannot go under itself");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);

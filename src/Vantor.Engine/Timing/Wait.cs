@@ -3,7 +3,8 @@ namespace Vantor.Engine;
 /// <summary>What a routine yields to pause. A wait holds no progress, so one can be kept and yielded again.</summary>
 public sealed class Wait
 {
-    private Wait(WaitKind kind, float seconds = 0f, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0f, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, seconds, condition);
 
     /// <summary>The same as yielding null.</summary>
     public static Wait NextFrame { get; } = new(WaitKind.Frame);

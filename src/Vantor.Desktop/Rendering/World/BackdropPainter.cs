@@ -56,7 +56,8 @@ internal sealed class BackdropPainter : IDisposable
         _water.Set("plane", new Vector4(view.Position.WithY(water.Level), view.Range));
         _water.Set("eye", view.Position);
         _water.Set(
-            "motion", new Vector4((float)sin, (float)cos, (float)(time * WaveDrift % 1.0), (float)(time * SurfRate / Math.Tau % 1.0)));
+            "motion",
+            new Vector4((float)sin, (float)cos, (float)(time * WaveDrift % 1.0), (float)(time * SurfRate / Math.Tau % 1.0)));
         _water.Set("deep", water.Deep);
         _water.Set("shallow", water.Shallow);
         _water.Set("ripples", water.Ripples);
