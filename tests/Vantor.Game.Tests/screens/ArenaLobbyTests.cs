@@ -133,7 +133,8 @@ public class ArenaLobbyTests
         static int Avatar(Component holder) => holder.SceneObject.GetInChildren<ArenaAvatarDisplay>()!.AvatarIndex;
     }
 
-    internal static List<string> Texts(Component view) => [.. view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
+    internal static List<string> Texts(Component view) =>
+        [.. view.SceneObject.GetAllInChildren<Label>().Select(label => label.Text)];
 
     private static HeadlessGame InLobby() => HeadlessGame.Start().WithStarter().EnterLobby();
 

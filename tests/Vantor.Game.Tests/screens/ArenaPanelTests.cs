@@ -136,5 +136,6 @@ public class ArenaPanelTests
         game.ArenaScreen.SceneObject.GetAllInChildren<T>().Single(widget => widget.SceneObject.Name == name);
 
     private static int BallsOf(HeadlessGame game, string plate) =>
-        Widget<ArenaPlayerNameplate>(game, plate).SceneObject.GetAllInChildren<ArenaZorbelDisplay>().Count(place => place.IsAvailable);
+        Widget<ArenaPlayerNameplate>(game, plate).SceneObject.GetAllInChildren<ArenaZorbelDisplay>()
+            .Count(place => place.IsAvailable);
 }

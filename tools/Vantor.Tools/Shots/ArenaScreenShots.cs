@@ -1,3 +1,6 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
+
 namespace Vantor.Tools;
 
 /// <summary>The arena's pad and every page of its screen.</summary>
@@ -26,7 +29,8 @@ internal static class ArenaScreenShots
     private static void Page(HeadlessGame game, string button) => WithTeam(game).EnterLobby().Tap(button).Wait(seconds: 1f);
 
     [Shot("lobby-opponent")]
-    private static void Opponent(HeadlessGame game) => WithTeam(game).EnterLobby().Tap("Lobby/PlayBtn").WaitForOpponent().Frames(9);
+    private static void Opponent(HeadlessGame game) =>
+        WithTeam(game).EnterLobby().Tap("Lobby/PlayBtn").WaitForOpponent().Frames(9);
 
     [Shot("lobby-offline")]
     private static void Offline(HeadlessGame game)
@@ -60,7 +64,21 @@ internal static class ArenaScreenShots
     [Shot("match-lost")]
     private static void Lost(HeadlessGame game) => WithTeam(game).EnterLobby().EnterRing(45, "maelstrix").TapToTheEnd();
 
-    private static HeadlessGame InRing(HeadlessGame game) => WithTeam(game).EnterLobby().EnterRing(Level + 3, "grovalo", "plippin");
+    [Shot("match-versus-widgets")]
+    private static void VersusWidgets(HeadlessGame game)
+    {
+        game.EnterWorld();
+        var (info, gauge, plate) = (VsPlayerInfo.Build(), VsPlayerGauge.Build(), ArenaTavvikNameplate.Build());
+        Kit.Backdrop(Palette.Sky, info, gauge, plate.On(Anchor.Bottom, 0f, 400f)).In(MainSceneUIManager.Instance.overlayLayer);
+        info.Init("PLAYER");
+        gauge.Init("PLAYER");
+        gauge.UpdateValues(0, score: 3, playerValue: 3f, maxValue: 4f);
+        plate.InitNameplate(Level, "Brazzik", TavvikElementType.Fire);
+        game.Wait(seconds: 1.5f);
+    }
+
+    private static HeadlessGame InRing(HeadlessGame game) =>
+        WithTeam(game).EnterLobby().EnterRing(Level + 3, "grovalo", "plippin");
 
     private static HeadlessGame WithTeam(HeadlessGame game)
     {

@@ -21,8 +21,10 @@ public sealed partial class ArenaPanel
     private void ShowBattle()
     {
         m_specialAttackBtn.SceneObject.SetActive(false);
-        m_allyNameplate.Init(gameData.arenaPlayerIconID, gameData.playerName, RankManager.playerRank, gameData.currentTavvikTeam.Count);
-        m_opponentNameplate.Init(arena.opponentIconID, arena.opponentNickname, arena.opponentRank, arena.opponentTavvikTeam.Count);
+        m_allyNameplate.Init(
+            gameData.arenaPlayerIconID, gameData.playerName, RankManager.playerRank, gameData.currentTavvikTeam.Count);
+        m_opponentNameplate.Init(
+            arena.opponentIconID, arena.opponentNickname, arena.opponentRank, arena.opponentTavvikTeam.Count);
         m_inBattle.SceneObject.SetActive(true);
     }
 

@@ -39,8 +39,9 @@ public sealed partial class ArenaPanel
     private void OnGameEnded(bool victory)
     {
         HideBottomRows();
+        float tripleChance = ApplicationManager.config.quorrel.arenaTripleRewardChance;
         var row = !victory ? m_defeatPanelBottomContainer
-            : Rng.Game.Range(0f, 1f) < ApplicationManager.config.quorrel.arenaTripleRewardChance ? m_victoryPanelTripleBottomContainer
+            : Rng.Game.Range(0f, 1f) < tripleChance ? m_victoryPanelTripleBottomContainer
             : m_victoryPanelContinueBottomContainer;
         row.TweenAnchored(Vector2.Zero, RowSeconds).Eased(Ease.InOutSine).Delayed(RowDelay).Unscaled();
 

@@ -28,7 +28,8 @@ public sealed partial class ArenaPanel
             Stack(0f, 0f, Finger()).On(Anchor.BottomRight, -90f, 80f)).Named("AttackHint").AsGroup(out m_attackTuto);
         return Layer(
             m_allyNameplate = ArenaPlayerNameplate.Build(isAlly: true).Named("AllyPlate").At(Anchor.TopLeft, Margin, -40f),
-            m_opponentNameplate = ArenaPlayerNameplate.Build(isAlly: false).Named("OpponentPlate").At(Anchor.TopRight, -Margin, -40f),
+            m_opponentNameplate = ArenaPlayerNameplate.Build(isAlly: false).Named("OpponentPlate")
+                .At(Anchor.TopRight, -Margin, -40f),
             m_allyPanel = ArenaFighterBlock.Build(isAlly: true).Named("AllyBlock").At(Anchor.TopLeft, 0f, -222f),
             m_opponentPanel = ArenaFighterBlock.Build(isAlly: false).Named("OpponentBlock").At(Anchor.TopRight, 0f, -222f),
             Outlined(64f, "Arena_Versus").Colored(Palette.Gold).On(Anchor.Top, 0f, -196f).Turned(6f),

@@ -1,6 +1,6 @@
 namespace Vantor.UI;
 
-/// <summary>The arena's screen: its lobby, the battle's widgets and the end screen, following <see cref="ArenaManager"/>.</summary>
+/// <summary>The arena's screen: lobby, battle widgets and end screen, following <see cref="ArenaManager"/>.</summary>
 public sealed partial class ArenaPanel : AUIPanel
 {
     private const float IntroDelay = 1f;
@@ -31,12 +31,13 @@ public sealed partial class ArenaPanel : AUIPanel
         HideUis();
     }
 
-    internal static void ShowVideo(AUIManager ui, string placement, Action onReward) => ui.sceneManager.ShowRewardedVideo(outcome =>
-    {
-        // The end of any video gives the joystick back.
-        InputManager.StopJoystickInput();
-        if (outcome == RewardedVideoEvent.Rewarded) onReward();
-    }, placement);
+    internal static void ShowVideo(AUIManager ui, string placement, Action onReward) =>
+        ui.sceneManager.ShowRewardedVideo(outcome =>
+        {
+            // The end of any video gives the joystick back.
+            InputManager.StopJoystickInput();
+            if (outcome == RewardedVideoEvent.Rewarded) onReward();
+        }, placement);
 
     protected override void OnCreate()
     {

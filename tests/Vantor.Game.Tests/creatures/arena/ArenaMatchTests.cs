@@ -139,8 +139,10 @@ public sealed class ArenaMatchTests : ArenaTest
         var baseline = (Objects: "", Listeners: "");
         for (int match = 1; match <= 20; match++)
         {
-            game.WithOpponent(level: match % 3 == 0 ? 16 : 6, "mossip", "plippin").StartMatch().FightToTheEnd();
-            game.LeaveArena().Wait(seconds: 3f);
+            datas.arenaMatchesAvailable = 1;
+            game.EnterLobby().Tap("LeaderboardBtn").Wait(seconds: 1f).Tap("Lobby/CloseBtn");
+            game.EnterRing(level: match % 3 == 0 ? 16 : 6, "mossip", "plippin").FightToTheEnd().Wait(seconds: 2.5f);
+            game.Tap(game.CanTap("NoThanksBtn") ? "NoThanksBtn" : "ContinueBtn").WaitForWorld().Wait(seconds: 3f);
 
             // The stadium is built in the first match, and the close-up keeps its last model.
             if (match == 1) baseline = (CountObjects(), CountListeners());

@@ -37,7 +37,8 @@ public sealed class ArenaAvatarView : Component
     internal static ArenaAvatarView Build()
     {
         var view = new ArenaAvatarView();
-        var grid = Grid(4, ArenaAvatarSelector.Size, ArenaAvatarSelector.Size).Gap(14f).Pad(14f).AsRect(out view.m_containerRectTFM);
+        var grid = Grid(4, ArenaAvatarSelector.Size, ArenaAvatarSelector.Size).Gap(14f).Pad(14f)
+            .AsRect(out view.m_containerRectTFM);
         return ArenaKit.LobbySheet(
             "Arena_Avatar", Palette.Blue,
             Column(view.m_list = ScrollList(grid)).Pad(12f).Backed(Shapes.Plate, Palette.Grey).Wide().Tall(),

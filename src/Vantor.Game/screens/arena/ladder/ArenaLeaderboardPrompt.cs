@@ -32,13 +32,16 @@ public sealed class ArenaLeaderboardPrompt : Component
     {
         var row = new ArenaLeaderboardPrompt();
         Row(
-            Box(Shapes.Soft, Palette.White, row.m_playerRankLabel = Outlined(34f).Stretched()).Size(116f, 104f).AsImage(out var rank),
+            Box(Shapes.Soft, Palette.White, row.m_playerRankLabel = Outlined(34f).Stretched())
+                .Size(116f, 104f).AsImage(out var rank),
             row.m_playerAvatar = ArenaAvatarDisplay.Build(116f, Palette.White).AsImage(out var portrait),
             row.m_playerNameLabel = ArenaKit.NameLabel(42f).Justified(TextAlign.Left).Wide(),
-            Amount(Icons.Trophy, out row.m_playerEloLabel, 36f).Backed(Shapes.Pill, Palette.White).Size(204f, 68f).AsImage(out var score))
+            Amount(Icons.Trophy, out row.m_playerEloLabel, 36f).Backed(Shapes.Pill, Palette.White)
+                .Size(204f, 68f).AsImage(out var score))
             .Named("Rung").Gap(14f).Pad(new(22f, 22f, 0f, 10f)).Backed(Shapes.Card, Palette.White).Wide().Height(154f)
             .AsImage(out var card).With(row);
-        (row.m_primaryColorImageArray, row.m_secondaryColorImageArray, row.m_thirdColorImageArray) = ([card], [portrait], [rank, score]);
+        (row.m_primaryColorImageArray, row.m_secondaryColorImageArray, row.m_thirdColorImageArray) =
+            ([card], [portrait], [rank, score]);
         return row.In(parent);
     }
 }

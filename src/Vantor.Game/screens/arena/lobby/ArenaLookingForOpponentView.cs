@@ -19,7 +19,8 @@ public sealed class ArenaLookingForOpponentView : Component
         return ArenaKit.LobbyPage(
             Stage(
                 610f, Palette.Blue,
-                Stack(0f, 0f, [.. Enumerable.Range(0, OrbitingBalls).Select(OrbitingBall)]).On(Anchor.Center, 0f, 50f).Spinning(-140f),
+                Stack(0f, 0f, [.. Enumerable.Range(0, OrbitingBalls).Select(OrbitingBall)])
+                    .On(Anchor.Center, 0f, 50f).Spinning(-140f),
                 Picture(Icons.Question, 220f).On(Anchor.Center, 0f, 50f).Pulsing(),
                 Outlined(48f, "Arena_Searching").Across(Anchor.Bottom, 30f, 44f)),
             ArenaKit.FightsLeft(out fightsLeft),

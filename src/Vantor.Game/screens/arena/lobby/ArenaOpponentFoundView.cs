@@ -31,7 +31,8 @@ public sealed class ArenaOpponentFoundView : Component
             view.m_opponentZorbels = ArenaZorbelsDisplay.Build(68f));
         reroll = FaceButton(Palette.Gold, null, Column(Recolorable(Icons.Video, 76f), Caption("Arena_Reroll")).Gap(0f))
             .Size(300f, 170f).ForVideo().Named("RerollBtn");
-        view.m_playAgainstOpponentBtn = TextButton("Arena_Fight", icon: Icons.Swords).Size(500f, 170f).Shining().Named("FightBtn");
+        view.m_playAgainstOpponentBtn =
+            TextButton("Arena_Fight", icon: Icons.Swords).Size(500f, 170f).Shining().Named("FightBtn");
         return ArenaKit.LobbyPage(
             Stage(
                 610f, Palette.Red,

@@ -9,14 +9,16 @@ public sealed partial class ArenaPlayerInfosView
     internal static ArenaPlayerInfosView Build(out Image[] editMarks)
     {
         var card = new ArenaPlayerInfosView();
-        editMarks = [Picture(Icons.Pencil, 72f).On(Anchor.BottomRight, -20f, 22f), Picture(Icons.Pencil, 56f).At(Anchor.Right, -22f)];
+        editMarks =
+            [Picture(Icons.Pencil, 72f).On(Anchor.BottomRight, -20f, 22f), Picture(Icons.Pencil, 56f).At(Anchor.Right, -22f)];
         card.m_playerAvatar = ArenaAvatarDisplay.Build(216f, Palette.Blue);
         card.m_avatarBtn = BareButton(null, card.m_playerAvatar, editMarks[0]).Size(216f).Named("AvatarBtn");
         card.m_leaderboardBtn = IconButton(Icons.Medal, size: 116f).Named("LeaderboardBtn");
         var standing = Column(
             card.m_playerRankLabel = Inked(44f).Justified(TextAlign.Left).Wide(),
             Amount(Icons.Trophy, out card.m_playerEloLabel, 42f)).Gap(2f).Aligned(Anchor.Left).Wide();
-        return Row(card.m_avatarBtn, Column(card.BuildNameField(editMarks[1]), Row(standing, card.m_leaderboardBtn).Wide()).Gap(10f).Wide())
+        var details = Column(card.BuildNameField(editMarks[1]), Row(standing, card.m_leaderboardBtn).Wide());
+        return Row(card.m_avatarBtn, details.Gap(10f).Wide())
             .Named("PlayerCard").Pad(24f).Backed(Shapes.Soft, Palette.Sand).Wide().Height(264f).SceneObject.Add(card);
     }
 

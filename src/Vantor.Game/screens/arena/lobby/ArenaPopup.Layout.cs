@@ -11,7 +11,10 @@ public sealed partial class ArenaPopup
     }
 
     private static ColumnLayout OfflinePage() => ArenaKit.LobbyPage(
-        Stage(560f, Palette.Grey, Picture(Icons.Globe, 320f), Box(Shapes.OutlinedPill, Palette.Red, Picture(Icons.Cross, 84f)).Size(140f).On(Anchor.Center, 120f, -110f)),
+        Stage(
+            560f, Palette.Grey,
+            Picture(Icons.Globe, 320f),
+            Box(Shapes.OutlinedPill, Palette.Red, Picture(Icons.Cross, 84f)).Size(140f).On(Anchor.Center, 120f, -110f)),
         Inked(60f, "Arena_Offline"),
         Body("Arena_OfflineHelp").Colored(Palette.Muted)).Named("OfflinePage");
 

@@ -44,7 +44,8 @@ public sealed partial class ArenaPopup : Component
         {
             m_dailyFightsLeftAmount = value;
             string color = value > 0 ? SomeLeftColor : NoneLeftColor;
-            string text = $"{Terms.Get("Daily fights left")}: <color={color}>{value}/{ApplicationManager.ArenaMatchesPerDay} </color>";
+            string text =
+                $"{Terms.Get("Daily fights left")}: <color={color}>{value}/{ApplicationManager.ArenaMatchesPerDay} </color>";
             foreach (var label in m_dailyFightsLeftArrayLabel) label.Text = text;
             m_arenaRewardsView.Interactable = value > 0;
         }

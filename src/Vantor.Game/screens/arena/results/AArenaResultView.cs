@@ -24,14 +24,15 @@ public abstract class AArenaResultView : Component
         m_canvasGroup.TweenAlpha(1f, FadeSeconds).From(0f).Unscaled();
         m_canvasGroup.Alpha = 0f;
         var datas = ApplicationManager.datas;
-        m_playerNameplate.Init(
-            datas.arenaPlayerIconID, datas.playerName, RankManager.GetRankFromElo(datas.playerElo), ArenaPlayerNameplate.KeepZorbels);
+        int rank = RankManager.GetRankFromElo(datas.playerElo);
+        m_playerNameplate.Init(datas.arenaPlayerIconID, datas.playerName, rank, ArenaPlayerNameplate.KeepZorbels);
     }
 
     /// <summary>At the top of the screen, clear of the podium.</summary>
     protected void BuildHeader(string titleTerm, Color color, Color changeColor, out Label rankChange) =>
         this.Stretched().Hidden().AsGroup(out m_canvasGroup).Holds(
             Ribbon(Outlined(100f, titleTerm)).Colored(color).Size(720f, 184f).At(Anchor.Top, 0f, -50f),
-            Row(m_playerNameplate = ArenaPlayerNameplate.Build(isAlly: true), Tag(changeColor, rankChange = Outlined(48f)).Height(96f))
-                .At(Anchor.Top, 0f, -256f));
+            Row(
+                m_playerNameplate = ArenaPlayerNameplate.Build(isAlly: true),
+                Tag(changeColor, rankChange = Outlined(48f)).Height(96f)).At(Anchor.Top, 0f, -256f));
 }

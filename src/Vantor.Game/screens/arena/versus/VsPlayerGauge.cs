@@ -32,7 +32,8 @@ public sealed class VsPlayerGauge : AVsWidget
     internal static VsPlayerGauge Build()
     {
         var gauge = Widget("VsGauge", new VsPlayerGauge()).Size(FullWidth * GaugeScale, BlockHeight + GaugeHeight + DefaultGap);
-        var share = Box(null, Palette.Blue).Size(FullWidth / 2f, GaugeHeight).At(Anchor.Left).AsRect(out gauge.m_playerGaugeRctTfm);
+        var share = Box(null, Palette.Blue).Size(FullWidth / 2f, GaugeHeight).At(Anchor.Left)
+            .AsRect(out gauge.m_playerGaugeRctTfm);
         var bar = Box(null, Palette.Red, share).Size(FullWidth, GaugeHeight).At(Anchor.Bottom);
         bar.Transform.LocalScale = Vector3.One with { X = GaugeScale };
         return gauge.Holds(bar, gauge.BuildBlock(0).At(Anchor.TopLeft), gauge.BuildBlock(1).At(Anchor.TopRight));

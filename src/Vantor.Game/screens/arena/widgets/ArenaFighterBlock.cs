@@ -2,7 +2,7 @@ using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
 
-/// <summary>The name, level, life and energy of the creature that one side has in the ring. It slides in from that side.</summary>
+/// <summary>The name, level, life and energy of one side's creature. It slides in from that side.</summary>
 internal sealed class ArenaFighterBlock : Component
 {
     private const float Width = 540f;
@@ -60,7 +60,8 @@ internal sealed class ArenaFighterBlock : Component
                 block.m_tavvikLV = Caption()).Gap(10f).Wide(),
             Gauge(Palette.Red, out block.m_delayedLifeBar, block.m_lifeBar).Height(46f),
             Gauge(Palette.Gold, out block.m_energyBar).Height(28f));
-        return block.Holds(card.Gap(5f).Pad(new(26f, 26f, 12f, 24f)).Stretched(isAlly ? new(24f, 8f, 0f, 0f) : new(8f, 24f, 0f, 0f)));
+        return block.Holds(card.Gap(5f).Pad(new(26f, 26f, 12f, 24f))
+            .Stretched(isAlly ? new(24f, 8f, 0f, 0f) : new(8f, 24f, 0f, 0f)));
     }
 
     private Tween SlideTo(float x)

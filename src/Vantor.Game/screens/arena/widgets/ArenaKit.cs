@@ -26,5 +26,6 @@ internal static class ArenaKit
     /// <summary>One of the pages that take turns under the player's card.</summary>
     public static ColumnLayout LobbyPage(params ReadOnlySpan<Component?> children) => Column(children).Stretched().Hidden();
 
-    public static RowLayout FightsLeft(out Label label) => Tag(Palette.Slate, Picture(Icons.Ticket, 64f), label = Outlined(40f)).Height(76f);
+    public static RowLayout FightsLeft(out Label label) =>
+        Tag(Palette.Slate, Picture(Icons.Ticket, 64f), label = Outlined(40f)).Height(76f);
 }

@@ -32,7 +32,8 @@ public sealed class ArenaPlayerNameplate : Component
         var texts = Column(
             plate.m_playerNameLabel = ArenaKit.NameLabel(42f).Justified(align).Wide(),
             plate.m_playerRankLabel = Outlined(32f).Colored(Palette.Gold).Justified(align).Wide(),
-            plate.m_arenaZorbelsDisplay = ArenaZorbelsDisplay.Build(44f)).Gap(0f).Aligned(isAlly ? Anchor.Left : Anchor.Right).Wide();
+            plate.m_arenaZorbelsDisplay = ArenaZorbelsDisplay.Build(44f));
+        texts.Gap(0f).Aligned(isAlly ? Anchor.Left : Anchor.Right).Wide();
         return (isAlly ? Row(avatar, texts) : Row(texts, avatar)).Named("Nameplate").Gap(16f).Pad(new(14f, 0f))
             .Backed(Shapes.Plate, Palette.Slate).Size(508f, 168f).SceneObject.Add(plate);
     }

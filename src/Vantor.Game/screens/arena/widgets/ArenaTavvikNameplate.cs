@@ -35,7 +35,8 @@ public sealed class ArenaTavvikNameplate : Component
     {
         var plate = new ArenaTavvikNameplate();
         var values = Column(
-            Row(plate.m_tavvikNameLabel = Caption().Justified(TextAlign.Left).Wide(), plate.m_tavvikLevelLabel = Caption()).Wide(),
+            Row(plate.m_tavvikNameLabel = Caption().Justified(TextAlign.Left).Wide(), plate.m_tavvikLevelLabel = Caption())
+                .Wide(),
             Gauge(Palette.Green, out plate.m_tavvikHealthFillImage).Height(40f),
             Gauge(Palette.Gold, out plate.m_tavvikEnergyFillImage).Height(28f));
         return CardRow(plate.m_tavvikElementImage = Picture(null, 96f), values.Gap(4f).Wide()).Width(560f).SceneObject.Add(plate);

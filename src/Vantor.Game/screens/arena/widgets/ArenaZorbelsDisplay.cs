@@ -36,6 +36,7 @@ public sealed class ArenaZorbelsDisplay : Component
     internal static ArenaZorbelsDisplay Build(float ballSize)
     {
         ArenaZorbelDisplay[] places = [.. Enumerable.Range(0, Places).Select(_ => ArenaZorbelDisplay.Build(ballSize).Hidden())];
-        return Row(places).Named("Zorbels").Gap(4f).SceneObject.Add(new ArenaZorbelsDisplay { m_arenaZorbelDisplayArray = places });
+        return Row(places).Named("Zorbels").Gap(4f)
+            .SceneObject.Add(new ArenaZorbelsDisplay { m_arenaZorbelDisplayArray = places });
     }
 }
