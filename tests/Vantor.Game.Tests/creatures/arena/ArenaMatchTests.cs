@@ -144,8 +144,8 @@ public sealed class ArenaMatchTests : ArenaTest
             game.EnterRing(level: match % 3 == 0 ? 16 : 6, "mossip", "plippin").FightToTheEnd().Wait(seconds: 2.5f);
             game.Tap(game.CanTap("NoThanksBtn") ? "NoThanksBtn" : "ContinueBtn").WaitForWorld().Wait(seconds: 3f);
 
-            // The stadium is built in the first match, and the close-up keeps its last model.
-            if (match == 1) baseline = (CountObjects(), CountListeners());
+            // By then the stadium is built and the pools have grown, and the close-up keeps its last model.
+            if (match == 2) baseline = (CountObjects(), CountListeners());
         }
         Assert.Equal((20, 14), (datas.arenaFights, datas.arenaVictories));
         Assert.Equal(baseline.Objects, CountObjects());
