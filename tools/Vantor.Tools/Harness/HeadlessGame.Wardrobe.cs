@@ -7,9 +7,10 @@ public sealed partial class HeadlessGame
 {
     public CollectionPanel Wardrobe => MainSceneUIManager.Instance.GetPanel<CollectionPanel>();
 
-    /// <summary>Opens every tile and walks onto the wardrobe's pad.</summary>
+    /// <summary>Opens every tile, without the shop showing itself off, and walks onto the wardrobe's pad.</summary>
     public HeadlessGame EnterWardrobe()
     {
+        ApplicationManager.config.application.enableInAppPopup = false;
         OpenAllTiles();
         return WalkTo(SceneTree.Find<CollectionInteractBehaviour>()!)
             .WaitUntil(() => Wardrobe.SceneObject.IsActive, what: "the wardrobe opens").Wait(seconds: 1);

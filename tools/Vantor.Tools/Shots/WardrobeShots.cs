@@ -20,7 +20,7 @@ internal static class WardrobeShots
     [Shot("wardrobe-lagoon")]
     private static void InTheLagoon(HeadlessGame game)
     {
-        game.WithTeam(level: 20, "brazzik", "tubbin").WithoutObjectives().OpenAllTiles().EnterPortal().ChooseWorld(1);
+        game.WithTeam(level: 20, "brazzik", "tubbin").OpenAllTiles().WithoutObjectives().EnterPortal().ChooseWorld(1);
         game.Wait(seconds: 4).EnterWardrobe().OpenTab(BAGS);
     }
 
