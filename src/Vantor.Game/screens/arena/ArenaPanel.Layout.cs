@@ -66,7 +66,7 @@ public sealed partial class ArenaPanel
             BottomRow(out m_victoryPanelContinueBottomContainer, m_continueBtns[1]),
             BottomRow(out m_defeatPanelBottomContainer, m_rematchBtn, m_continueBtns[2]));
         m_confettisFx = ParticleEffect.Named("ui-confetti").AddTo(screen.Transform, scale: 1.5f);
-        m_tripleRewardPS = ParticleEffect.Named("ui-coin-burst").AddTo(m_rewards.Transform, scale: 2f);
+        m_tripleRewardPS = ParticleEffect.Named("ui-coin-burst").AddTo(Layer().In(m_rewards.Transform).Transform, scale: 2f);
         return screen.Named("EndScreen").Hidden().AsObject(out m_endGamePanel);
     }
 }
