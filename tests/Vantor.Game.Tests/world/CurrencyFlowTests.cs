@@ -53,9 +53,11 @@ public sealed class CurrencyFlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void EveryRouteTakesAndGivesExactlyWhatWasAgreed(bool worldPiecesShown)
+    [InlineData(true, LongestFlow)]
+    [InlineData(false, LongestFlow)]
+    [InlineData(true, 0.35f)]
+    [InlineData(true, 3f)]
+    public void EveryRouteTakesAndGivesExactlyWhatWasAgreedAlsoWhenCutShort(bool worldPiecesShown, float seconds)
     {
         ApplicationManager.config.idleArcade.useDiegeticSign = worldPiecesShown;
         foreach (var route in Enum.GetValues<CurrencyAnimation>())
@@ -85,9 +87,35 @@ public sealed class CurrencyFlowTests : IDisposable
                 senderInventory = sender,
                 receiverInventory = receiver,
             });
-            _game.Wait(LongestFlow);
+            _game.Wait(seconds);
+            if (seconds < LongestFlow)
+            {
+                GameManager.HideAllPooledElements();
+                _game.Wait(1f);
+            }
             Assert.Equal(expected, (500 - sender.GetCurrency(Hard), receiver.GetCurrency(Hard), receiver.GetCurrency(Soft)));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADropStillInTheAirIsKeptAtAQuitOrATravel(bool quit)
+    {
+        ulong before = _game.Soft;
+        AnimationExchange(CurrencyAnimation.WorldAndCharacter, new()
+        {
+            currencySent = new(Soft, 105),
+            originTarget = _game.Player.Transform,
+            destinationTarget = _game.Player.Transform,
+            receiverInventory = _game.Player.inventory,
+        }, Quiet, Quiet, Quiet);
+        _game.Wait(0.35f);
+
+        if (quit) _game.Restart();
+        else GameManager.Instance.GoToWorld(1, useHelicopterPoint: false);
+
+        Assert.Equal(before + 105, _game.Wait(LongestFlow).Soft);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class IslandTests : IDisposable
         var island = new Island(WorldLook.Load(look), TileSize, tiles);
         var pad = new Clearing(new(2f, 3f), 1.5f);
 
-        var obstacles = tiles[1..^1].SelectMany(tile => Dress(island, tile, pad).Colliders.GetAllInChildren<CapsuleCollider>()).ToList();
+        var all = tiles[1..^1].SelectMany(tile => Dress(island, tile, pad).Colliders.GetAllInChildren<CapsuleCollider>());
+        var obstacles = all.Where(obstacle => MathF.Abs(obstacle.Transform.LocalPosition.Z) < TileSize / 2f).ToList();
 
         Assert.True(obstacles.Count > tiles.Count / 2);
         Assert.All(obstacles, obstacle =>
@@ -50,6 +51,20 @@ public sealed class IslandTests : IDisposable
         Assert.Contains(sharedCorner, ground.Mesh.Positions);
         Assert.DoesNotContain(outerCorner, ground.Mesh.Positions);
         Assert.InRange(ground.Mesh.Bounds.Max.X, TileSize / 2f, TileSize / 2f + Maths.Tolerance);
+    }
+
+    [Fact]
+    public void ATreeFadesOnlyWhileThePlayerIsBehindIt()
+    {
+        var trees = m_game.OpenAllTiles().Map.SceneObject.GetAllInChildren<TreeFade>().Select(fade => fade.Transform);
+        var behind = Vector3.Forward * 1.5f;
+        var tree = trees.First(tree => m_game.Player.playerMovement.CanWalk(tree.Position + behind));
+        var look = tree.SceneObject.Require<MeshRenderer>();
+
+        m_game.StandAt(tree.Position + behind).Wait(seconds: 1);
+        Assert.InRange(look.Tint.A, 0.1f, 0.5f);
+        m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
+        Assert.Equal(1f, look.Tint.A);
     }
 
     private static (MeshRenderer Ground, SceneObject Colliders) Dress(Island island, Vector2Int tile, params Clearing[] clearings)

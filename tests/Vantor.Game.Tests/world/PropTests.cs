@@ -18,6 +18,21 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void A_floating_prop_is_stopped_by_a_rock_in_the_sea()
+    {
+        using var game = HeadlessGame.Start().OpenAllTiles().Wait(seconds: 1);
+        var prop = game.Map.SceneObject.GetAllInChildren<InteractableElement>().First(prop => prop.m_floatOnWater);
+        var rock = game.Map.SceneObject.GetAllInChildren<Shore>().First(shore => shore.SceneObject.Name == "Foam").Transform;
+        prop.Transform.Position = rock.Position.WithY(Scenery.Water!.Level) + Vector3.Left * 1.5f;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            prop.m_rigidbody.Velocity = Vector3.Right * 3f;
+            game.Frames(1);
+        }
+        Assert.True(Vector2.Distance(prop.Transform.Position.XZ, rock.Position.XZ) > 0.9f);
+    }
+
+    [Fact]
     public void Opening_a_tile_wakes_its_props_once_it_has_appeared_and_reveals_the_shop_button()
     {
         using var game = HeadlessGame.Create().InTestWorld(TestWorld.Text.Replace("\"saveVersion\": 0", """

@@ -57,6 +57,15 @@ internal static class FolkShots
             .WaitUntil(() => ball.Position.Y < Scenery.Water!.Level).Wait(seconds);
     }
 
+    [Shot("behind-a-tree")]
+    private static void BehindATree(HeadlessGame game)
+    {
+        var spots = Settled(game).Map.SceneObject.GetAllInChildren<TreeFade>()
+            .Select(tree => tree.Transform.Position + Vector3.Forward * 1.4f);
+        game.Player.playerMovement.TeleportInstantly(spots.First(game.Player.playerMovement.CanWalk));
+        game.Wait(seconds: 2);
+    }
+
     // Past the first steps and their hints, with the whole world open.
     private static HeadlessGame Settled(HeadlessGame game)
     {

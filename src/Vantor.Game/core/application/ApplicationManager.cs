@@ -95,6 +95,7 @@ public sealed partial class ApplicationManager : Component
     protected override void OnQuit()
     {
         if (singleton != this) return;
+        CurrencyTransations.SettleAll();
         quitting = true;
         StoreQuitTime();
         datas.SaveDatas();

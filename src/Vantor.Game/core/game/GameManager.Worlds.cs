@@ -61,7 +61,11 @@ public sealed partial class GameManager
         m_objectiveManager.SetupNewObjective();
     }
 
-    internal static void HideAllPooledElements() => hideAllPooledElements?.Invoke();
+    internal static void HideAllPooledElements()
+    {
+        CurrencyTransations.SettleAll();
+        hideAllPooledElements?.Invoke();
+    }
 
     private static int ExistingWorld(int index) => index >= 0 && index < assets.levels.Count ? index : 0;
 

@@ -23,7 +23,7 @@ public sealed class Island(WorldLook look, float tileSize, IEnumerable<Vector2In
         var plan = new PropPlan(this, tile, clearings);
         var ground = new SceneObject("Ground", model).Add(new TileGround(this, tile, plan));
         colliders.SceneObject.Add(new TileJoint(this, ground));
-        foreach (var prop in plan.Solids)
+        foreach (var prop in plan.Solids.Concat(plan.Reefs))
         {
             var obstacle = new SceneObject("Obstacle", colliders) { Layer = Layers.Obstacle };
             obstacle.Transform.LocalPosition = prop.Position.OnGround();

@@ -29,17 +29,24 @@ internal sealed class PropPlan
     {
         (m_island, m_tile, m_clearings) = (island, tile, clearings);
         (m_coast, m_rng, m_half) = (island.CoastOf(tile), island.RngFor(tile, Purpose), island.TileSize / 2f);
-        Place(island.Look.Trees, Solids, AlongAnEdge, SuitsTree);
-        Place(island.Look.Rocks, Solids, AlongAnEdge, prop => SuitsSolid(prop, 0f));
+        Place(island.Look.Trees, Trees, AlongAnEdge, SuitsTree);
+        Place(island.Look.Rocks, Rocks, AlongAnEdge, prop => SuitsSolid(prop, 0f));
         Place(island.Look.Scatter, Scatter, _ => new Vector2(Across(EdgeMargin), Across(EdgeMargin)), SuitsScatter);
         Place(island.Look.Offshore, Offshore, OffAnEdge, SuitsOffshore);
     }
 
-    public List<PlacedProp> Solids { get; } = [];
+    public List<PlacedProp> Trees { get; } = [];
+    public List<PlacedProp> Rocks { get; } = [];
     public List<PlacedProp> Scatter { get; } = [];
     public List<PlacedProp> Offshore { get; } = [];
 
-    private static bool IsApart(PlacedProp prop, List<PlacedProp> others, float gap) =>
+    /// <summary>What stands in the way on land.</summary>
+    public IEnumerable<PlacedProp> Solids => Trees.Concat(Rocks);
+
+    /// <summary>What stands in the way at sea.</summary>
+    public IEnumerable<PlacedProp> Reefs => Offshore.Where(prop => prop.Radius > 0f);
+
+    private static bool IsApart(PlacedProp prop, IEnumerable<PlacedProp> others, float gap) =>
         others.All(other => Vector2.Distance(other.Position, prop.Position) >= other.Radius + prop.Radius + gap);
 
     private void Place(PropSet set, List<PlacedProp> placed, Func<float, Vector2> findSpot, Func<PlacedProp, bool> suits)

@@ -18,10 +18,11 @@ internal sealed class TileGround(Island island, Vector2Int tile, PropPlan plan) 
         m_renderer = SceneObject.Add(new MeshRenderer { CastsShadow = false });
         SceneObject.Add(
             new Shore { Size = new(island.TileSize + 2f * GroundMesh.Waterline), CornerRadius = GroundMesh.CornerRadius });
-        AddMerged("Props", plan.Solids, height: 0f, castsShadow: true);
+        plan.Trees.ForEach(AddTree);
+        AddMerged("Rocks", plan.Rocks, height: 0f, castsShadow: true);
         AddMerged("Scatter", plan.Scatter, height: 0f, castsShadow: false);
         AddMerged("Offshore", plan.Offshore, island.Look.Water.Level, castsShadow: false);
-        foreach (var prop in plan.Offshore.Where(prop => prop.Radius > 0f))
+        foreach (var prop in plan.Reefs)
         {
             var foam = new SceneObject("Foam", Transform);
             foam.Transform.LocalPosition = prop.Position.OnGround();
@@ -35,6 +36,15 @@ internal sealed class TileGround(Island island, Vector2Int tile, PropPlan plan) 
         if (cliffs != m_cliffs) m_renderer.Mesh = new GroundMesh(island, tile, cliffs).Build();
         m_cliffs = cliffs;
         Enabled = false;
+    }
+
+    // Not merged, so that each can fade by itself.
+    private void AddTree(PlacedProp prop)
+    {
+        var tree = new SceneObject("Tree", Transform);
+        tree.Transform.LocalPosition = prop.Position.OnGround();
+        (tree.Transform.LocalEulerAngles, tree.Transform.LocalScale) = (new(0f, prop.Turn, 0f), new(prop.Scale));
+        tree.Add(new TreeFade(tree.Add(new MeshRenderer { Mesh = prop.Kind.Mesh })));
     }
 
     private void AddMerged(string name, List<PlacedProp> props, float height, bool castsShadow)

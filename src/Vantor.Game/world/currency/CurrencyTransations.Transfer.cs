@@ -11,6 +11,9 @@ public static partial class CurrencyTransations
         private static readonly Vector3 AboveTheFeet = new(0f, 0.5f, 0f);
         private static readonly Vector3 BelowTheArrival = new(0f, -0.4f, 0f);
 
+        private readonly Account m_account =
+            new(parameters.senderInventory, senderFlags, parameters.receiverInventory, receiverFlags);
+
         private ulong m_arrived;
         private ulong m_given;
 
@@ -24,25 +27,23 @@ public static partial class CurrencyTransations
         private FollowingUtility stackOrigin => new(parameters.stackOriginTarget, AboveTheFeet);
         private FollowingUtility destination => new(parameters.destinationTarget, AboveTheFeet);
 
+        /// <summary>What all that is sent is exchanged for.</summary>
+        private Currency proceeds => parameters.receivedCurrencyIsRatio ? WorthOf(sent) : received;
+
         public void Send(CurrencyAnimation route)
         {
-            switch (route)
-            {
-                case CurrencyAnimation.None:
-                    SendOnce(route);
-                    break;
-                case CurrencyAnimation.WorldAndUI:
-                    pops.SpawnCurrency(received.type, received.amount, origin, FlyToCounter, Charge);
-                    break;
-                case CurrencyAnimation.WorldAndCharacter or CurrencyAnimation.CharacterAndUI
-                    or CurrencyAnimation.CharacterStackAndUI:
-                    flights.SpawnCurrency(received.type, received.amount, origin, destination, CreditArrival, Charge);
-                    break;
-            }
+            if (route == CurrencyAnimation.None) SendOnce(route);
+            if (!HasFlight(route)) return;
+
+            m_account.Open(sent with { amount = received.amount }, received);
+            m_account.stream = route == CurrencyAnimation.WorldAndUI
+                ? pops.SpawnCurrency(received.type, received.amount, origin, FlyToCounter, Charge)
+                : flights.SpawnCurrency(received.type, received.amount, origin, destination, CreditArrival, Charge);
         }
 
         public void SendOnce(CurrencyAnimation route)
         {
+            m_account.Open(sent, received);
             Charge(sent.amount);
             switch (route)
             {
@@ -61,25 +62,23 @@ public static partial class CurrencyTransations
 
         public void Exchange(CurrencyAnimation route)
         {
-            switch (route)
+            if (route == CurrencyAnimation.None) ExchangeOnce(route);
+            if (!HasFlight(route) || sent.amount == 0) return;
+
+            bool arrivesAsSent = route == CurrencyAnimation.WorldAndCharacter && !parameters.receivedCurrencyIsRatio;
+            m_account.Open(sent, arrivesAsSent ? sent : proceeds);
+            m_account.stream = route switch
             {
-                case CurrencyAnimation.None:
-                    ExchangeOnce(route);
-                    break;
-                case CurrencyAnimation.WorldAndUI:
-                    hudPieces.SpawnCurrency(sent.type, sent.amount, destination, isSpending: true, TurnAtDestination, Charge);
-                    break;
-                case CurrencyAnimation.WorldAndCharacter:
-                    pops.SpawnCurrency(sent.type, sent.amount, origin, FlyOnAsSent, Charge);
-                    break;
-                case CurrencyAnimation.CharacterAndUI or CurrencyAnimation.CharacterStackAndUI:
-                    flights.SpawnCurrency(sent.type, sent.amount, StartOf(route), destination, TurnAtArrival, Charge);
-                    break;
-            }
+                CurrencyAnimation.WorldAndUI =>
+                    hudPieces.SpawnCurrency(sent.type, sent.amount, destination, isSpending: true, TurnAtDestination, Charge),
+                CurrencyAnimation.WorldAndCharacter => pops.SpawnCurrency(sent.type, sent.amount, origin, FlyOnAsSent, Charge),
+                _ => flights.SpawnCurrency(sent.type, sent.amount, StartOf(route), destination, TurnAtArrival, Charge),
+            };
         }
 
         public void ExchangeOnce(CurrencyAnimation route)
         {
+            m_account.Open(sent, proceeds);
             Charge(sent.amount);
             switch (route)
             {
@@ -87,17 +86,20 @@ public static partial class CurrencyTransations
                     hudPieces.SpawnCurrencyOnce(sent.type, sent.amount, destination, isSpending: true, TurnAtDestination);
                     break;
                 case CurrencyAnimation.WorldAndCharacter:
-                    pops.SpawnCurrencyOnce(received.type, WorthOf(sent).amount, origin, FlyToDestination);
+                    pops.SpawnCurrencyOnce(received.type, proceeds.amount, origin, FlyToDestination);
                     break;
                 case CurrencyAnimation.CharacterAndUI or CurrencyAnimation.CharacterStackAndUI:
                     flights.SpawnCurrencyOnce(sent.type, sent.amount, StartOf(route), destination, TurnAtArrival);
                     break;
                 default:
                     // The sender has paid, so a route with no flight still delivers.
-                    Credit(WorthOf(sent));
+                    Credit(proceeds);
                     break;
             }
         }
+
+        private static bool HasFlight(CurrencyAnimation route) =>
+            route is not (CurrencyAnimation.None or CurrencyAnimation.BounceAndGoToTarget);
 
         private FollowingUtility StartOf(CurrencyAnimation route) =>
             route == CurrencyAnimation.CharacterStackAndUI ? stackOrigin : origin;
@@ -137,11 +139,10 @@ public static partial class CurrencyTransations
         private void FlyToDestination(Currency piece, Vector3 from) =>
             flights.SpawnCurrencyOnce(piece.type, piece.amount, from, destination, CreditArrival);
 
-        private void Charge(ulong amount) =>
-            TryRemoveCurrency(sent with { amount = amount }, parameters.senderInventory, senderFlags);
+        private void Charge(ulong amount) => m_account.Charge(amount);
 
         private void CreditArrival(Currency piece, Vector3 arrival) => Credit(piece);
 
-        private void Credit(Currency piece) => TryAddCurrency(piece, parameters.receiverInventory, receiverFlags);
+        private void Credit(Currency piece) => m_account.Credit(piece);
     }
 }

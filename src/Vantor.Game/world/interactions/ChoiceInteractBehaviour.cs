@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>A character who talks and offers three options. Picking one keeps it busy for a while, and gives nothing.</summary>
-public partial class ChoiceInteractBehaviour : AInteractBehaviour
+public class ChoiceInteractBehaviour : AInteractBehaviour
 {
     private const float TypingSeconds = 0.5f;
 
@@ -21,6 +21,15 @@ public partial class ChoiceInteractBehaviour : AInteractBehaviour
     private Tween? m_choiceTween;
     private bool m_bubbleShowed;
     private bool m_isTriggered;
+
+    /// <summary>Saved by number.</summary>
+    public enum ChoiceState
+    {
+        WaitingForChoice,
+        FirstOption,
+        SecondOption,
+        ThirdOption,
+    }
 
     public ChoiceState currentChoiceState { get; private set; }
 

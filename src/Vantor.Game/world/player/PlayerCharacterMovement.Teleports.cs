@@ -56,8 +56,8 @@ public sealed partial class PlayerCharacterMovement
     private void UncoverAfterTeleport()
     {
         InputManager.RestartJoystickInput();
-        var team = playerCharacter.tavvikOwner.tavvikGroup.linkedTavviks;
-        foreach (var member in team) member.Transform.Position = Transform.Position;
+        var home = TilemapUtilities.TilePosToWorldPos(tilemap!.spawnPoint);
+        foreach (var member in playerCharacter.tavvikOwner.tavvikGroup.linkedTavviks) member.Transform.Position = home;
         datas.SaveDatas();
         FadeManager.FadeOut(config.ui.fadeTransitionDuration);
     }

@@ -25,6 +25,7 @@ public partial class Tile
         if (!firstUnlock) return;
         ApplicationManager.datas.achievementStats.IncrementCurrencyGained(Currency.Type.Tile, 1);
         onUnlocked?.Invoke();
+        if (GameContent.config.idleArcade.useCaptureSettings) StartRoutine(CreateAreaSpawnCR());
     }
 
     public void ApplySave() => tilemap.savedTiles[position] = m_saveData;
