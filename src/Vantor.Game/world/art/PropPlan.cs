@@ -102,7 +102,11 @@ internal sealed class PropPlan
 
     private bool SuitsOffshore(PlacedProp prop)
     {
-        var cell = Vector2.Round(prop.Position / m_island.TileSize);
-        return !m_island.HasTile(m_tile + new Vector2Int((int)cell.X, (int)cell.Y)) && IsApart(prop, Offshore, NearestOffshore);
+        var step = Vector2.Round(prop.Position / m_island.TileSize);
+        var cell = m_tile + new Vector2Int((int)step.X, (int)step.Y);
+
+        // One shore alone furnishes a square of sea, or the props of several would stand in each other.
+        var furnisher = cell + Array.Find(TileSides.Ways, way => m_island.HasTile(cell + way));
+        return !m_island.HasTile(cell) && furnisher == m_tile && IsApart(prop, Offshore, NearestOffshore);
     }
 }

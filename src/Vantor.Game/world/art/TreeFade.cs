@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Makes a tree see-through while it stands between the camera and the player.</summary>
 internal sealed class TreeFade(MeshRenderer tree) : Component
 {
-    private const float FadedAlpha = 0.35f, AlphaPerSecond = 4f;
+    private const float FadedAlpha = 0.28f, AlphaPerSecond = 4f;
     private const float ChestHeight = 1f;
 
     protected override void OnFrame()
