@@ -89,6 +89,22 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void Entering_the_arena_returns_the_widgets_of_the_world()
+    {
+        using var game = HeadlessGame.Start().WithStarter().OpenAllTiles();
+        int[] Taken() =>
+        [
+            TradeConditionDisplayPool.Instance.activeElements.Count, CurrencyDisplayPool.Instance.activeElements.Count,
+            TaskDisplayPool.Instance.activeElements.Count, SpeechBubblePool.Instance.activeElements.Count,
+        ];
+        Assert.DoesNotContain(0, Taken());
+
+        game.WithOpponent(level: 1, "nettik").StartMatch();
+
+        Assert.Equal([0, 0, 0, 0], Taken());
+    }
+
+    [Fact]
     public void Static_planes_are_merged_where_they_lie()
     {
         using var game = HeadlessGame.Create().Launch();
