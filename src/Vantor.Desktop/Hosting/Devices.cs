@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vantor.Desktop;
 
 /// <summary>Takes the window's events and reports the mouse and the keys to the engine.</summary>
-internal static class Devices
+public static class Devices
 {
     private const uint SetGestureEvent = 17;
     private const Gesture Marker = Gesture.PinchOut;

@@ -19,11 +19,7 @@ public sealed partial class HeadlessGame
 
     public HeadlessGame Press(Component component) => Press(PointOn(component.RectTransform));
 
-    public HeadlessGame Press(Vector2 point)
-    {
-        InputFeed.Pointer(point, down: true);
-        return Frames(1);
-    }
+    public HeadlessGame Press(Vector2 point) => MoveMouse(point, down: true);
 
     /// <summary>Moves the pressed pointer at an even pace and keeps it down.</summary>
     public HeadlessGame DragTo(Vector2 point, int frames = 6)
@@ -35,11 +31,7 @@ public sealed partial class HeadlessGame
 
     public HeadlessGame DragBy(Vector2 way, int frames = 6) => DragTo(InputFeed.PointerPosition + way, frames);
 
-    public HeadlessGame Release()
-    {
-        InputFeed.Pointer(InputFeed.PointerPosition, down: false);
-        return Frames(1);
-    }
+    public HeadlessGame Release() => MoveMouse(InputFeed.PointerPosition, down: false);
 
     /// <param name="at">The middle of the screen unless given.</param>
     public HeadlessGame Wheel(float notches, Vector2? at = null)
@@ -71,6 +63,13 @@ public sealed partial class HeadlessGame
     public bool CanTap(Component component) => CanTap(component.RectTransform);
 
     public bool CanTap(RectTransform widget) => Obstacle(widget) is null;
+
+    private HeadlessGame MoveMouse(Vector2 point, bool down)
+    {
+        if (Window is null) InputFeed.Pointer(point, down);
+        else Window.MoveMouse(point, down);
+        return Frames(1);
+    }
 
     private static RectTransform FindWidget(string name)
     {

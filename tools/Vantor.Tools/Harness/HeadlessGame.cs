@@ -30,6 +30,9 @@ public sealed partial class HeadlessGame : IDisposable
     public RecordedBrowser Browser { get; } = new();
     public RecordedNotifications Notifications { get; } = new();
 
+    /// <summary>While there is one, the game is drawn into it and the pointer goes through the display's mouse.</summary>
+    public LiveWindow? Window { get; set; }
+
     /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
     public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
 
@@ -84,6 +87,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="draw">Called in each frame when the scene is ready to be drawn.</param>
     public HeadlessGame Frames(int count, Action? draw = null)
     {
+        if (Window is not null) draw ??= Window.Draw;
         for (int i = 0; i < count; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameTime);

@@ -17,6 +17,8 @@ internal sealed class Diary
         (_game, _output, _start) = (game, output, game.Clock.Now);
         GameDatas.onObjectiveIndexUpdated += EndStep;
         PlayerCharacter.onTavvikCaught += (_, _) => First("capture");
+        TavvikOwner.onTavvikSpawned += (_, _) => First(game.Team.Count == 1 ? "creature" : "team mate");
+        GameDatas.onTavvikLeveledUp += _ => First("level-up");
         CurrencyTileUnlocker.onPlayerTileUnlocked += _ => First("paid tile");
         GameDatas.onTavvikEvolved += _ => First("evolution");
         GameDatas.onTeamSlotAmountUpdated += () => First("slot unlocked");

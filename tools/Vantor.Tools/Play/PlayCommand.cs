@@ -15,23 +15,29 @@ internal sealed class PlayCommand : Command
         new("--data-dir") { Description = "Keeps the save here, and goes on from one found here" };
     private readonly Option<bool> _verbose =
         new("--verbose") { Description = "Also prints everything that the player sets out to do" };
+    private readonly WindowSizeOption _size = new("The screen's size");
+    private readonly Option<bool> _window =
+        new("--window") { Description = "Plays in the real window with the X display's mouse, and fails on a blank picture" };
+    private readonly Option<string?> _pictures = new("--pictures") { Description = "Keeps the window's pictures in this folder" };
 
-    public PlayCommand() : base("play", "Plays the objective chain without a window, as a player would, and times each step")
+    public PlayCommand() : base("play", "Plays the objective chain as a player would, and times each step")
     {
-        foreach (var option in (Option[])[_seed, _starter, _until, _dataDir, _verbose]) Add(option);
+        foreach (var option in (Option[])[_seed, _starter, _until, _dataDir, _verbose, _size, _window, _pictures]) Add(option);
         SetAction(Run);
     }
 
     private int Run(ParseResult given)
     {
         int seed = given.GetValue(_seed);
-        using var game = HeadlessGame.Create(seed, dataDir: given.GetValue(_dataDir)).Launch();
+        using var game = HeadlessGame.Create(seed, given.GetValue(_size), given.GetValue(_dataDir)).Launch();
         int starters = GameContent.assets.starterTavviks.Length, steps = game.Chain.Length;
         int starter = given.GetValue(_starter) ?? (int)((uint)seed % starters), goal = given.GetValue(_until) ?? steps;
         if (starter < 0 || starter >= starters) return CommandLine.Refuse($"--starter must be from 0 to {starters - 1}");
         if (goal < 0 || goal > steps) return CommandLine.Refuse($"--until-objective must be from 0 to {steps}");
 
         var diary = new Diary(game, Console.Out) { Verbose = given.GetValue(_verbose) };
+        using var window = game.Window = given.GetValue(_window) ? new LiveWindow() : null;
+        window?.Presented += new Album(window, diary, given.GetValue(_pictures)).TakePictureIfDue;
         string? stuck = new AutoPlayer(game, diary) { Starter = starter }.PlayUntil(goal);
         if (stuck is not null) Console.Error.WriteLine(stuck);
 
