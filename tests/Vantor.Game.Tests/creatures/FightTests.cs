@@ -75,6 +75,36 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void TwoThatRunAtEachOtherStopAtTheAttackRange()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 1);
+        var (ally, wild) = (game.Team[0], game.SpawnWild(Near, level: 5, "dribbo").tavvikGroup.linkedTavviks[0]);
+        float Gap() => Vector3.Distance(ally.Transform.Position, wild.Transform.Position);
+
+        game.WaitUntil(() => ally.CurrentState == Tavvik.State.Attack);
+        Assert.InRange(Gap(), 1.7f, 2f);
+        game.Wait(seconds: 1);
+        Assert.InRange(Gap(), 1.6f, 2.13f);
+    }
+
+    [Fact]
+    public void TheBarsOfACrowdedFightDoNotHideEachOther()
+    {
+        using var game = HeadlessGame.Start().WithTeam(10, "mossip", "brazzik", "plippin", "dribbo", "nettik");
+        var camp = game.SpawnWild(Near, level: 10, "dribbo", "nettik", "tubbin");
+        foreach (var fighter in game.Team.Concat(camp.tavvikGroup.linkedTavviks)) fighter.currentAttackCooldown = float.MaxValue;
+        game.Wait(seconds: 3);
+        Time.Scale = 0f;
+        game.Wait(seconds: 1);
+
+        var bars = LevelAndHealthBarDisplayPool.Instance.activeElements;
+        foreach (var (one, other) in bars.SelectMany(one => bars.Where(other => other != one).Select(other => (one, other))))
+        {
+            Assert.False(one.m_healthGaugeFill.RectTransform.WorldRect.Overlaps(other.m_healthGaugeFill.RectTransform.WorldRect));
+        }
+    }
+
+    [Fact]
     public void AFightEndsBeyondSixUnitsEvenAfterATeamSwap()
     {
         using var game = HeadlessGame.Start().WithTeam(10, "mossip", "brazzik");

@@ -1,4 +1,5 @@
 using AdsManagement;
+using Vantor.Scene.MainScene.UI;
 
 namespace Vantor.Tools;
 
@@ -12,7 +13,11 @@ public sealed partial class HeadlessGame
     public HeadlessGame EnterWorld()
     {
         AnswerConsent();
-        SceneTree.Find<StarterManager>()?.Leave();
+        if (SceneTree.Find<StarterManager>() is { } choice)
+        {
+            MainSceneUIManager.Instance.OpenPanel<GamePanel>();
+            choice.Leave();
+        }
         PassCalendarBy();
         return WaitUntilUncovered();
     }

@@ -22,15 +22,15 @@ public sealed class LiveWindow : IDisposable
     private readonly string _id = Encoding.ASCII
         .GetString(Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tavvik$")).Trim();
 
-    /// <summary>After a frame has been put on the screen.</summary>
+    /// <summary>After a frame that lacks nothing has been put on the screen.</summary>
     public event Action? Presented;
 
     public void Draw()
     {
-        if (Time.FrameCount % FramesPerDrawing != 0) return;
+        if (Time.FrameCount % FramesPerDrawing != 0 && _renderer.IsComplete) return;
         _renderer.Draw(target: null);
         _window.Present();
-        Presented?.Invoke();
+        if (_renderer.IsComplete) Presented?.Invoke();
     }
 
     /// <param name="point">From the bottom left, as the engine counts.</param>

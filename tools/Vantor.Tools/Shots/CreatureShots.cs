@@ -20,6 +20,16 @@ internal static class CreatureShots
         game.WaitUntil(() => camp.tavvikGroup.linkedTavviks.Any(wild => wild.healthRatio < 0.6f)).Frames(10);
     }
 
+    [Shot("full-team")]
+    private static void FullTeam(HeadlessGame game) => WithLastForms(game).Run(-Vector2.UnitX, 0.5f).Wait(seconds: 3);
+
+    [Shot("fight-crowded")]
+    private static void Crowded(HeadlessGame game)
+    {
+        WithLastForms(game).Wait(1).SpawnWild(new(-2.5f, 0f, 2f), 36, "dribbo", "nettik", "tubbin");
+        game.Wait(seconds: 2.2f);
+    }
+
     [Shot("boss")]
     private static void Boss(HeadlessGame game)
     {
@@ -35,4 +45,7 @@ internal static class CreatureShots
         foreach (var member in game.WithTeam(2, "mossip", "plippin").Team) member.Health = 1f;
         game.WalkTo(GameManager.Instance.level.healZone.Position).Wait(seconds: 1.2f);
     }
+
+    private static HeadlessGame WithLastForms(HeadlessGame game) =>
+        game.WithTeam(25, [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)]);
 }

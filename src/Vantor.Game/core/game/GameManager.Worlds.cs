@@ -90,7 +90,7 @@ public sealed partial class GameManager
     private void SpawnFirstWildTavvik()
     {
         if (datas.playerLevel != 1 || !config.idleArcade.useObjectiveSystem) return;
-        var place = TilemapUtilities.TilePosToWorldPos(level.tilemap.firstEnemySpawnPoint);
+        var place = TilemapUtilities.TilePosToWorldPos(level.tilemap.firstEnemySpawnPoint) + level.tilemap.firstEnemyOffset;
         firstWildOwner = TavvikOwner.CreateWild(Transform, place, groupMaxCount: 1);
         firstWildOwner.SpawnTavvik(new(assets.firstWildTavvik, level: 1), spawnFullHp: true);
     }

@@ -6,7 +6,7 @@ namespace Vantor;
 public sealed class LevelAndHealthBar : ACreatureMarker
 {
     internal const float FoldedWidth = 80f;
-    private const float OpenWidth = 400f;
+    internal const float OpenWidth = 400f;
     private const float FoldedHeight = 40f;
     private const float OpenHeight = 90f;
     private const float FoldSlowness = 3f;
@@ -28,6 +28,21 @@ public sealed class LevelAndHealthBar : ACreatureMarker
     {
         Ally,
         Enemy,
+    }
+
+    /// <summary>The creature's other marker, which rides on this one.</summary>
+    internal ACreatureMarker? tag { get; set; }
+
+    /// <summary>Screen pixels above its place.</summary>
+    internal float lift => m_uiFollower.m_pixelOffset.Y;
+
+    /// <summary>0 folded, 1 open.</summary>
+    internal float openness => (m_healthBarContainer.SizeDelta.X - FoldedWidth) / (OpenWidth - FoldedWidth);
+
+    internal void SetLift(float pixels)
+    {
+        m_uiFollower.SetPixelOffset(Vector3.Up * pixels);
+        tag?.m_uiFollower.SetPixelOffset(Vector3.Up * pixels);
     }
 
     public void Init(Transform target, float healthBarOffsetY, ColorType color, int level, float scaleFactor)
@@ -87,6 +102,8 @@ public sealed class LevelAndHealthBar : ACreatureMarker
         base.OnElementWasPutInPool();
         SetVisible(false, 0f);
         SetHealthVisible(false, 0f);
+        SetLift(0f);
+        tag = null;
     }
 }
 

@@ -37,7 +37,7 @@ public sealed partial class ChooseTavvikPanel : AUIPanel
         CanClick = false;
     }
 
-    public void ClosePanel() => UIManager.OpenPanel<GamePanel>();
+    public void ClosePanel() => UIManager.OpenPanel<GamePanel>().Init();
 
     protected override void OnEnable()
     {

@@ -71,16 +71,16 @@ public sealed class StarterManager : Component
     {
         var starter = m_startersTavvikInfos[TavvikIndexSelected];
         FadeManager.FadeOut(fadeSeconds);
-        Leave();
+        m_chooseTavvikPanel!.ClosePanel();
         datas.AddTavvikToCollection(starter, level: 1);
         datas.AddTavvikToTeam(starter);
         datas.arenaPlayerIconID = datas.GetTavvikInfos(datas.currentTavvikTeam[0]).index - 1;
+        Leave();
     }
 
-    /// <summary>Hands the screen, the camera and the fog back to the world.</summary>
+    /// <summary>Hands the player, the camera and the fog back to the world.</summary>
     internal void Leave()
     {
-        m_chooseTavvikPanel!.ClosePanel();
         GameManager.Instance.level.m_look.Apply();
         GameManager.player.playerMovement.CanMove(true);
         CameraManager.ReturnToGameCamera();

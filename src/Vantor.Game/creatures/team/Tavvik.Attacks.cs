@@ -4,11 +4,12 @@ public sealed partial class Tavvik
 {
     // Added to the squared range, so that a target at the very edge does not flip the state every frame.
     private const float RangeSlack = 0.5f;
-    private const float BossReach = 1.25f;
+
+    // A chaser brakes for this share of its range, or two that run at each other would end up nose in nose.
+    private const float ChaseStop = 0.95f;
+    private const float SlotStop = 0.15f;
+
     private const float TurnSharpness = 18f;
-    private const float HitEffectScale = 0.65f;
-    private const float DamageNumberOffset = 1f;
-    private static readonly string[] HitEffectByElement = ["hit-plant", "hit-fire", "hit-water", "hit-mystic", "hit-electric"];
 
     /// <summary>How many creatures target this one.</summary>
     public int targeterCount;
@@ -16,7 +17,7 @@ public sealed partial class Tavvik
     /// <summary>Seconds to the next attack. It carries over from fight to fight.</summary>
     public float currentAttackCooldown;
 
-    internal float m_attackRange = 2f;
+    private readonly float m_attackRange = 2f;
     private float m_attackSpeedBoostTimer;
 
     public Tavvik? targetTavvik { get; private set; }
@@ -59,9 +60,7 @@ public sealed partial class Tavvik
 
     private void CheckAttackRange(Tavvik target)
     {
-        // A boss would swallow whoever came as near to it as to others.
-        float reach = m_attackRange * (m_isBoss || target.m_isBoss ? BossReach : 1f);
-        var (distance, range) = (SquaredDistanceTo(target), reach * reach);
+        var (distance, range) = (SquaredDistanceTo(target), m_attackRange * m_attackRange);
         if (CurrentState == State.Attack && distance > range + RangeSlack) CurrentState = State.ChaseTarget;
         else if (CurrentState == State.ChaseTarget && distance <= range) CurrentState = State.Attack;
     }
@@ -84,20 +83,7 @@ public sealed partial class Tavvik
 
     private void OnAttackLanded()
     {
-        if (!hasTarget || CurrentState == State.Dead) return;
-        var target = targetTavvik!;
-        string effect = HitEffectByElement[(int)tavvikFamilyInfos.tavvikFamilyElementType];
-        target.PlayEffect(effect, target.visual.healthBarOffsetY / 2f, HitEffectScale);
-        if (m_isAlly) FloatingNumber.ShowDamage(DamageNumberPlace(target), tavvikStatistics.attack);
-        target.TakeDamage(tavvikStatistics.attack);
-    }
-
-    // Beside the target, where its bar does not hide it.
-    private Vector3 DamageNumberPlace(Tavvik target)
-    {
-        var place = target.Transform.Position;
-        float side = MathF.CopySign(DamageNumberOffset * target.markerScale, place.X - Transform.Position.X);
-        return place + new Vector3(side, DamageNumberOffset, 0f);
+        if (hasTarget && CurrentState != State.Dead) targetTavvik!.TakeDamage(tavvikStatistics.attack);
     }
 
     private void OnAttackInputed()

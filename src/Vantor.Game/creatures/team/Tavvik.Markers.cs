@@ -12,7 +12,7 @@ public sealed partial class Tavvik
     private BossIndicator? m_bossIndicator;
 
     private float markerScale => m_isBoss ? BossMarkerScale : 1f;
-    private float markerHeight => m_tavvikVisual.healthBarOffsetY * ModelScale * markerScale;
+    private float markerHeight => m_tavvikVisual.healthBarOffsetY * m_tavvikVisual.worldScale * markerScale;
 
     public void ShowHealthBar(bool show) => m_levelAndHealthBar?.SetHealthVisible(show, BarFoldSeconds);
 
@@ -34,6 +34,8 @@ public sealed partial class Tavvik
             m_newIndicator.Init(Transform, markerHeight);
             GameDatas.onNewTavvikAdded += DestroyNewIndicator;
         }
+
+        m_levelAndHealthBar.tag = (ACreatureMarker?)m_bossIndicator ?? m_newIndicator;
     }
 
     private void ReturnMarkers()
@@ -51,5 +53,6 @@ public sealed partial class Tavvik
         GameDatas.onNewTavvikAdded -= DestroyNewIndicator;
         NewIndicatorDisplayPool.Instance.HideElement(m_newIndicator);
         m_newIndicator = null;
+        m_levelAndHealthBar?.tag = null;
     }
 }

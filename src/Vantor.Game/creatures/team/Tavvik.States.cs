@@ -32,6 +32,7 @@ public sealed partial class Tavvik
 
     private void EnterState()
     {
+        m_navMeshAgent.StoppingDistance = m_currentState == State.ChaseTarget ? m_attackRange * ChaseStop : SlotStop;
         switch (m_currentState)
         {
             case State.FollowOwner:

@@ -4,13 +4,6 @@ namespace Vantor;
 public sealed partial class Tavvik : Component
 {
     private const float AppearSeconds = 0.5f;
-
-    // Seen from high above, creatures read better a little larger than life.
-    private const float ModelScale = 1.25f;
-
-    // Added to the model's radius. With much more, a full team would not fit round one enemy.
-    private const float ElbowRoom = 0.15f;
-
     private const float AllySpeed = 7f;
     private const float AllyAcceleration = 12f;
     private const float RidingSpeed = 10f;
@@ -126,9 +119,9 @@ public sealed partial class Tavvik : Component
         onVisualChanged?.Invoke(this);
         if (m_tavvikVisual.IsAlive()) m_tavvikVisual.SceneObject.Destroy();
         m_tavvikVisual = tavvikInfos.tavvikVisual(Transform, Transform.Position).Require<TavvikVisual>();
-        m_tavvikVisual.Transform.LocalScale = new(ModelScale);
+        m_tavvikVisual.Transform.LocalScale = new(m_tavvikVisual.worldScale);
         m_tavvikVisual.onAttackLanded += OnAttackLanded;
-        m_navMeshAgent.Radius = m_tavvikVisual.navMeshAgentRadius + ElbowRoom;
+        m_navMeshAgent.Radius = m_tavvikVisual.navMeshAgentRadius;
     }
 
     private void Appear()
@@ -153,8 +146,8 @@ public sealed partial class Tavvik : Component
         });
     }
 
-    private void PlayEffect(string name, float height = 0f, float scale = 1f) => ParticleEffect.Named(name)
-        .Spawn(Transform.ToWorld(Vector3.Up * height), Transform.Parent, scale * Transform.LocalScale.X);
+    private void PlayEffect(string name) =>
+        ParticleEffect.Named(name).Spawn(Transform.Position, Transform.Parent, Transform.LocalScale.X);
 
     private void OnTavvikLeveledUp(GameDatas.SavedDatas.TavvikFamilyData familyData)
     {

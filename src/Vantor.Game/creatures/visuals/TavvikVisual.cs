@@ -25,6 +25,10 @@ public sealed class TavvikVisual : Component
     internal ParticleEmitter? m_hitPs;
     public float navMeshAgentRadius;
     public float healthBarOffsetY;
+
+    /// <summary>How much larger than its model it walks the world.</summary>
+    public float worldScale = 1f;
+
     public bool playHitEffect = true;
     public Vector3 m_previewCameraOffset;
     public float m_evolvePsScaleMutliplier = 1f;

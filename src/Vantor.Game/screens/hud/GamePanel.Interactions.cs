@@ -5,7 +5,7 @@ public sealed partial class GamePanel
 {
     private bool m_upgradePopupShowed;
 
-    partial void RouteInteractions()
+    private void RouteInteractions()
     {
         AInteractBehaviour.onInteractEventTriggered += ShowInteractPopup;
         AInteractBehaviour.onInteractEventTriggerExit += _ => ui.ClosePopup<InteractPopup>();

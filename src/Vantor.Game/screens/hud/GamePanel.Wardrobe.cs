@@ -2,7 +2,7 @@ namespace Vantor;
 
 public sealed partial class GamePanel
 {
-    partial void RouteWardrobe()
+    private void RouteWardrobe()
     {
         CollectionInteractBehaviour.OnCollectionOpen += OpenWardrobe;
         CollectionInteractEvent.onCollectionInteract += categories =>

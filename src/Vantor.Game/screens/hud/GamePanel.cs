@@ -89,8 +89,4 @@ public sealed partial class GamePanel : AUIPanel
         m_poolCanvasGroup.KillTweens();
         m_poolCanvasGroup.TweenAlpha(alpha, PoolFadeSeconds).Unscaled();
     }
-
-    partial void RouteInteractions();
-
-    partial void RouteWardrobe();
 }

@@ -35,6 +35,7 @@ internal static class PlayerTemplate
         });
         player.m_playerVehicle = HoverboardTemplate.AddTo(player);
         player.m_tavvikOwner = CreatureTemplates.AddOwner(root, TavvikOwner.PlayerTeam);
+        FightClearing.AddTo(player.m_tavvikOwner);
         root.Add<PlayerCharacterAttack>();
         root.Add(new PlayerAFK { character = player });
         AddStacks(player);

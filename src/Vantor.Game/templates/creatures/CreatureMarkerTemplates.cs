@@ -5,20 +5,31 @@ namespace Vantor;
 /// <summary>The widgets over the creatures in the world, and their pools.</summary>
 internal static class CreatureMarkerTemplates
 {
-    private const float BarScale = 0.38f;
+    private const float BarScale = 0.26f;
     private const float BarDrop = 10f;
-    private const float DiscSize = 140f;
-    private const float GaugeHeight = 66f;
-    private const float BarOutline = 12f;
+    private const float DiscSize = 184f;
+    private const float GaugeHeight = 88f;
+    private const float BarOutline = 16f;
 
     // Clears the bar when it is open.
-    private const float TagHeight = 74f;
+    private const float TagHeight = 62f;
+    private const float TagRoom = 52f;
+
+    // The level discs of stacked bars may just touch.
+    private const float DiscShare = 0.85f;
 
     private static readonly RoundedSprite BarShape = new(RoundedSprite.Round) { Outline = BarOutline };
 
     public static void BuildPools(Transform layer)
     {
-        Layer().Named("HealthBars").With(new LevelAndHealthBarDisplayPool { m_poolTemplate = Bar }).In(layer);
+        var spacing = new MarkerSpacing
+        {
+            m_foldedWidth = DiscSize * BarScale,
+            m_openWidth = (LevelAndHealthBar.OpenWidth + DiscSize - LevelAndHealthBar.FoldedWidth) * BarScale,
+            m_barHeight = DiscSize * BarScale * DiscShare,
+            m_tagHeight = TagRoom,
+        };
+        Layer().Named("HealthBars").With(new LevelAndHealthBarDisplayPool { m_poolTemplate = Bar }).With(spacing).In(layer);
         Layer().Named("BossMarkers").With(new BossIndicatorDisplayPool { m_poolTemplate = Boss }).In(layer);
         Layer().Named("NewMarkers").With(new NewIndicatorDisplayPool { m_poolTemplate = New }).In(layer);
     }
@@ -31,7 +42,7 @@ internal static class CreatureMarkerTemplates
             bar.m_healthGaugeSubFill = Fill(Shapes.Pill),
             bar.m_healthGaugeFill = Fill(Shapes.GlossyPill))
             .Named("Gauge").Stretched(new(discCentre + GaugeHeight / 2f, 0f, 0f, 0f));
-        bar.m_levelFill = Box(BarShape, Palette.White, bar.m_levelLabel = Outlined(80f).Stretched(BarOutline))
+        bar.m_levelFill = Box(BarShape, Palette.White, bar.m_levelLabel = Outlined(108f).Stretched(BarOutline))
             .Named("Level").Size(DiscSize).On(Anchor.Left, discCentre);
         var level = Stack(0f, GaugeHeight, gauge, bar.m_levelFill).Across(Anchor.Center).AsRect(out bar.m_levelContainer);
         var whole = Stack(0f, 0f, level).On(Anchor.Center, 0f, -BarDrop).Scaled(BarScale).AsRect(out bar.m_healthBarContainer);

@@ -8,22 +8,17 @@ internal static class CreatureTemplates
     private const float RingSpacing = 1.65f;
     private const float BodyRadius = 0.4f;
 
-    // Two that run at each other brake a good way inside it.
-    private const float AttackRange = 2.9f;
-
-    private const float Leash = 2.8f;
+    private const float Leash = 3.3f;
     private const float WildSpeed = 4.5f;
     private const float WildAcceleration = 12f;
-    private const float StoppingDistance = 0.15f;
 
     public static SceneObject Creature(Transform? parent, Vector3 position) => Make("Tavvik", parent, position, root =>
     {
         root.Layer = Layers.Creature;
         root.Add(new Body { IsKinematic = true });
         root.Add(new SphereCollider { Radius = BodyRadius });
-        var agent = new NavAgent { Speed = WildSpeed, Acceleration = WildAcceleration, StoppingDistance = StoppingDistance };
-        agent.Enabled = false;
-        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent), m_attackRange = AttackRange });
+        var agent = new NavAgent { Speed = WildSpeed, Acceleration = WildAcceleration, Enabled = false };
+        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent) });
     });
 
     public static SceneObject Group(Transform? parent, Vector3 position) => Make("Group", parent, position, root =>

@@ -10,12 +10,15 @@ public static class TavvikVisualTemplate
 
     public const float PreviewDistance = 4.7f;
 
-    private const float HitScale = 0.65f;
+    private const float HitScale = 0.5f;
     private const float BarClearance = 0.25f;
-    private const float RadiusPerSize = 0.24f;
-    private const float SmallestRadius = 0.35f;
-    private const float LargestRadius = 0.6f;
     private const float UsualSize = 1.9f;
+
+    // Seen from high above, small forms read better larger than life. Big ones must still fit into a team and round an enemy.
+    private const float UsualWorldScale = 1.1f;
+    private const float WorldScaleFalloff = -0.55f;
+    private const float RadiusPerSize = 0.33f;
+    private const float LargestRadius = 0.8f;
 
     // How far the attack clip carries the body; any nearer and the body would hide its own hit effect.
     private const float Lunge = 0.9f;
@@ -38,6 +41,7 @@ public static class TavvikVisualTemplate
         var model = ModelOf(species);
         var bounds = model.Mesh.Bounds;
         float size = MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z));
+        float worldScale = UsualWorldScale * MathF.Pow(size / UsualSize, WorldScaleFalloff);
         var made = new SceneObject(species.tavvikName, parent, active: false);
         made.Transform.Position = position;
         var renderer = model.AddTo(made, fine);
@@ -47,7 +51,8 @@ public static class TavvikVisualTemplate
             m_renderers = [renderer],
             m_animator = renderer.Animator,
             m_hitPs = HitEffectOf(species).AddTo(made.Transform, new(0f, bounds.Center.Y, bounds.Max.Z + Lunge), HitScale),
-            navMeshAgentRadius = Math.Clamp(size * RadiusPerSize, SmallestRadius, LargestRadius),
+            navMeshAgentRadius = MathF.Min(size * worldScale * RadiusPerSize, LargestRadius),
+            worldScale = worldScale,
             healthBarOffsetY = bounds.Max.Y + BarClearance,
             m_previewCameraOffset = new(0f, -bounds.Center.Y, (size / UsualSize - 1f) * PreviewDistance * StepBack),
             m_evolvePsScaleMutliplier = size / UsualSize,

@@ -4,6 +4,9 @@ namespace Vantor;
 /// <param name="island">Dresses the tiles; null for a world that is only read.</param>
 internal sealed class LevelBuilder(WorldPlan plan, Island? island)
 {
+    // Round the middle of a tile on which creatures camp, where a tree would hide the fights.
+    private const float CampGround = 2.8f;
+
     private const float GroundThickness = 1f;
     private const float SeaDepth = 20f;
 
@@ -70,6 +73,7 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
         tile.m_colliders.Add(
             new BoxCollider { Size = new(tileSize, GroundThickness, tileSize), Center = Vector3.Down * GroundThickness / 2f });
         var clearings = entry.features.Select(feature => new Clearing(feature.at, feature.clearRadius));
+        if (cell.spawnZone != TileZoneInfos.NoZone) clearings = clearings.Append(new(Vector2.Zero, CampGround));
         island?.Dress(
             cell.position, tile.m_model.Transform, tile.m_colliders.Transform, [.. clearings.Where(one => one.Radius > 0f)]);
 
@@ -100,7 +104,9 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
             case LevelPoint.Spawn: (level.tilemap.spawnPoint, tile.m_spawnOffset) = (tile.position, anchor.LocalPosition); break;
             case LevelPoint.FirstRun: level.tilemap.spawnPointFTUE = tile.position; break;
             case LevelPoint.Arrival: level.tilemap.helicopterPoint = tile.position; break;
-            case LevelPoint.FirstEnemy: level.tilemap.firstEnemySpawnPoint = tile.position; break;
+            case LevelPoint.FirstEnemy:
+                (level.tilemap.firstEnemySpawnPoint, level.tilemap.firstEnemyOffset) = (tile.position, anchor.LocalPosition);
+                break;
             case LevelPoint.Heal: level.m_healZone = anchor; break;
             case LevelPoint.Incubator: level.m_incubatorZone = anchor; break;
             case LevelPoint.SkinShop: level.m_skinShopZone = anchor; break;

@@ -11,13 +11,6 @@ internal static class FloatingNumberTemplate
 
     public static SceneObject Currency(Transform? parent, Vector3 position) => Build(parent, position, 0f, Palette.Gold);
 
-    public static SceneObject Damage(Transform? parent, Vector3 position)
-    {
-        var root = Build(parent, position, 0f, Palette.Cream);
-        root.Require<FloatingNumber>().m_icon.SceneObject.SetActive(false);
-        return root;
-    }
-
     private static SceneObject Build(Transform? parent, Vector3 position, float height, Color color)
     {
         var root = new SceneObject("FloatingNumber", parent, active: false) { Transform = { Position = position } };

@@ -21,9 +21,6 @@ public sealed class FloatingNumber : Component
         .Require<FloatingNumber>()
         .Show(gain.amount, "+", ApplicationManager.assets.currencyAssetDictionary[gain.type].sprite);
 
-    public static void ShowDamage(Vector3 position, float damage) =>
-        FloatingNumberTemplate.Damage(null, position).Require<FloatingNumber>().Show((ulong)MathF.Round(damage), "");
-
     /// <summary>A value of 0 leaves only the prefix.</summary>
     public void Show(ulong value, string prefix, Sprite? icon = null)
     {

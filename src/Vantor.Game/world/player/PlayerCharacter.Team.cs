@@ -2,6 +2,9 @@ namespace Vantor;
 
 public sealed partial class PlayerCharacter
 {
+    // Wider than a wild camp, to hold five last forms.
+    private const float TeamSpacing = 2.05f;
+
     // Beside the player, or the first creature would stand hidden inside them.
     private static readonly Vector3 GroupOffset = new(2.5f, 0f, 0.3f);
 
@@ -22,6 +25,7 @@ public sealed partial class PlayerCharacter
     {
         int slots = ApplicationManager.config.quorrel.minMaxTavvikEquiped.Y;
         tavvikOwner.Setup(TavvikOwner.PlayerTeam, Transform.Position + GroupOffset, slots);
+        tavvikOwner.tavvikGroup.m_spaceBetweenTavviks = TeamSpacing;
         foreach (int family in datas.currentTavvikTeam.Where(family => family >= 0))
         {
             var tavvik = tavvikOwner.SpawnFamily(family, fullHp: true);

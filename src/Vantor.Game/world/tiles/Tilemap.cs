@@ -10,6 +10,10 @@ public sealed partial class Tilemap : Component
     public Vector2Int spawnPointFTUE;
 
     public Vector2Int firstEnemySpawnPoint;
+
+    /// <summary>From the middle of that tile.</summary>
+    public Vector3 firstEnemyOffset;
+
     public Vector2Int spawnPoint;
 
     /// <summary>Where a traveller arrives.</summary>
