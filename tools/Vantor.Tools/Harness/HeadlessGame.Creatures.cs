@@ -34,6 +34,18 @@ public sealed partial class HeadlessGame
         return Frames(1);
     }
 
+    /// <summary>Evolves every member as far as its level allows.</summary>
+    public HeadlessGame EvolveTeam()
+    {
+        var datas = ApplicationManager.datas;
+        foreach (var family in datas.GetCurrentTeamFamilies())
+        {
+            while (datas.CanEvolveTavvik(family)) datas.EvolveTavvik(family);
+        }
+
+        return Frames(1);
+    }
+
     /// <summary>Catches these species without a fight and leaves them out of the team.</summary>
     public HeadlessGame WithCaught(int level, params string[] species)
     {

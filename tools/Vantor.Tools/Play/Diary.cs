@@ -24,6 +24,7 @@ internal sealed class Diary
         GameDatas.onTeamSlotAmountUpdated += () => First("slot unlocked");
         GameDatas.onTavvikTeamChanged += NoteSwap;
         GameDatas.onNewTavvikAdded += NoteHatch;
+        Tavvik.onTavvikDeath += NoteBoss;
         GameManager.onWorldChange += () => First($"arrival in world {Datas.currentWorldIndex}");
         PlayerCharacter.onTeamDied += () => Write("game over");
     }
@@ -68,8 +69,15 @@ internal sealed class Diary
         string team = string.Join(", ", Datas.currentTavvikTeam.Select(
             family => $"{Datas.GetTavvikInfos(family)} {Datas.GetTavvikFamilyData(family)!.currentLevel}"));
         Write($"{step,3} {_game.Chain[step].objectiveInfo.labelName,-32} {StepSeconds,4:0} s"
-            + $" {Datas.totalTavvikKilled,5} beaten {_game.Soft,10} coins  {team}");
+            + $" {Datas.totalTavvikKilled,5} beaten {Datas.totalTavvikLevelUp,4} levels {Datas.totalTavvikEvolve,3} evolved"
+            + $" {_game.Soft,11} coins  {team}");
         (_longestStep, _stepStart) = (Math.Max(_longestStep, StepSeconds), Seconds);
+    }
+
+    private void NoteBoss(Tavvik fallen, bool isEnemy)
+    {
+        if (!fallen.isBoss) return;
+        Write($"boss {fallen.tavvikInfos} {fallen.level} beaten, {Roster.Members.Count} standing at {Roster.Health:P0}");
     }
 
     private void NoteSwap(List<int> before, List<int> after)

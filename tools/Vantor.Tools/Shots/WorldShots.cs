@@ -3,6 +3,8 @@ namespace Vantor.Tools;
 /// <summary>Each world from above, and as it is played.</summary>
 internal static class WorldShots
 {
+    private const float FarClip = 600f;
+
     /// <summary>A team that a player might have in each world.</summary>
     private static readonly string[][] Teams =
     [
@@ -25,6 +27,7 @@ internal static class WorldShots
         var middle = TilemapUtilities.TilePosToWorldPos((map.minXTile + map.maxXTile, map.minYTile + map.maxYTile - 1)) / 2f;
         var camera = ApplicationManager.mainCamera.Transform;
         (ApplicationManager.cameraBrain.Enabled, Scenery.FogEnabled) = (false, false);
+        ApplicationManager.mainCamera.FarClip = FarClip;
         camera.Rotation = Quaternion.Euler(65f, 0f, 0f);
         camera.Position =
             middle - camera.Forward * 1.6f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
@@ -37,10 +40,10 @@ internal static class WorldShots
     [Shot("world-5-playing", With = 4)]
     private static void Playing(HeadlessGame game, int world)
     {
-        game.WithTeam(GameContent.assets.levels[world].biomesInfo.Zone(1).spawnLevelRange.X, Teams[world]);
+        game.WithTeam(GameContent.assets.levels[world].biomesInfo.Zone(1).spawnLevelRange.X, Teams[world]).EvolveTeam();
         var zone = Enter(game, world).Wait(seconds: 6).Map.areaSpawnerDictionary.Values.First(one => one.tavvikSpawnedCount > 0);
         var camp = zone.currentTavvikOwnerList.MaxBy(one => one.tavvikGroup.linkedTavviks.Count)!;
-        game.WalkTo(camp.position, until: () => game.Owner.isInFight).Wait(seconds: 0.8f);
+        game.WalkTo(camp.position, until: () => game.Owner.isInFight).Wait(seconds: 0.25f);
     }
 
     private static HeadlessGame Enter(HeadlessGame game, int world)
