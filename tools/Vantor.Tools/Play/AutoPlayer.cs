@@ -25,12 +25,15 @@ internal sealed class AutoPlayer(HeadlessGame game, Diary diary)
     public Diary Diary => diary;
 
     /// <summary>Null once the chain has reached that step; otherwise where the player got stuck.</summary>
-    public string? PlayUntil(int objective)
+    public string? PlayUntil(int objective) => PlayUntil(() => ApplicationManager.datas.ObjectiveIndex >= objective);
+
+    /// <summary>Null once it is done; otherwise where the player got stuck.</summary>
+    public string? PlayUntil(Func<bool> done)
     {
         var (habits, replies) = (Habit.InOrder(this), new Replies(this));
         try
         {
-            while (ApplicationManager.datas.ObjectiveIndex < objective)
+            while (!done())
             {
                 if (diary.StepSeconds > LongestStepSeconds) return Stuck("the step does not end");
                 if (_screen is not null && diary.Seconds - _screenSince > LongestScreenSeconds) return Stuck("the screen stays");

@@ -19,10 +19,13 @@ internal sealed class PlayCommand : Command
     private readonly Option<bool> _window =
         new("--window") { Description = "Plays in the real window with the X display's mouse, and fails on a blank picture" };
     private readonly Option<string?> _pictures = new("--pictures") { Description = "Keeps the window's pictures in this folder" };
+    private readonly Option<bool> _checkPace =
+        new("--check-pace") { Description = "Fails unless the whole chain takes 2 to 4 hours and no step over 6 minutes" };
 
     public PlayCommand() : base("play", "Plays the objective chain as a player would, and times each step")
     {
-        foreach (var option in (Option[])[_seed, _starter, _until, _dataDir, _verbose, _size, _window, _pictures]) Add(option);
+        Option[] options = [_seed, _starter, _until, _dataDir, _verbose, _checkPace, _size, _window, _pictures];
+        foreach (var option in options) Add(option);
         SetAction(Run);
     }
 
@@ -49,7 +52,9 @@ internal sealed class PlayCommand : Command
             Console.Error.WriteLine($"Logged: {error}");
             game.ExpectError(error);
         }
+        bool offPace = given.GetValue(_checkPace) && !summary.KeepsPace();
+        if (offPace) Console.Error.WriteLine("The chain is off its pace");
         Console.WriteLine((summary with { Errors = errors.Length }).ToJson());
-        return stuck is null && errors.Length == 0 ? 0 : CommandLine.Failure;
+        return stuck is null && errors.Length == 0 && !offPace ? 0 : CommandLine.Failure;
     }
 }

@@ -8,7 +8,11 @@ internal sealed record Summary(
     int Objective, int Objectives, int World, int Tiles, int Families,
     double GameSeconds, double WallSeconds, double LongestStepSeconds)
 {
+    private const double Minute = 60, Hour = 60 * Minute;
+
     public int Errors { get; init; }
+
+    public bool KeepsPace() => GameSeconds is >= 2 * Hour and <= 4 * Hour && LongestStepSeconds <= 6 * Minute;
 
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

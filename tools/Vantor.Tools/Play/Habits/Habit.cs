@@ -19,6 +19,7 @@ internal abstract partial class Habit : Behaviour
             new Trading(),
             new BossHunting(),
             new FollowingTheCard(),
+            new Completing(),
         ];
         foreach (var habit in habits) habit.Player = player;
         return habits;
