@@ -87,6 +87,26 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void AStepThatBeginsBehindAPanelKeepsItsHintUntilThePanelCloses()
+    {
+        using var game = HeadlessGame.Start().WithStarter().EnterLobby();
+        game.SkipToObjective(ObjectiveInfo.Type.TravelToWorld).Wait(3f);
+        Assert.False(InputManager.joystick.canInput);
+
+        game.Tap("ArenaPanel/CloseBtn").Wait(1.5f);
+        Assert.False(InputManager.joystick.canInput);
+        game.WaitUntil(() => InputManager.joystick.canInput, withinSeconds: 2f);
+    }
+
+    [Fact]
+    public void EveryStepHasItsTexts()
+    {
+        using var game = HeadlessGame.Start();
+        var steps = game.Chain.Select(entry => entry.objectiveInfo);
+        Assert.All(steps, step => Assert.True(Terms.Has(step.descriptionKey) && Terms.Has(step.tipKey), step.labelName));
+    }
+
+    [Fact]
     public void TheKillHintPointsAtEveryWildCreatureForAWhile()
     {
         using var game = StartAt(Step("KillAnyTavvik", """ "amount": 9 """)).WithTeam(1, "tubbin");

@@ -49,6 +49,9 @@ public abstract class ObjectiveInfo
     public virtual string descriptionCurrencyNameParam => "Coin";
     public virtual string descriptionElementParam => "Fire";
 
+    /// <summary>The term of the description's second line, which says how to go about it.</summary>
+    public string tipKey => $"{descriptionKey}_Tip";
+
     public virtual string rewardLabel =>
         useReward ? $" // Reward --> {reward.currencyTypeRewarded} : {reward.currencyAmountRewarded}" : "";
 

@@ -48,7 +48,7 @@ public sealed class ObjectiveManager : Component
         Log.Info($"Start Objective {datas.ObjectiveIndex}");
         step.SubscribeToRelatedEvent();
         step.ShowIndicators();
-        if (step.autoTriggerHintOnSetup && step.objectiveBaseProgress < step.maxProgress) step.Hint();
+        if (step.autoTriggerHintOnSetup && step.objectiveBaseProgress < step.maxProgress) StartRoutine(HintCR(step));
         if (step.useArrow) PlaceArrow(step.arrowPosition);
         datas.ObjectiveProgress = step.objectiveBaseProgress;
         firstObjective = false;
@@ -130,6 +130,13 @@ public sealed class ObjectiveManager : Component
         if (!step.useReward) GoToNextObjective();
         else if (step.autoCollectReward) ClaimObjectiveReward();
         else onShowReward?.Invoke(step.reward);
+    }
+
+    // Behind a panel such as the arena's, a hint would go unseen and its end would free the joystick that the panel stopped.
+    private IEnumerator HintCR(ObjectiveInfo step)
+    {
+        while (MainSceneUIManager.Instance.currentPanel is not (null or GamePanel)) yield return null;
+        if (step == m_objectiveInfo && !m_isObjectiveBeingValidate) step.Hint();
     }
 
     // Also for a step that is skipped unfinished, which must not go on counting for the ones after it.

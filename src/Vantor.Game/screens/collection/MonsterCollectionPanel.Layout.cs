@@ -4,7 +4,7 @@ namespace Vantor.UI;
 
 public sealed partial class MonsterCollectionPanel
 {
-    private const float HeaderHeight = 130f, TeamRowHeight = 392f, ClosedTeamRowHeight = 90f;
+    private const float HeaderHeight = 130f, TeamRowHeight = 444f, ClosedTeamRowHeight = 90f;
 
     private static Image Separator() => Box(Shapes.OutlinedPill, Palette.White).Size(280f, 22f);
 
@@ -34,7 +34,8 @@ public sealed partial class MonsterCollectionPanel
     {
         m_myTeamLayoutHiddenShowHeight = new(ClosedTeamRowHeight, TeamRowHeight);
         var slots = Row().Gap(14f).Wide().Height(TavvikButton.Height).AsRect(out m_GridTeamTransform);
-        var card = Card(Inked(52f, "Collection_Team"), slots).Gap(20f).Height(TeamRowHeight).Across(Anchor.Top);
+        var howTo = Inked(36f, "Collection_HowToChange").Colored(Palette.Muted);
+        var card = Card(Inked(52f, "Collection_Team"), slots, howTo).Gap(16f).Height(TeamRowHeight).Across(Anchor.Top);
         m_myTeamLayout = Stack(0f, 0f, card).Named("Team").Wide().Masked();
         return m_myTeamLayout;
     }

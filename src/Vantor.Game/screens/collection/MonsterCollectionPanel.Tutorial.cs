@@ -8,6 +8,9 @@ public sealed partial class MonsterCollectionPanel
     /// <summary>The share of the remaining way that is covered in a second.</summary>
     private const float ScrollRate = 8f;
 
+    /// <summary>How far down the view the tile comes to rest: low, so that the team stays in sight if it can.</summary>
+    private const float RestShare = 0.7f;
+
     /// <summary>The family that the swap tutorial scrolls to.</summary>
     public TavvikFamilyInfos? lastTavvikFamilyCaptured;
 
@@ -46,7 +49,8 @@ public sealed partial class MonsterCollectionPanel
             tile.ShowTutoHand(true);
             var (content, viewHeight) = (m_verticalLayoutGr.RectTransform, m_scrollRect.RectTransform.Size.Y);
             float depth = -content.ToLocal(tile.Transform.Position).Y;
-            m_targetAnchorPos = new(0f, Math.Clamp(depth - viewHeight / 2f, 0f, Math.Max(content.Size.Y - viewHeight, 0f)));
+            float farthest = Math.Max(content.Size.Y - viewHeight, 0f);
+            m_targetAnchorPos = new(0f, Math.Clamp(depth - viewHeight * RestShare, 0f, farthest));
         }
     }
 

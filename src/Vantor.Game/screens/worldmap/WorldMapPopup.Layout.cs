@@ -9,7 +9,7 @@ public sealed partial class WorldMapPopup
     protected override void BuildLayout()
     {
         m_biomeDisplayPrefabList = [() => BiomeDisplay.Build(islandSide: -1f), () => BiomeDisplay.Build(islandSide: 1f)];
-        m_tutoTravelMapPrefab = () => Finger(150f).Named("TravelHint").On(Anchor.Center, 66f, -142f);
+        m_tutoTravelMapPrefab = () => Finger(150f).Named("TravelHint").On(Anchor.Center, 100f, -150f);
         m_playerCursorPrefab = () => Stack(110f, 150f,
             Picture(Icons.Pin, 150f).On(Anchor.Center),
             Box(Shapes.OutlinedPill, Palette.Cream, Picture(Icons.Player, 66f)).Size(84f).On(Anchor.Center, 0f, 16f))

@@ -9,8 +9,10 @@ public sealed class ArrowInstanceManager : SingletonPersistent<ArrowInstanceMana
     private readonly List<ArrowInstance> m_arrowInstances = [];
 
     public ArrowInstance CreateNewArrow(
-        Transform target, bool destroyWhenCloseEnough =
-            false, bool forceOnlyAroundPlayer = false, bool forceOnlyPointingDown = false)
+        Transform target,
+        bool destroyWhenCloseEnough = false,
+        bool forceOnlyAroundPlayer = false,
+        bool forceOnlyPointingDown = false)
     {
         var arrow = new SceneObject("Arrow", Transform).Add<ArrowInstance>();
         arrow.Init(target, destroyWhenCloseEnough, forceOnlyAroundPlayer, forceOnlyPointingDown);

@@ -4,7 +4,7 @@ namespace Vantor;
 
 public sealed partial class ObjectiveInfoUI
 {
-    private const float IconSize = 116f;
+    private const float IconSize = 104f;
 
     internal static ObjectiveInfoUI Build() => new ObjectiveInfoUI().BuildLayout();
 
@@ -16,12 +16,13 @@ public sealed partial class ObjectiveInfoUI
             Row(
                 Stack(IconSize, IconSize, m_iconOutline = Picture(null, IconSize), m_icon = Picture(null, IconSize)),
                 Column(
-                    m_description = Inked(42f).Named("Description").Justified(TextAlign.Left).Wide(),
-                    Gauge(m_gaugeStartColor, out m_gaugeFill, m_gaugeText = Caption().Named("Progress").Stretched()).Height(54f))
-                    .Gap(10f).Wide(),
-                Column(m_rewardIcon = Picture(null, 72f), m_rewardText = Outlined(42f).Width(108f))
+                    m_description = Inked(40f).Named("Description").Justified(TextAlign.Left).Height(48f).Wide(),
+                    m_tip = Inked(30f).Named("Tip").Colored(Palette.Muted).Justified(TextAlign.Left).Height(40f).Wide(),
+                    Gauge(m_gaugeStartColor, out m_gaugeFill, m_gaugeText = Caption().Named("Progress").Stretched()).Height(48f))
+                    .Gap(2f).Wide(),
+                Column(m_rewardIcon = Picture(null, 72f), m_rewardText = Outlined(40f).Width(100f))
                     .Named("Reward").Gap(0f).AsObject(out m_rewardPreview))
-                .Gap(14f).Pad(new(22f, 16f, 12f, 20f)).Backed(Shapes.Card, Palette.Cream).Stretched(),
+                .Gap(12f).Pad(new(20f, 14f, 10f, 20f)).Backed(Shapes.Card, Palette.Cream).Stretched(),
             m_hintIcon = Disc(56f, Palette.Blue, out var mark).Named("Hint").On(Anchor.TopLeft, 12f, -12f));
         mark.Says("?");
         return Widget("ObjectiveCard", this).Holds(m_hintButton.Named("HintBtn").Stretched());

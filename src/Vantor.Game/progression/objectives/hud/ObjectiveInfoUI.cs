@@ -13,6 +13,7 @@ public sealed partial class ObjectiveInfoUI : Component
     private PushButton m_hintButton = null!;
     private Label m_gaugeText = null!;
     private Label m_description = null!;
+    private Label m_tip = null!;
     private SceneObject m_rewardPreview = null!;
     private Image m_rewardIcon = null!;
     private Label m_rewardText = null!;
@@ -45,6 +46,7 @@ public sealed partial class ObjectiveInfoUI : Component
         m_hintIcon.SceneObject.SetActive(objective.hasHint);
         m_hintButton.isInteractable = objective.hasHint;
         UpdateDisplay();
+        m_tip.Text = Terms.Get(objective.tipKey);
         ShowReward(objective);
 
         // The flash of the step before may still be running when time has been catching up.
