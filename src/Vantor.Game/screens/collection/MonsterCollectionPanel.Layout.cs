@@ -34,8 +34,8 @@ public sealed partial class MonsterCollectionPanel
     {
         m_myTeamLayoutHiddenShowHeight = new(ClosedTeamRowHeight, TeamRowHeight);
         var slots = Row().Gap(14f).Wide().Height(TavvikButton.Height).AsRect(out m_GridTeamTransform);
-        var howTo = Inked(36f, "Collection_HowToChange").Colored(Palette.Muted);
-        var card = Card(Inked(52f, "Collection_Team"), slots, howTo).Gap(16f).Height(TeamRowHeight).Across(Anchor.Top);
+        m_howToChange = Inked(36f, "Collection_HowToChange").Colored(Palette.Muted);
+        var card = Card(Inked(52f, "Collection_Team"), slots, m_howToChange).Gap(16f).Height(TeamRowHeight).Across(Anchor.Top);
         m_myTeamLayout = Stack(0f, 0f, card).Named("Team").Wide().Masked();
         return m_myTeamLayout;
     }

@@ -18,6 +18,7 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
     private Vector2 m_myTeamLayoutHiddenShowHeight;
 
     private Label m_currencyCounter = null!;
+    private Label m_howToChange = null!;
     private ChangeTavvikContainer m_changeTavvikContainer = null!;
     private PushButton m_closeBtn = null!;
 
@@ -73,6 +74,7 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
     public void ChangeInteractionStateTeamButtons(bool sheetShown)
     {
         if (sheetShown) m_scrollRect.Enabled = true;
+        m_howToChange.Alpha = sheetShown ? 0f : 1f;
         foreach (var slot in m_currentTeamButtons)
         {
             if (!slot.isUnlockableWithRV) slot.SetChangeTavvikPushButtonsInteractableState(sheetShown);
