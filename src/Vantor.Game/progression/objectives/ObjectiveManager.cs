@@ -135,7 +135,11 @@ public sealed class ObjectiveManager : Component
     // Behind a panel such as the arena's, a hint would go unseen and its end would free the joystick that the panel stopped.
     private IEnumerator HintCR(ObjectiveInfo step)
     {
-        while (MainSceneUIManager.Instance.currentPanel is not (null or GamePanel)) yield return null;
+        while (MainSceneUIManager.Instance.currentPanel is { } panel and not GamePanel)
+        {
+            do yield return null;
+            while (panel.IsRunning);
+        }
         if (step == m_objectiveInfo && !m_isObjectiveBeingValidate) step.Hint();
     }
 
