@@ -5,7 +5,9 @@ internal sealed partial class Rampage
 {
     private const float LongestLook = 2f, LongestFlurryGap = 0.4f, LongestHold = 3f, LongestIdle = 10f, MostNotches = 8f;
     private const int LongestFlurry = 8, LongestDragFrames = 30, Candidates = 2;
+    private const float SearchSeconds = 4f;
 
+    private static readonly string[] ArenaButtons = ["ArenaPanel/FightBtn", "ArenaPanel/PlayBtn", "SpecialBtn", "AttackBtn"];
     private static readonly string[] Texts = ["Ada", " ", "<size=900>", "</color><", "{0}%s\\", "Žofie 名前 😀", new('W', 60)];
 
     private Vector2 AnyPoint => (Vector2)Screen.Size * new Vector2(dice.Value, dice.Value);
@@ -39,6 +41,15 @@ internal sealed partial class Rampage
         Note("taps", Sight.NameOf(widget));
         journal.Count("widgets", Sight.NameOf(widget));
         game.Tap(widget);
+    }
+
+    /// <summary>Random taps alone would cancel nearly every search for an opponent, and lose every match.</summary>
+    private void PressOnInArena()
+    {
+        if (Array.Find(ArenaButtons, game.CanTap) is not { } name) return;
+        Note("presses on", name);
+        game.Tap(name);
+        if (name.EndsWith("PlayBtn")) game.Wait(SearchSeconds);
     }
 
     private void TapAnywhere()

@@ -1,3 +1,5 @@
+using Vantor.UI;
+
 namespace Vantor.Tools.Monkey;
 
 /// <summary>Spells of random input, each ended by a restart or by looking for the way back to the HUD.</summary>
@@ -30,6 +32,7 @@ internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journ
         [
             (inWorld ? 40 : 0, VisitAPlace),
             (inWorld ? 10 : 50, TapAWidget),
+            (Sight.InFront is ArenaPanel ? 40 : 0, PressOnInArena),
             (8, TapInAFlurry),
             (4, TapAnywhere),
             (3, HoldAWidget),

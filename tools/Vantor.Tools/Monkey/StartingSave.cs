@@ -53,7 +53,9 @@ internal static class StartingSave
         string[] caught = [.. GameContent.assets.tavvikInfosList.DistinctBy(species => species.tavvikFamilyInfos)
             .Where(species => datas.GetTavvikFamilyData(species.tavvikFamilyInfos) is null)
             .OrderBy(_ => dice.Value).Take(CaughtFamilies).Select(species => species.name)];
-        int level = LevelsPerWorld * last + dice.Range(0, LevelsPerWorld);
+
+        // Some teams are too weak for their world, or no run would see a game over.
+        int level = dice.Range(1, LevelsPerWorld * (last + 1));
         game.WithTeam(level, caught[0]).WithCaught(level, caught[1..]);
 
         int travel = Array.FindIndex(

@@ -17,7 +17,7 @@ internal sealed class WayBack(HeadlessGame game, Rng dice, Journal journal)
     private static readonly string[] WaysOn =
     [
         "CloseBtn", "NoThanksBtn", "LaterBtn", "ContinueBtn", "AcceptBtn", "OkBtn", "InterstitialBtn", "QuitBtn", "StartBtn",
-        "ClaimBtn", "FreeBtn", "SpecialBtn", "AttackBtn",
+        "ClaimBtn", "FreeBtn", "FightBtn", "SpecialBtn", "AttackBtn",
     ];
 
     /// <exception cref="LockUpException">There is none.</exception>

@@ -15,6 +15,9 @@ public sealed class LogoFade : BaseFadeEffect
         m_tween?.Kill();
         SceneObject.SetActive(true);
         m_opening.SizeDelta = Vector2.Zero;
+
+        // A button tapped unseen could ask for a fade, whose callback the coming reveal would drop.
+        m_blockModal.SetActive(true);
     }
 
     public override void FadeIn(float fadeTime, Action? onComplete, bool blockInput) =>
