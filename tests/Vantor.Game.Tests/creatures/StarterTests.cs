@@ -3,6 +3,15 @@ namespace Vantor.Game.Tests;
 public sealed class StarterTests
 {
     [Fact]
+    public void NoStarterCanBePickedBetweenTheConsentAndTheReveal()
+    {
+        using var game = HeadlessGame.Create().Launch().Wait(seconds: 3).AnswerConsent().Wait(seconds: 0.3f);
+
+        Assert.False(game.CanTap("Starter0Btn"));
+        Assert.Single(game.ChooseStarter().Team);
+    }
+
+    [Fact]
     public void ANewPlayerChoosesAStarterOnce()
     {
         using var game = HeadlessGame.Create().Launch().ReachStarterChoice().Wait(seconds: 0.5f);

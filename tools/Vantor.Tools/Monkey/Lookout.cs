@@ -9,7 +9,8 @@ internal sealed class Lookout(Journal journal) : Component
     private AUIPanel? _panel;
     private AUIPopup? _popup;
 
-    public static void Post(Journal journal) => new SceneObject(nameof(Lookout)) { KeepAcrossScenes = true }.Add(new Lookout(journal));
+    public static void Post(Journal journal) =>
+        new SceneObject(nameof(Lookout)) { KeepAcrossScenes = true }.Add(new Lookout(journal));
 
     protected override void OnCreate()
     {
@@ -25,6 +26,11 @@ internal sealed class Lookout(Journal journal) : Component
         if (MainSceneUIManager.Instance.OrNull() is not { } ui) return;
         if (ui.currentPanel != _panel && ui.currentPanel is { } panel) Reach("screens", panel.SceneObject.Name);
         if (ui.ActivePopup != _popup && ui.ActivePopup is { } popup) Reach("screens", popup.SceneObject.Name);
+        bool changed = ui.currentPanel != _panel || ui.ActivePopup != _popup;
+        if (changed && ui is { currentPanel: { } below and not GamePanel, ActivePopup: { } above })
+        {
+            Reach("overlaps", $"{above.SceneObject.Name} over {below.SceneObject.Name}");
+        }
         if (ui.ActivePopup is null && _popup is not null) journal.Write("    no pop-up");
         (_panel, _popup) = (ui.currentPanel, ui.ActivePopup);
     }

@@ -55,7 +55,8 @@ internal sealed partial class Rampage
     private static Vector3 SpotOf(Component place) => place switch
     {
         TavvikOwner camp => camp.position,
-        CurrencyTileUnlocker pad when pad.SceneObject.GetInParents<Tile>() is { } tile && Land.IsForSale(tile) => Land.ShoreOf(tile),
+        CurrencyTileUnlocker pad when pad.SceneObject.GetInParents<Tile>() is { } tile && Land.IsForSale(tile) =>
+            Land.ShoreOf(tile),
         _ => (place.SceneObject.GetInChildren<InteractArea>() ?? place.SceneObject.GetInChildren<PlayerTrigger>() ?? place)
             .Transform.Position,
     };

@@ -5,7 +5,7 @@ namespace Vantor.Tools.Monkey;
 /// <summary>Spells of random input, each ended by a restart or by looking for the way back to the HUD.</summary>
 internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journal)
 {
-    private const float ShortestSpell = 2f, LongestSpell = 40f, RestartChance = 0.1f;
+    private const float ShortestSpell = 2f, LongestSpell = 40f, RestartChance = 0.1f, SuspicionChance = 0.5f;
 
     /// <summary>Returns early once an error has been logged.</summary>
     public void Run(TimeSpan length)
@@ -15,7 +15,13 @@ internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journ
         while (journal.Seconds < length.TotalSeconds && !HasFailed)
         {
             double end = journal.Seconds + dice.Range(ShortestSpell, LongestSpell);
-            while (journal.Seconds < end && !HasFailed && !Runtime.QuitRequested) Act();
+            while (journal.Seconds < end && !HasFailed && !Runtime.QuitRequested)
+            {
+                Act();
+
+                // Looked into early, since the next screen to close may well start the game again by accident.
+                if (Sight.InFront is null && !Sight.CanSteer && Chance(SuspicionChance)) wayBack.Find();
+            }
             if (HasFailed) return;
             if (Runtime.QuitRequested || Chance(RestartChance)) Restart();
             else wayBack.Find();

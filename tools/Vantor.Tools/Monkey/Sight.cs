@@ -24,8 +24,10 @@ internal static class Sight
     }
 
     /// <summary>Every active one, covered or not.</summary>
-    public static List<Control> Controls() =>
-        [.. Canvas.All.Where(canvas => !canvas.InWorld).SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Control>()).Distinct()];
+    public static List<Control> Controls() => [.. Canvas.All
+        .Where(canvas => !canvas.InWorld)
+        .SelectMany(canvas => canvas.SceneObject.GetAllInChildren<Control>())
+        .Distinct()];
 
     /// <summary>As <see cref="HeadlessGame.Tap(string)"/> takes it.</summary>
     public static string NameOf(Component widget) => widget.SceneObject.GetInParents<AUIScreen>() is { } screen
@@ -38,6 +40,7 @@ internal static class Sight
         return !GameManager.levelLoaded
             ? $"showing [{screens}], no world"
             : $"showing [{screens}], time scale {Time.Scale}, joystick {(InputManager.joystick.canInput ? "free" : "stopped")},"
-                + $" player at {GameManager.player.Transform.Position:0.0}, pointer meets {HitTest.WidgetAt((Vector2)Screen.Size / 2f)?.SceneObject}";
+                + $" player at {GameManager.player.Transform.Position:0.0},"
+                + $" pointer meets {HitTest.WidgetAt((Vector2)Screen.Size / 2f)?.SceneObject}";
     }
 }

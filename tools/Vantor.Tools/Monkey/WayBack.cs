@@ -59,7 +59,8 @@ internal sealed class WayBack(HeadlessGame game, Rng dice, Journal journal)
         if (!GameManager.levelLoaded) return "no world is loaded";
         if (!Sight.CanSteer) return "the game stands still";
         var ui = MainSceneUIManager.Instance;
-        if (ui.currentPanel is not GamePanel { IsRunning: true } || ui.HasMultiplePanelsOpen()) return "the HUD is not the only panel";
+        if (ui.currentPanel is not GamePanel { IsRunning: true }) return "the HUD is gone";
+        if (ui.HasMultiplePanelsOpen()) return "a panel stays open beside the HUD";
         if (game.Team.Count == 0) return "the player has no creature left";
         if (!game.Hud.SceneObject.GetAllInChildren<PushButton>().Exists(game.CanTap) && !game.Hud.IsInSwapTutorial())
         {

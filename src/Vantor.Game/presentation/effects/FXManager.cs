@@ -38,6 +38,9 @@ public sealed class FXManager : Singleton<FXManager>
     public void FadeIn(bool answer)
     {
         m_gdprPopup.onGDPRAnswered -= FadeIn;
+
+        // The reveal starts from black, and the launch's own may have uncovered the scene behind the form.
+        ShowBlackScreen();
         FadeInLevelStart();
     }
 
