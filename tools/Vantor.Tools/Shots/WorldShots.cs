@@ -28,9 +28,9 @@ internal static class WorldShots
         var camera = ApplicationManager.mainCamera.Transform;
         (ApplicationManager.cameraBrain.Enabled, Scenery.FogEnabled) = (false, false);
         ApplicationManager.mainCamera.FarClip = FarClip;
-        camera.Rotation = Quaternion.Euler(65f, 0f, 0f);
+        camera.Rotation = Quaternion.Euler(80f, 0f, 0f);
         camera.Position =
-            middle - camera.Forward * 1.6f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
+            middle - camera.Forward * 1.5f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
     }
 
     [Shot("world-1-playing", With = 0)]
