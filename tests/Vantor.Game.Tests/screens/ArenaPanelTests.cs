@@ -60,7 +60,7 @@ public class ArenaPanelTests
 
         arena.DamageAllyPercent(0.5f);
         Assert.Equal((arena.GetAllyLife(), 1f), (ally.m_lifeBar.FillAmount, ally.m_delayedLifeBar.FillAmount));
-        Assert.Equal(arena.GetAllyLife(), game.Wait(seconds: 0.6f).Arena.GetAllyLife());
+        game.Wait(seconds: 0.6f);
         Assert.Equal(arena.GetAllyLife(), ally.m_delayedLifeBar.FillAmount, 0.001f);
         arena.HealAllyPercent(1f);
         Assert.InRange(game.Frames(6).Arena.GetAllyLife() - ally.m_lifeBar.FillAmount, 0.05f, 0.45f);

@@ -28,6 +28,14 @@ internal static class ArenaScreenShots
     [Shot("lobby-avatars", With = "AvatarBtn")]
     private static void Page(HeadlessGame game, string button) => WithTeam(game).EnterLobby().Tap(button).Wait(seconds: 1f);
 
+    [Shot("lobby-avatars-many")]
+    private static void ManyAvatars(HeadlessGame game)
+    {
+        WithTeam(game);
+        foreach (var family in GameContent.assets.tavvikFamilyInfosList) game.WithCaught(Level, family.familyMemberList[0].name);
+        game.EnterLobby().Tap("AvatarBtn").Wait(seconds: 1f);
+    }
+
     [Shot("lobby-opponent")]
     private static void Opponent(HeadlessGame game) =>
         WithTeam(game).EnterLobby().Tap("Lobby/PlayBtn").WaitForOpponent().Frames(9);
@@ -59,6 +67,13 @@ internal static class ArenaScreenShots
         WithTeam(game).EnterLobby().EnterRing(3, "plippin");
         ApplicationManager.config.quorrel.arenaTripleRewardChance = tripleChance;
         game.TapToTheEnd();
+    }
+
+    [Shot("match-tripled")]
+    private static void Tripled(HeadlessGame game)
+    {
+        Won(game, tripleChance: 2f);
+        game.Tap("TripleBtn").WatchAd().Wait(seconds: 0.6f);
     }
 
     [Shot("match-lost")]

@@ -26,6 +26,10 @@ public sealed partial class ArenaPanel
         m_opponentNameplate.Init(
             arena.opponentIconID, arena.opponentNickname, arena.opponentRank, arena.opponentTavvikTeam.Count);
         m_inBattle.SceneObject.SetActive(true);
+
+        // The window may have been widened since they were put away.
+        m_allyPanel.PutOffScreen();
+        m_opponentPanel.PutOffScreen();
     }
 
     private void HideBattle()

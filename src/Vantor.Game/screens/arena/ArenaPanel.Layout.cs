@@ -30,11 +30,12 @@ public sealed partial class ArenaPanel
             m_allyNameplate = ArenaPlayerNameplate.Build(isAlly: true).Named("AllyPlate").At(Anchor.TopLeft, Margin, -40f),
             m_opponentNameplate = ArenaPlayerNameplate.Build(isAlly: false).Named("OpponentPlate")
                 .At(Anchor.TopRight, -Margin, -40f),
-            m_allyPanel = ArenaFighterBlock.Build(isAlly: true).Named("AllyBlock").At(Anchor.TopLeft, 0f, -222f),
-            m_opponentPanel = ArenaFighterBlock.Build(isAlly: false).Named("OpponentBlock").At(Anchor.TopRight, 0f, -222f),
-            Outlined(64f, "Arena_Versus").Colored(Palette.Gold).On(Anchor.Top, 0f, -196f).Turned(6f),
-            Stack(620f, 250f, m_attackBtn, hint).On(Anchor.Bottom, -160f, 250f),
-            BuildSpecialButton().On(Anchor.Bottom, 340f, 250f)).Named("Battle").Hidden().AsGroup(out m_inBattle);
+            m_allyPanel = ArenaFighterBlock.Build(isAlly: true, y: -222f).Named("AllyBlock"),
+            m_opponentPanel = ArenaFighterBlock.Build(isAlly: false, y: -222f).Named("OpponentBlock"),
+            Box(Shapes.OutlinedPill, Palette.Red, Outlined(50f, "Arena_Versus").Colored(Palette.Gold).Turned(6f))
+                .Size(112f).On(Anchor.Top, 0f, -186f),
+            BuildSpecialButton().On(Anchor.Bottom, 340f, 250f),
+            Stack(620f, 250f, m_attackBtn, hint).On(Anchor.Bottom, -160f, 250f)).Named("Battle").Hidden().AsGroup(out m_inBattle);
     }
 
     private PushButton BuildSpecialButton() => m_specialAttackBtn = BareButton(
@@ -59,14 +60,16 @@ public sealed partial class ArenaPanel
             .Size(620f, 196f).ForVideo().Shining().Named("TripleBtn");
         m_rematchBtn = VideoButton("Arena_Rematch").Shining().Named("RematchBtn");
 
+        var confetti = Layer();
         var screen = Layer(
+            confetti,
             m_arenaVictoryView = ArenaVictoryView.Build(tripleAmount, out m_rewards),
             m_arenaDefeatView = ArenaDefeatView.Build(),
             BottomRow(out m_victoryPanelTripleBottomContainer, m_tripleRewardsBtn, m_continueBtns[0]),
             BottomRow(out m_victoryPanelContinueBottomContainer, m_continueBtns[1]),
             BottomRow(out m_defeatPanelBottomContainer, m_rematchBtn, m_continueBtns[2]));
-        m_confettisFx = ParticleEffect.Named("ui-confetti").AddTo(screen.Transform, scale: 1.5f);
-        m_tripleRewardPS = ParticleEffect.Named("ui-coin-burst").AddTo(Layer().In(m_rewards.Transform).Transform, scale: 2f);
+        m_confettisFx = ParticleEffect.Named("ui-confetti").AddTo(confetti.Transform, scale: 1.5f);
+        m_tripleRewardPS = ParticleEffect.Named("ui-coin-shower").AddTo(Layer().In(m_rewards.Transform).Transform);
         return screen.Named("EndScreen").Hidden().AsObject(out m_endGamePanel);
     }
 }

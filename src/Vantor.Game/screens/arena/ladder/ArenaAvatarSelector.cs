@@ -4,7 +4,7 @@ namespace Vantor.UI;
 
 public sealed class ArenaAvatarSelector : Component
 {
-    internal const float Size = 184f;
+    internal const float Size = 184f, CornerRadius = 46f;
 
     private Image m_avatarOutline = null!;
     private ArenaAvatarDisplay m_avatarDisplay = null!;
@@ -38,7 +38,7 @@ public sealed class ArenaAvatarSelector : Component
         var selector = Widget("AvatarSelector", new ArenaAvatarSelector()).Size(Size);
         selector.m_pushButton = BareButton(
             null,
-            selector.m_avatarOutline = Box(new RoundedSprite(46f), Color.Black).Stretched(),
+            selector.m_avatarOutline = Box(new RoundedSprite(CornerRadius), Color.Black).Stretched(),
             selector.m_avatarDisplay = ArenaAvatarDisplay.Build(Size - 18f, Palette.Blue),
             Picture(Icons.Check, 72f).On(Anchor.BottomRight, -22f, 24f).AsObject(out selector.m_selectedMark));
         return selector.Holds(selector.m_pushButton.Stretched()).In(parent);

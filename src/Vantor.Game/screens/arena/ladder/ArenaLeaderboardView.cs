@@ -32,6 +32,8 @@ public sealed class ArenaLeaderboardView : Component
         return ArenaKit.LobbySheet("Arena_Leaderboard", Palette.Gold, view.m_list).Named("LeaderboardPage").SceneObject.Add(view);
     }
 
+    protected override void OnDisable() => m_spawnPromptCoroutine = null;
+
     private IEnumerator SpawnPromptsCR()
     {
         for (int rank = 1; rank <= LastRank; rank++)
@@ -41,5 +43,6 @@ public sealed class ArenaLeaderboardView : Component
             m_arenaLeaderPromptList.Add(row);
             if (rank >= RowsAtOnce) yield return null;
         }
+        m_spawnPromptCoroutine = null;
     }
 }

@@ -2,10 +2,10 @@ using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
 
-/// <summary>The name, level, life and energy of one side's creature. It slides in from that side.</summary>
+/// <summary>The name, level, life and energy of one side's creature. It slides in to fill that half of the screen.</summary>
 internal sealed class ArenaFighterBlock : Component
 {
-    private const float Width = 540f;
+    private const float Height = 190f;
     private const float SlideSeconds = 0.5f, SlideDelay = 0.5f, TypingSeconds = 0.5f;
     private const float HealSeconds = 0.3f, TrailSeconds = 0.5f;
 
@@ -13,7 +13,9 @@ internal sealed class ArenaFighterBlock : Component
 
     private Label m_tavvikName = null!, m_tavvikLV = null!;
     private Image m_type = null!;
-    private float m_offScreenX;
+    private bool m_isAlly;
+
+    private float offScreenX => m_isAlly ? -RectTransform.Size.X : RectTransform.Size.X;
 
     public void ClearTexts() => m_tavvikName.Text = m_tavvikLV.Text = "";
 
@@ -29,12 +31,12 @@ internal sealed class ArenaFighterBlock : Component
         m_type.Sprite = element;
     }
 
-    public void SlideOut() => SlideTo(m_offScreenX);
+    public void SlideOut() => SlideTo(offScreenX);
 
     public void PutOffScreen()
     {
         RectTransform.KillTweens();
-        RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { X = m_offScreenX };
+        RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { X = offScreenX };
     }
 
     /// <summary>Damage shows at once, with a trail that follows it.</summary>
@@ -48,9 +50,11 @@ internal sealed class ArenaFighterBlock : Component
         else m_delayedLifeBar.TweenFill(life, TrailSeconds).Unscaled();
     }
 
-    public static ArenaFighterBlock Build(bool isAlly)
+    public static ArenaFighterBlock Build(bool isAlly, float y)
     {
-        var block = Widget("Fighter", new ArenaFighterBlock { m_offScreenX = isAlly ? -Width : Width }).Size(Width, 190f);
+        var block = Widget("Fighter", new ArenaFighterBlock { m_isAlly = isAlly }).Size(0f, Height).At(Anchor.Top, 0f, y);
+        if (isAlly) block.RectTransform.AnchorMin = Anchor.TopLeft;
+        else block.RectTransform.AnchorMax = Anchor.TopRight;
         block.m_lifeBar = Box(Shapes.GlossyPill, Palette.Green).Named("Life").Stretched(Shapes.ThinLine);
         block.m_lifeBar.Fill = ImageFill.FromLeft;
         var card = Card(
