@@ -15,7 +15,17 @@ public sealed partial class GamePanel
     /// <summary>The gauge is full and the capture pop-up has been opened.</summary>
     public static event Action? onTavvikCaughtComplete;
 
-    private void RouteCaptures() => PlayerCharacter.onTavvikCaught += OnTavvikCaught;
+    private void RouteCaptures()
+    {
+        PlayerCharacter.onTavvikCaught += OnTavvikCaught;
+        GameManager.onLevelLoaded += ResumeCapture;
+    }
+
+    // Leaving a world kills the gauge's tweens, and the player would stand waiting for it for good.
+    private void ResumeCapture()
+    {
+        if (m_captureFillGroup.Alpha > 0f) GameManager.player.CaptureNextTavvik();
+    }
 
     private void OnTavvikCaught(TavvikInfos species, int level)
     {
@@ -24,6 +34,8 @@ public sealed partial class GamePanel
         m_captureFillGroup.Alpha = 1f;
         m_captureFillImage.FillAmount = 0f;
         var gauge = m_captureFillGroup.Transform;
+        gauge.KillTweens();
+        m_captureFillImage.KillTweens();
         gauge.LocalRotation = Quaternion.Identity;
         m_captureFillImage.TweenFill(1f, CaptureFillSeconds).Eased(Ease.Linear).OnComplete(() => gauge
             .ShakeRotation(new(0f, 0f, CaptureShakeDegrees), CaptureShakeSeconds, CaptureShakeVibrato)
@@ -34,6 +46,9 @@ public sealed partial class GamePanel
 
     private void OpenCapturePopup(TavvikInfos species, int level)
     {
+        // Shown when the world is back.
+        if (ArenaManager.IsInFight()) return;
+
         ui.OpenPopup<CapturePopup>(showInstant: true).Init(species, level, _wildCatch: true);
         onTavvikCaughtComplete?.Invoke();
         m_captureFillGroup.Alpha = 0f;

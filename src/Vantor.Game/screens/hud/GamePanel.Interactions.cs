@@ -18,6 +18,7 @@ public sealed partial class GamePanel
 
     private void ShowInteractPopup(IInteractEvent offer)
     {
+        if (GameManager.player.IsTeamDead()) return;
         if (ui.ActivePopup is InteractPopup { IsHiding: false } shown) shown.Refresh(offer);
         else
         {

@@ -41,8 +41,20 @@ public sealed partial class GamePanel
 
     private void OpenGameOverPopup()
     {
+        // The team fell as a match began, and is whole again when the world is back.
+        if (ArenaManager.IsInFight()) return;
+
+        // An offer lasts until the player walks off, which the game over waiting behind it would not allow.
+        ui.ClosePopup<InteractPopup>(instant: true);
         if (config.idleArcade.useCaptureSettings) GameManager.player.playerMovement.TeleportHome(GameManager.Instance.Revive);
         else ui.OpenPopup<GameOverPopup>().Init();
+    }
+
+    // The arena's lobby closes whatever pop-up it finds.
+    private void BringBackGameOver()
+    {
+        bool unanswered = GameManager.levelLoaded && GameManager.player.IsTeamDead() && !config.idleArcade.useCaptureSettings;
+        if (unanswered && ui.ActivePopup is null) ui.OpenPopup<GameOverPopup>();
     }
 
     private static void OnHealRVEnd(RewardedVideoEvent outcome)

@@ -57,6 +57,7 @@ public sealed partial class GamePanel : AUIPanel
         ListenToArena(true);
         ListenToThirdInterstitial(true);
         if (isLearningToMove) StartRoutine(MoveTutoCR());
+        BringBackGameOver();
     }
 
     protected override void OnDisable()

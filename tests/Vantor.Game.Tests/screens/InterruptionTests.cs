@@ -1,0 +1,71 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
+
+namespace Vantor.Game.Tests;
+
+/// <summary>A wild fight goes on behind offers and the arena's lobby, and may end at any moment.</summary>
+public class InterruptionTests
+{
+    private static AUIPopup? Popup => MainSceneUIManager.Instance.ActivePopup;
+
+    [Fact]
+    public void A_game_over_takes_the_place_of_an_islanders_offer_and_keeps_it()
+    {
+        using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }").WithStarter();
+        var atCoach = FolkWorld.Middle + new Vector3(0f, 0f, -1.3f);
+        game.StandAt(atCoach).Wait(seconds: 0.5f);
+        Assert.IsType<InteractPopup>(Popup);
+
+        game.LoseAFight();
+        Assert.IsType<GameOverPopup>(Popup);
+
+        game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, 2f)).Wait(seconds: 0.5f).StandAt(atCoach).Wait(seconds: 0.5f);
+        Assert.IsType<GameOverPopup>(Popup);
+    }
+
+    [Fact]
+    public void A_game_over_that_the_lobby_pushed_aside_comes_back()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().StandBeforeArena().LoseAFight();
+        ArenaManager.OpenArenaPopup();
+
+        game.Wait(seconds: 1).Tap("Lobby/CloseBtn").Wait(seconds: 1).Tap("GameOverPopup/NoThanksBtn").Wait(seconds: 2);
+
+        Assert.Single(game.Team);
+        Assert.Single(game.Analytics.Events("game_over"));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.8f)]
+    public void A_catch_just_before_a_match_is_shown_after_it(float secondsBefore)
+    {
+        using var game = FacingAnOpponent();
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+
+        PlayTheMatch(game.Wait(secondsBefore).Tap("FightBtn"));
+        game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5).Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
+
+        var place = game.Player.Transform.Position;
+        Assert.NotEqual(place, game.Run(new(-1f, 0f), seconds: 0.3f).Player.Transform.Position);
+    }
+
+    [Fact]
+    public void A_team_that_falls_as_a_match_begins_has_no_game_over_in_the_ring()
+    {
+        using var game = FacingAnOpponent().Tap("FightBtn");
+        game.Team[0].TakeDamage(float.MaxValue);
+        Assert.True(game.Player.IsTeamDead());
+
+        PlayTheMatch(game);
+
+        Assert.Null(Popup);
+        Assert.Single(game.Team);
+    }
+
+    private static HeadlessGame FacingAnOpponent() =>
+        HeadlessGame.Start().WithStarter().WithoutObjectives().EnterLobby().Tap("Lobby/PlayBtn").WaitForOpponent();
+
+    private static void PlayTheMatch(HeadlessGame game) =>
+        game.WaitFor(ArenaState.InBattle).TapToTheEnd().Tap("ContinueBtn").WaitForWorld();
+}
