@@ -27,7 +27,8 @@ internal sealed class Album(LiveWindow window, Diary diary, string? folder)
         byte[] png = window.Photograph();
         if (folder is not null) File.WriteAllBytes(Path.Join(Directory.CreateDirectory(folder).FullName, FileName), png);
         using var picture = SKBitmap.Decode(png);
-        float share = picture.Pixels.CountBy(pixel => pixel).Max(colour => colour.Value) / (float)(picture.Width * picture.Height);
+        var pixels = picture.Pixels;
+        float share = pixels.CountBy(pixel => pixel).Max(colour => colour.Value) / (float)pixels.Length;
         if (share > MostOfOneColour) Log.Error($"The picture {FileName} is blank: {share:P0} of it is one colour");
     }
 

@@ -46,6 +46,6 @@ internal static class CreatureShots
         game.WalkTo(GameManager.Instance.level.healZone.Position).Wait(seconds: 1.2f);
     }
 
-    private static HeadlessGame WithLastForms(HeadlessGame game) =>
-        game.WithTeam(25, [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)]);
+    private static HeadlessGame WithLastForms(HeadlessGame game) => game.WithTeam(
+        25, [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)]);
 }

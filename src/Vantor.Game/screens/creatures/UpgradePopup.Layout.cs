@@ -40,10 +40,14 @@ public sealed partial class UpgradePopup
         card.AnchoredPosition = new(0f, -70f);
         m_statFXManager = SceneObject.Add(new StatsFXManager
         {
-            m_atkTransform = m_currentAttackStatText.Transform,
-            m_defTransform = m_currentDefenseStatText.Transform,
+            m_atkTransform = Above(m_currentAttackStatText),
+            m_defTransform = Above(m_currentDefenseStatText),
+            m_startOffset = 20f,
         });
     }
+
+    // A gain that started on its number would hide it.
+    private static Transform Above(Label number) => Stack(0f, 0f).On(Anchor.Center, 110f, 76f).In(number.Transform).Transform;
 
     private PushButton EvolveButton() => GameContent.config.idleArcade.useCaptureSettings
         ? TextButton("Upgrade_Evolve", DoEvolve, Icons.Evolve)
