@@ -72,6 +72,22 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_dragged_volume_is_heard_at_once_and_written_when_the_drag_ends_or_the_game_quits()
+    {
+        using var game = HeadlessGame.Start().OpenSettings().Tap("MusicSlider");
+        game.Press("MusicSlider").DragBy(new(-1000f, 0f));
+        Assert.Equal(0f, Volume(SoundManagerTracks.Music), 0.001f);
+        Assert.Equal(0.5f, Written(), 0.02f);
+        game.Release();
+        Assert.Equal(0f, Written(), 0.001f);
+
+        game.Press("MusicSlider").Restart();
+        Assert.Equal(0.5f, Volume(SoundManagerTracks.Music), 0.02f);
+
+        static float Written() => SaveLoadManagement.SaveLoadAudioSettings.Load("sound.settings")!.MusicVolume;
+    }
+
+    [Fact]
     public void The_panel_stays_paused_under_the_rating_prompt_and_reloads_the_world()
     {
         using var game = HeadlessGame.Start();

@@ -100,6 +100,38 @@ public sealed class WardrobeTests : IDisposable
         Assert.True(Wears("skin-type-cocoa"));
     }
 
+    [Fact]
+    public void Under_a_hat_only_the_locks_of_the_chosen_hair_show()
+    {
+        Datas.UnlockContent(HAT, "hat-cap", 0);
+        _game.EnterWardrobe().OpenTab(HAT).Tap(_game.ItemButton("hat-cap")).OpenTab(HAIR).Tap(_game.ItemButton("hair-buns"));
+        Assert.Equal((false, true, false), (Wears("hair-buns"), Wears("hair-buns-covered"), Wears("hair-default-covered")));
+        _game.OpenTab(HAT).Tap(_game.ItemButton("hat-default"));
+        Assert.Equal((true, false), (Wears("hair-buns"), Wears("hair-buns-covered")));
+    }
+
+    [Fact]
+    public void The_camera_sees_past_the_team_and_sees_the_back_when_packs_are_chosen()
+    {
+        _game.EnterWardrobe().Tap("CollectionPanel/CloseBtn").Wait(seconds: 1);
+        var (player, team) = (_game.Player.Transform, _game.Player.tavvikOwner.tavvikGroup);
+        var follower = team.linkedTavviks.Single().Transform;
+        team.Transform.Position = player.Position - Vector3.Forward * 1.9f;
+        _game.Wait(seconds: 3);
+        Assert.InRange(follower.Position.X - player.Position.X, -1f, 1f);
+
+        SceneTree.Find<CollectionInteractBehaviour>()!.InvokeCollectionOpenEvent();
+        _game.Wait(seconds: 2);
+        Assert.True(MathF.Abs(follower.Position.X - player.Position.X) > 2f);
+        _game.OpenTab(BAGS).Wait(seconds: 1);
+        Assert.True(player.Forward.Z > 0.5f);
+        _game.OpenTab(HAT).Wait(seconds: 1);
+        Assert.True(player.Forward.Z < -0.99f);
+
+        _game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 3);
+        Assert.InRange(follower.Position.X - player.Position.X, -1f, 1f);
+    }
+
     [Theory]
     [InlineData(12, 0, 0, 0, "C-1 C0 C1 C2 C3 C4 C5 C6 C7 C8 C9 C10")]
     [InlineData(2, 0, 1, 2, "L0 L1 E0 C2 C3")]

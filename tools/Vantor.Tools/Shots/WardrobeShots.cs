@@ -24,6 +24,13 @@ internal static class WardrobeShots
         game.Wait(seconds: 4).EnterWardrobe().OpenTab(BAGS);
     }
 
+    [Shot("wardrobe-pack")]
+    private static void Pack(HeadlessGame game)
+    {
+        game.WithTeam(level: 40, "brazzik", "tubbin", "acorrin", "ottlo", "thrumm").WithoutObjectives().GiveSoft(500);
+        game.EnterWardrobe().OpenTab(BAGS).Tap("BuyBtn").Wait(seconds: 1.5f);
+    }
+
     [Shot("wardrobe-stall")]
     private static void Stall(HeadlessGame game)
     {

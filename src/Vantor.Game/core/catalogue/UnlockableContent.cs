@@ -23,6 +23,9 @@ public sealed class UnlockableContent : INamedContent<UnlockableContent>
     /// <summary>A model on the trainer's skeleton; absent for wearing nothing.</summary>
     public string? model;
 
+    /// <summary>What still shows of it under an item that covers it.</summary>
+    public string? coveredModel;
+
     /// <summary>The categories that it covers.</summary>
     public UnlockableContentType[] hides = [];
 

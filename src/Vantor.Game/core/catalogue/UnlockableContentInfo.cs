@@ -10,6 +10,9 @@ public sealed class UnlockableContentInfo
     /// <summary>How an item without an icon of its own is pictured.</summary>
     public CosmeticPortrait portrait = new();
 
+    /// <summary>Degrees that the player turns away from the wardrobe's camera to show these items.</summary>
+    public float fittingTurn;
+
     public void CopyTypeToItems()
     {
         foreach (var item in unlockableContentArray) item.unlockableContentType = unlockableContentType;

@@ -5,6 +5,9 @@ public sealed class TavvikGroup : Component
 {
     private const float LowHealthRatio = 0.2f;
 
+    /// <summary>How far to the owner's side the members stand when they keep out of a camera's way.</summary>
+    private const float AsideDistance = 3f;
+
     internal int m_maxTavviks = 8;
     internal float m_spaceBetweenTavviks = 0.1f;
     internal int m_increasePerRing = 5;
@@ -48,7 +51,24 @@ public sealed class TavvikGroup : Component
             m_slots.RemoveAt(m_slots.Count - 1);
         }
 
-        for (int i = 1; i < m_slots.Count; i++) m_slots[i].LocalPosition = RingPlace(i);
+        for (int i = 0; i < m_slots.Count; i++) m_slots[i].LocalPosition = i == 0 ? Vector3.Zero : RingPlace(i);
+    }
+
+    /// <summary>
+    /// Lines the members up east and west of an owner who stands still, each on the nearer side, until the next
+    /// <see cref="UpdateTransforms"/>. That leaves a clear view from the south.
+    /// </summary>
+    public void StandAside()
+    {
+        if (owner is null) return;
+        foreach (var side in linkedTavviks.GroupBy(member => member.Transform.Position.X < owner.position.X ? -1f : 1f))
+        {
+            foreach (var (row, member) in side.OrderByDescending(member => member.Transform.Position.Z).Index())
+            {
+                var offset = new Vector3(side.Key * AsideDistance, 0f, -row * m_spaceBetweenTavviks);
+                member.targetTransform.Position = owner.position + offset;
+            }
+        }
     }
 
     /// <summary>Null for a creature that is a member already. A full group grows by a slot.</summary>

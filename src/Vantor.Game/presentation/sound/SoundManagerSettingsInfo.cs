@@ -15,6 +15,8 @@ public class SoundManagerSettingsInfo
     public readonly AudioMixerGroup UIAudioMixerGroup;
     public SoundManagerSettings Settings = new();
 
+    private bool m_saveIsDue;
+
     public SoundManagerSettingsInfo()
     {
         MasterAudioMixerGroup = TargetAudioMixer.AddGroup(Settings.MasterVolumeParameter!);
@@ -25,7 +27,22 @@ public class SoundManagerSettingsInfo
         UIAudioMixerGroup = TargetAudioMixer.AddGroup(Settings.UIVolumeParameter!, SfxAudioMixerGroup);
     }
 
-    public virtual void SaveSoundSettings() => SaveLoadAudioSettings.Save(Settings, m_saveFileName);
+    /// <summary>While set, saving is put off until it is cleared: a dragged slider changes a volume in every frame.</summary>
+    public bool savesHeld
+    {
+        get;
+        set
+        {
+            field = value;
+            if (m_saveIsDue) SaveSoundSettings();
+        }
+    }
+
+    public virtual void SaveSoundSettings()
+    {
+        m_saveIsDue = savesHeld;
+        if (!savesHeld) SaveLoadAudioSettings.Save(Settings, m_saveFileName);
+    }
 
     public virtual void LoadSoundSettings()
     {

@@ -20,10 +20,14 @@ public sealed partial class CircularFeverGauge : Component
     internal float m_feverDuration = 5f;
 
     private Tween? m_maskFillTween;
-    private float m_targetFillAmount;
+    private float m_targetFillAmount, m_feverIncreaseValue;
 
     /// <summary>True as a fever starts, and false as it ends.</summary>
     public static event Action<bool>? OnFeverStatusChangeAction;
+
+    public static GameConfig gameConfig => ApplicationManager.config;
+    public static GameAssets gameAssets => ApplicationManager.assets;
+    public static GameDatas gameData => ApplicationManager.datas;
 
     public bool feverModeActive { get; private set; }
     public float fillAmount => m_fillMaskImg.FillAmount;
@@ -32,12 +36,18 @@ public sealed partial class CircularFeverGauge : Component
     {
         if (feverModeActive) return;
         m_maskFillTween?.Kill();
-        if (newFillAmout == OneStep) newFillAmout = m_targetFillAmount + 1f / m_incCountToMaxFill;
+        if (newFillAmout == OneStep) newFillAmout = m_targetFillAmount + m_feverIncreaseValue;
         m_targetFillAmount = MathF.Min(newFillAmout, 1f);
         if (instant) ShowTarget();
-        else m_maskFillTween = m_fillMaskImg.TweenFill(m_targetFillAmount, m_fillTweenDuration).Eased(m_fillTweenEase);
+        else
+        {
+            m_maskFillTween = m_fillMaskImg.TweenFill(m_targetFillAmount, m_fillTweenDuration)
+                .Eased(m_fillTweenEase).OnComplete(OnMaskFillTweenComplete);
+        }
         if (playFillFX) OnFillFx();
     }
+
+    public void OnMaskFillTweenComplete() => m_maskFillTween = null;
 
     public void CheckFillComplete()
     {
@@ -73,7 +83,11 @@ public sealed partial class CircularFeverGauge : Component
         ClearEffects();
     }
 
-    protected override void OnCreate() => ResetAll();
+    protected override void OnCreate()
+    {
+        m_feverIncreaseValue = 1f / m_incCountToMaxFill;
+        ResetAll();
+    }
 
     protected override void OnFrame()
     {

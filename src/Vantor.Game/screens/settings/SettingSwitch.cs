@@ -1,3 +1,5 @@
+using static Vantor.SoundManager;
+
 namespace Vantor.UI;
 
 /// <summary>A saved on-off setting, for every screen that shows it.</summary>
@@ -15,6 +17,9 @@ internal sealed class SettingSwitch(Func<bool> read, Action<bool> write)
 
     public static readonly SettingSwitch FpsCounter = new(() => datas.isFPSCounterVisible, on => datas.isFPSCounterVisible = on);
 
+    public static readonly SettingSwitch Sound = Audible(SoundManagerTracks.Sfx);
+    public static readonly SettingSwitch Music = Audible(SoundManagerTracks.Music);
+
     public bool isOn => read();
 
     private static GameDatas datas => ApplicationManager.datas;
@@ -24,4 +29,12 @@ internal sealed class SettingSwitch(Func<bool> read, Action<bool> write)
         write(!isOn);
         ApplicationManager.SaveGameDatas();
     }
+
+    private static SettingSwitch Audible(SoundManagerTracks track) => new(
+        () => SoundManager.Instance.settingsInfo!.Settings.FieldsOf(track).On,
+        on =>
+        {
+            if (on) SoundManager.Instance.UnmuteTrack(track);
+            else SoundManager.Instance.MuteTrack(track);
+        });
 }

@@ -8,7 +8,7 @@ internal sealed class SettingsForm
 {
     private const string FirstVersionToRate = "1.5";
 
-    private readonly List<(SettingsRadialElement Row, SettingSwitch Setting)> m_switches = [];
+    private readonly Dictionary<SettingSwitch, SettingsRadialElement> m_switches = [];
     private readonly SettingsSoundSliderElement m_musicSlider, m_sfxSlider;
 
     public SettingsForm(bool withStacking, Action onClickRate)
@@ -18,12 +18,15 @@ internal sealed class SettingsForm
             m_musicSlider = SettingsSoundSliderElement.Build(SoundManagerTracks.Music, Icons.Music, Icons.MusicOff),
             m_sfxSlider = SettingsSoundSliderElement.Build(SoundManagerTracks.Sfx, Icons.Sound, Icons.SoundOff),
             SettingsEnumElement.Build<SettingsQualityChooseElement>("Quality", Icons.Star),
-            SwitchRow("Vibration", SettingSwitch.Vibration, Icons.Vibration, Icons.VibrationOff),
-            SwitchRow("JoystickVisible", SettingSwitch.JoystickVisible, Icons.Joystick, Icons.JoystickOff),
-            SwitchRow("JoystickDynamic", SettingSwitch.JoystickDynamic, Icons.Target),
-            .. withStacking ? [SwitchRow("Stacking", SettingSwitch.Stacking, Icons.Backpack)] : Array.Empty<SettingsElement>(),
-            SwitchRow("Notifications", SettingSwitch.Notifications, Icons.Bell, Icons.BellOff),
-            SwitchRow("FpsCounter", SettingSwitch.FpsCounter, Icons.Clock),
+            SwitchRow("Vibration", SettingSwitch.Vibration, OnClickVibration, Icons.Vibration, Icons.VibrationOff),
+            SwitchRow(
+                "JoystickVisible", SettingSwitch.JoystickVisible, OnClickVisibilityJoystick, Icons.Joystick, Icons.JoystickOff),
+            SwitchRow("JoystickDynamic", SettingSwitch.JoystickDynamic, OnClickJoystickType, Icons.Target),
+            .. withStacking
+                ? [SwitchRow("Stacking", SettingSwitch.Stacking, OnClickStacking, Icons.Backpack)]
+                : Array.Empty<SettingsElement>(),
+            SwitchRow("Notifications", SettingSwitch.Notifications, OnClickNotifications, Icons.Bell, Icons.BellOff),
+            SwitchRow("FpsCounter", SettingSwitch.FpsCounter, OnClickFPSCounter, Icons.Clock),
         ];
         for (int i = 0; i < elements.Length; i++) elements[i].SetBackColor(i % 2 == 1);
         rows = Column(elements).Named("Rows").Gap(0f).Wide();
@@ -41,7 +44,7 @@ internal sealed class SettingsForm
 
     public void ShowSavedValues()
     {
-        foreach (var (row, setting) in m_switches) row.SetRadialValue(setting.isOn, instant: false);
+        foreach (var (setting, row) in m_switches) row.SetRadialValue(setting.isOn, instant: false);
         m_musicSlider.UpdateSliderValue();
         m_sfxSlider.UpdateSliderValue();
         UpdateRateBtnVisibility();
@@ -57,15 +60,28 @@ internal sealed class SettingsForm
         if (!shown) Log.Info($"VERSION IS {installed}");
     }
 
-    private SettingsRadialElement SwitchRow(string name, SettingSwitch setting, Sprite on, Sprite? off = null)
+    public void OnClickVibration() => Flip(SettingSwitch.Vibration);
+
+    public void OnClickVisibilityJoystick() => Flip(SettingSwitch.JoystickVisible);
+
+    public void OnClickJoystickType() => Flip(SettingSwitch.JoystickDynamic);
+
+    public void OnClickStacking() => Flip(SettingSwitch.Stacking);
+
+    public void OnClickNotifications() => Flip(SettingSwitch.Notifications);
+
+    public void OnClickFPSCounter() => Flip(SettingSwitch.FpsCounter);
+
+    private void Flip(SettingSwitch setting)
     {
-        var row = SettingsRadialElement.Build(name, on, off);
-        row.onClick += () =>
-        {
-            setting.Flip();
-            row.SetRadialValue(setting.isOn, instant: false);
-        };
-        m_switches.Add((row, setting));
+        setting.Flip();
+        m_switches.GetValueOrDefault(setting)?.SetRadialValue(setting.isOn, instant: false);
+    }
+
+    private SettingsRadialElement SwitchRow(string name, SettingSwitch setting, Action onClick, Sprite on, Sprite? off = null)
+    {
+        var row = m_switches[setting] = SettingsRadialElement.Build(name, on, off);
+        row.onClick += onClick;
         return row;
     }
 }

@@ -12,9 +12,9 @@ public sealed partial class SettingsPopup
             m_form.rateBtn,
             Column(
                 Row(
-                    PageLink("Consent_Privacy", WebPages.OpenPrivacyPolicy).Named("PrivacyBtn"),
+                    PageLink("Consent_Privacy", OnClickPrivacy).Named("PrivacyBtn"),
                     PageLink("Settings_Consent", OnClickConsent).Named("ConsentBtn").Hidden(),
-                    PageLink("Consent_Terms", WebPages.OpenTerms).Named("TermsBtn")).Wide(),
+                    PageLink("Consent_Terms", OnClickTos).Named("TermsBtn")).Wide(),
                 m_form.versionText).Gap(0f).Wide(),
             Ribbon(Title("Settings_Title")),
             CloseButton(OnClickCloseBtn)));

@@ -39,7 +39,11 @@ public sealed partial class SettingsPopup : AUIPopup
         SettingsForm.ReloadWorld();
     }
 
-    public void OnClickStacking() => SettingSwitch.Stacking.Flip();
+    public void OnClickStacking() => m_form.OnClickStacking();
+
+    public static void OnClickPrivacy() => WebPages.OpenPrivacyPolicy();
+
+    public static void OnClickTos() => WebPages.OpenTerms();
 
     protected override void OnEnable()
     {

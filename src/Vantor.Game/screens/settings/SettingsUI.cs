@@ -1,4 +1,3 @@
-using static Vantor.SoundManager;
 using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
@@ -9,7 +8,7 @@ public sealed class SettingsUI : Component
     private const float FoldSeconds = 0.5f, HalfTurn = 180f;
     private const float m_layoutItemSizeY = 120f, m_baseMaskSizeDeltaX = 120f, m_hiddenMaskSizeDeltaY = 120f;
 
-    private readonly List<(Image Image, Func<bool> IsOn, Sprite On, Sprite Off)> m_toggles = [];
+    private Image m_vibrationImg = null!, m_soundImg = null!, m_musicImg = null!, m_notifImg = null!, m_joystickImg = null!;
     private float m_shownMaskSizeDeltaY = 960f;
     private CanvasGroup[] m_canvasGroups = [];
     private RectTransform m_settingsIconRectTransform = null!, m_maskRectTransform = null!;
@@ -39,18 +38,16 @@ public sealed class SettingsUI : Component
         }
     }
 
-    private static SoundManagerSettings sound => SoundManager.Instance.settingsInfo!.Settings;
-
     public static SettingsUI Build()
     {
         var menu = new SettingsUI();
         PushButton[] items =
         [
-            menu.Item("VibrationBtn", SettingSwitch.Vibration, Icons.Vibration, Icons.VibrationOff),
-            menu.Item("SoundBtn", SoundManagerTracks.Sfx, Icons.Sound, Icons.SoundOff),
-            menu.Item("MusicBtn", SoundManagerTracks.Music, Icons.Music, Icons.MusicOff),
-            menu.Item("NotifBtn", SettingSwitch.Notifications, Icons.Bell, Icons.BellOff),
-            menu.Item("JoystickBtn", SettingSwitch.JoystickVisible, Icons.Joystick, Icons.JoystickOff),
+            Item("VibrationBtn", menu.OnClickVibration, out menu.m_vibrationImg),
+            Item("SoundBtn", menu.OnClickSound, out menu.m_soundImg),
+            Item("MusicBtn", menu.OnClickMusic, out menu.m_musicImg),
+            Item("NotifBtn", menu.OnClickNotif, out menu.m_notifImg),
+            Item("JoystickBtn", menu.OnClickJoystick, out menu.m_joystickImg),
         ];
         var column = Column(items).Gap(14f).AsGroup(out var group).At(Anchor.Top, 0f, -m_hiddenMaskSizeDeltaY - 14f);
         menu.m_canvasGroups = [group];
@@ -75,34 +72,42 @@ public sealed class SettingsUI : Component
     public void OnClickSettings()
     {
         ButtonsShown = !ButtonsShown;
-        if (ButtonsShown) ShowStatuses();
+        if (!ButtonsShown) return;
+        SetupVibrationStatus();
+        SetupSoundStatus();
+        SetupMusicStatus();
+        SetupNotifStatus();
+        SetupJoystickStatus();
     }
 
-    private void ShowStatuses()
+    public void SetupVibrationStatus() => Show(m_vibrationImg, SettingSwitch.Vibration, Icons.Vibration, Icons.VibrationOff);
+
+    public void SetupSoundStatus() => Show(m_soundImg, SettingSwitch.Sound, Icons.Sound, Icons.SoundOff);
+
+    public void SetupMusicStatus() => Show(m_musicImg, SettingSwitch.Music, Icons.Music, Icons.MusicOff);
+
+    public void SetupNotifStatus() => Show(m_notifImg, SettingSwitch.Notifications, Icons.Bell, Icons.BellOff);
+
+    public void SetupJoystickStatus() => Show(m_joystickImg, SettingSwitch.JoystickVisible, Icons.Joystick, Icons.JoystickOff);
+
+    public void OnClickVibration() => Flip(SettingSwitch.Vibration, SetupVibrationStatus);
+
+    public void OnClickSound() => Flip(SettingSwitch.Sound, SetupSoundStatus);
+
+    public void OnClickMusic() => Flip(SettingSwitch.Music, SetupMusicStatus);
+
+    public void OnClickNotif() => Flip(SettingSwitch.Notifications, SetupNotifStatus);
+
+    public void OnClickJoystick() => Flip(SettingSwitch.JoystickVisible, SetupJoystickStatus);
+
+    private static void Show(Image image, SettingSwitch setting, Sprite on, Sprite off) => image.Sprite = setting.isOn ? on : off;
+
+    private static void Flip(SettingSwitch setting, Action showStatus)
     {
-        foreach (var toggle in m_toggles) toggle.Image.Sprite = toggle.IsOn() ? toggle.On : toggle.Off;
+        setting.Flip();
+        showStatus();
     }
 
-    private PushButton Item(string name, SettingSwitch setting, Sprite on, Sprite off) =>
-        Item(name, () => setting.isOn, setting.Flip, on, off);
-
-    private PushButton Item(string name, SoundManagerTracks track, Sprite on, Sprite off)
-    {
-        return Item(name, IsOn, Flip, on, off);
-
-        bool IsOn() => sound.FieldsOf(track).On;
-
-        void Flip()
-        {
-            if (IsOn()) SoundManager.Instance.MuteTrack(track);
-            else SoundManager.Instance.UnmuteTrack(track);
-        }
-    }
-
-    private PushButton Item(string name, Func<bool> isOn, Action flip, Sprite on, Sprite off)
-    {
-        var image = Picture(on, 76f);
-        m_toggles.Add((image, isOn, on, off));
-        return FaceButton(Palette.Cream, flip + ShowStatuses, image).Named(name).Size(m_layoutItemSizeY);
-    }
+    private static PushButton Item(string name, Action onClick, out Image image) =>
+        FaceButton(Palette.Cream, onClick, image = Picture(null, 76f)).Named(name).Size(m_layoutItemSizeY);
 }

@@ -12,6 +12,7 @@ public sealed partial class InAppBtn : Component
     /// <summary>The parts of a creature's card that take a colour of its element.</summary>
     private (Graphic Part, ColorIndex Color)[] m_coloredParts = [];
 
+    public IAPType iapTitle { get; private set; }
     public PushButton PushBtn { get; private set; } = null!;
     public GameAssets.InAppPurchasableInfo? IapInfo { get; private set; }
 
@@ -19,6 +20,7 @@ public sealed partial class InAppBtn : Component
 
     public void Init(IAPType kind, bool isTavvikInAppBtn)
     {
+        iapTitle = kind;
         IapInfo = ApplicationManager.assets.GetIapPurchasableInfo(kind);
         ShowStamp();
         if (isTavvikInAppBtn) InitTavvikInAppBtn(kind);

@@ -5,14 +5,14 @@ namespace Vantor.UI;
 
 public sealed partial class InAppShowcasePopup
 {
-    private const float MaskHeight = 1560f, CreatureStageHeight = 820f;
+    private const float MaskHeight = 1560f, CreatureStageHeight = 860f;
 
     protected override void BuildLayout()
     {
         ColumnLayout[] contents = [OfferArt.Poster(IAPType.StarterPack), OfferArt.Poster(IAPType.NoAds), CreaturePoster()];
         m_containerGOArray = [.. contents.Select(content => content.SceneObject)];
         var card = Sheet(
-            Column(contents).Wide().Holds(OfferArt.Stamp().At(Anchor.TopRight, -20f, -26f)),
+            Column(contents).Wide().Holds(OfferArt.Stamp().At(Anchor.TopRight, -20f, -26f).AsGroup(out m_purchasedContainer)),
             TextButton("Shop_Visit", OnClickShop, Icons.Shop).Named("GoToShopBtn")
                 .Colored(Palette.Gold).Size(600f, 160f).Shining(),
             Ribbon(Title("Shop_Showcase")).Colored(Palette.Violet),
@@ -35,9 +35,9 @@ public sealed partial class InAppShowcasePopup
         m_backgroundImage = Box(Shapes.Plate, Palette.White,
             scenery.Stretched(Shapes.Line + 8f).Masked(),
             m_backgroundInnerOutlineImage = Box(new RoundedSprite(32f) { Band = 10f }, Palette.White).Stretched(Shapes.Line),
-            m_creature.portrait.On(Anchor.Center, 0f, 90f),
+            m_creature.portrait.On(Anchor.Center, 0f, 110f),
             m_creature.element.At(Anchor.TopLeft, 30f, -30f),
-            Column(m_creature.name, m_creature.stars).Gap(4f).At(Anchor.Bottom, 0f, 36f));
+            Column(m_creature.name, m_subLabel = Caption("Shop_FinalForm"), m_creature.stars).Gap(0f).At(Anchor.Bottom, 0f, 36f));
         return Column(m_backgroundImage.Wide().Height(CreatureStageHeight), Body("Shop_Creature_Text")).Named("Creature").Wide();
     }
 }

@@ -21,13 +21,18 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
     private Image m_radialImage = null!, m_radialImage2 = null!, m_backgroundImage = null!, m_backgroundInnerOutlineImage = null!;
     private Image m_patternImage = null!, m_topShineImage = null!, m_bottomShadowImage = null!;
     private CreaturePackView m_creature = null!;
+    private Label m_subLabel = null!;
+    private CanvasGroup m_purchasedContainer = null!;
     private IAPType m_currentIapType;
+
+    public GameAssets.InAppPurchasableInfo? currentIapInfo { get; private set; }
 
     public void Init(IAPType iap)
     {
         int content = Math.Min((int)iap, CreatureContent);
         for (int i = 0; i < m_containerGOArray.Length; i++) m_containerGOArray[i].SetActive(i == content);
-        m_currentIapType = iap;
+        (m_currentIapType, currentIapInfo) = (iap, gameAssets.GetIapPurchasableInfo(iap));
+        (m_purchasedContainer.Alpha, m_purchasedContainer.Transform.LocalScale) = (1f, Vector3.One);
         Report("inappshowcasepopup_opened");
         if (content == CreatureContent) ShowCreature(new(iap));
     }
@@ -120,6 +125,7 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
     {
         var element = pack.element;
         m_creature.Show(pack);
+        m_subLabel.Color = Color.White;
         m_radialImage.Color = m_radialImage2.Color = m_creature.stroke.Color = element.upgradeRadialMiddleColor;
         m_backgroundImage.Color = element.upgradeRadialEdgeColor;
         m_backgroundInnerOutlineImage.Color = element.upgradeOutlineColor;

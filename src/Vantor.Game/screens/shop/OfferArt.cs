@@ -6,7 +6,7 @@ namespace Vantor.UI;
 /// <summary>How the offers look, on whichever screen they are shown. Nothing is for sale: each is part of the game.</summary>
 internal static class OfferArt
 {
-    public const float PosterHeight = 520f;
+    private const float PosterHeight = 520f;
 
     /// <summary>The offers that have a page of their own.</summary>
     public static IEnumerable<IAPType> Illustrated =>
@@ -31,22 +31,31 @@ internal static class OfferArt
         Tag(Palette.Green, Picture(Icons.Check, 48f), Outlined(34f, "Shop_Stamp")).Named("Stamp").Height(68f).Turned(5f);
 
     /// <summary>An offer's picture, name and description, for a cream card.</summary>
-    public static ColumnLayout Poster(IAPType kind)
+    public static ColumnLayout Poster(IAPType kind) => Poster(kind, PosterHeight, Illustration(kind));
+
+    public static ColumnLayout Poster(IAPType kind, float height, Component picture)
     {
         bool creature = kind >= IAPType.Tavvik1;
-        var (color, picture) = Illustration(kind);
         var name = creature ? Title().Says(new CreaturePack(kind).creature.tavvikName) : Title($"Shop_{kind}");
         return Column(
-            Stage(PosterHeight, color, picture.On(Anchor.Center, 0f, 40f), name.At(Anchor.Bottom, 0f, 24f)),
+            Stage(height, ColorOf(kind), picture.On(Anchor.Center, 0f, 40f), name.At(Anchor.Bottom, 0f, 24f)),
             Body(creature ? "Shop_Creature_Text" : $"Shop_{kind}_Text")).Named($"{kind}").Wide();
     }
 
-    private static (Color, Component) Illustration(IAPType kind) => kind switch
+    private static Color ColorOf(IAPType kind) => kind switch
     {
-        IAPType.StarterPack => (Palette.Orange, Starters(290f)),
-        IAPType.NoAds => (Palette.Teal, Flanked(Icons.Video, Icons.Evolve, Icons.Coins)),
-        IAPType.UnlockAllSlots => (Palette.Sky, Flanked(Icons.Paw, Icons.Plus, Icons.Plus)),
-        _ => (new CreaturePack(kind).element.upgradeRadialEdgeColor, Picture(new CreaturePack(kind).creature.icon, 390f)),
+        IAPType.StarterPack => Palette.Orange,
+        IAPType.NoAds => Palette.Teal,
+        IAPType.UnlockAllSlots => Palette.Sky,
+        _ => new CreaturePack(kind).element.upgradeRadialEdgeColor,
+    };
+
+    private static Component Illustration(IAPType kind) => kind switch
+    {
+        IAPType.StarterPack => Starters(290f),
+        IAPType.NoAds => Flanked(Icons.Video, Icons.Evolve, Icons.Coins),
+        IAPType.UnlockAllSlots => Flanked(Icons.Paw, Icons.Plus, Icons.Plus),
+        _ => Picture(new CreaturePack(kind).creature.icon, 390f),
     };
 
     private static RowLayout Flanked(Sprite middle, Sprite left, Sprite right) =>

@@ -7,6 +7,7 @@ public sealed partial class CollectionPanel
     private const int PriceDigits = 3, PriceDecimals = 3;
 
     private ParticleEmitter m_equipPS = null!;
+    private PushButton m_equipBtn = null!;
     private PushButton m_buyBtn = null!;
     private Label m_priceText = null!;
 

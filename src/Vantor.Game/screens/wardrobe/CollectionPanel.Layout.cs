@@ -42,9 +42,9 @@ public sealed partial class CollectionPanel
         var (icon, name) = (Picture(null, 120f), Outlined(42f));
         m_wornDisplay = new() { m_iconArray = [icon], m_nameArray = [name] };
         var worn = Row(icon, Column(Inked(30f, "Wardrobe_Wearing"), name).Gap(0f).Wide()).Gap(8f).With(m_wornDisplay);
-        var equip = FaceButton(Palette.Sky, OnClickEquip, worn).Named("EquipBtn").Size(500f, BarHeight);
+        m_equipBtn = FaceButton(Palette.Sky, OnClickEquip, worn).Named("EquipBtn").Size(500f, BarHeight);
         m_buyBtn = PriceButton("Wardrobe_Random", out m_priceText, OnClickBuyBtn)
             .Named("BuyBtn").Size(462f, BarHeight).Shining().Sounding(PushButton.ButtonType.Upgrade);
-        return Row(equip, m_buyBtn).Gap(20f);
+        return Row(m_equipBtn, m_buyBtn).Gap(20f);
     }
 }

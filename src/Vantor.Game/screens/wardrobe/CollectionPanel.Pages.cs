@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+
 namespace Vantor.UI;
 
 // Tabs, pages and the buttons on them.
@@ -71,6 +73,7 @@ public sealed partial class CollectionPanel
         m_currentPageIndex = 0;
         m_currentlyInPreviewUnlockableContent = null;
         CreateAndShowPage(typeIndex);
+        TurnPlayer(m_contentInfoArray[typeIndex].fittingTurn);
     }
 
     private void TurnPage(int step)
@@ -89,7 +92,7 @@ public sealed partial class CollectionPanel
         {
             yield return null;
             var button = SkinBtn.Build($"CollectionPanel_{number}_{item.rarity}Btn").In(m_skinBtnParent);
-            button.SetButtonInfo(item);
+            button.SetButtonInfo(item, MainSceneUIManager.Instance);
             m_skinBtnList.Add(button);
             if (button.CompareItem(m_currentlyInPreviewUnlockableContent)) Preview(button);
         }

@@ -3,7 +3,7 @@ namespace Vantor.UI;
 /// <summary>The wardrobe: a tab for each cosmetic category, below the player, who turns to the camera.</summary>
 public sealed partial class CollectionPanel : AUIPanel
 {
-    private static readonly Quaternion FacingTheCamera = Quaternion.Euler(0f, 180f, 0f);
+    private const float YawFacingTheCamera = 180f;
 
     private PushButton m_closeBtn = null!;
     private RectTransform[] m_rectTransformsToRebuild = [];
@@ -23,13 +23,12 @@ public sealed partial class CollectionPanel : AUIPanel
         }
     }
 
+    private static TavvikGroup team => GameManager.player.tavvikOwner.tavvikGroup;
+
     public void Init(UnlockableContentInfo[] categories)
     {
         GameManager.player.cantWatchAds = true;
         m_contentInfoArray = categories;
-        m_playerRotateTween?.Kill();
-        m_playerRotateTween = GameManager.player.Transform.TweenRotation(FacingTheCamera, m_showDuration);
-
         m_collectionContentPerTypeArray = new CollectionContentPerType[categories.Length];
         foreach (var (i, tab) in m_tabBtnArray.Index())
         {
@@ -102,6 +101,7 @@ public sealed partial class CollectionPanel : AUIPanel
         if (delay != 0f) yield return Wait.Seconds(delay);
         UIManager.sceneManager.HideBanner();
         CameraManager.ShowCamera(CameraManager.CameraType.Shop);
+        team.StandAside();
         yield return base.ShowPanelCR(0f, instant);
     }
 
@@ -112,6 +112,7 @@ public sealed partial class CollectionPanel : AUIPanel
         if (delay != 0f) yield return Wait.Seconds(delay);
         UIManager.sceneManager.ShowBanner();
         CameraManager.ReturnToGameCamera();
+        team.UpdateTransforms();
         m_playerRotateTween?.Kill();
         yield return base.HidePanelCR(0f, instant);
     }
@@ -124,4 +125,11 @@ public sealed partial class CollectionPanel : AUIPanel
     }
 
     private static void DressPlayer() => GameManager.player.characterSkin?.LoadAccessoriesFromDatas();
+
+    private void TurnPlayer(float degreesFromCamera)
+    {
+        var facing = Quaternion.Euler(0f, YawFacingTheCamera + degreesFromCamera, 0f);
+        m_playerRotateTween?.Kill();
+        m_playerRotateTween = GameManager.player.Transform.TweenRotation(facing, m_showDuration);
+    }
 }

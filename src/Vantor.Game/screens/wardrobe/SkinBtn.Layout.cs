@@ -15,7 +15,7 @@ public sealed partial class SkinBtn
         return button;
     }
 
-    private static Image Frame(Color color) => Box(InnerFrame, color).Stretched(Shapes.Line);
+    private static Image Frame(Color color) => Box(InnerFrame, color).Stretched(Shapes.Line).Hidden();
 
     // Light enough for what is still to be won to look tempting.
     private static Image Locked(Component badge) => Box(Shapes.Plate, Palette.Ink.WithAlpha(0.16f), badge).Stretched();
@@ -27,6 +27,8 @@ public sealed partial class SkinBtn
         var backs = Array.ConvertAll(
             GameContent.assets.rarityInfoList, rarity => Box(Shapes.Plate, rarity.secondaryColor).Stretched());
         m_backArray = Array.ConvertAll(backs, back => back.SceneObject);
+        m_strokeArray = Array.ConvertAll(GameContent.assets.rarityInfoList, rarity => Frame(rarity.lightColor));
+        m_strokeArray[(int)Rarity.Legendary].Color = Palette.Orange;
         m_iconStrokeArray = [Glow(IconSize * 1.15f, Palette.White).On(Anchor.Center)];
         var icon = Picture(null, IconSize).On(Anchor.Center);
         var videos = Tag(Palette.Gold, Picture(Icons.Video, 46f), m_videoCountText = Outlined(32f))
@@ -37,11 +39,11 @@ public sealed partial class SkinBtn
             Layer(backs),
             Layer(Sunburst(300f, Palette.White.WithAlpha(0.6f)).On(Anchor.Center))
                 .Stretched(2f * Shapes.Line).Masked().AsObject(out m_legendaryFX),
-            m_stroke = Frame(Palette.White),
-            Frame(Palette.Orange).AsObject(out m_legendaryStroke),
+            Layer(m_strokeArray),
             Layer(m_iconStrokeArray[0], icon).AsObject(out m_unlockedContainer),
             Locked(Corner(Icons.Lock)).AsObject(out m_defaultNotInteractableContainer),
             Locked(Corner(Icons.Calendar)).AsObject(out m_dailyNotInteractableContainer),
+            Locked(Corner(Icons.Crown)).AsObject(out m_premiumContainer),
             Layer(videos).AsObject(out m_rvNotInteractableContainer),
             Box(Shapes.Frame, Palette.Green).Stretched(-9f).Hidden().AsObject(out m_highlightStrokeGO),
             check.At(Anchor.TopRight, 8f, 8f),

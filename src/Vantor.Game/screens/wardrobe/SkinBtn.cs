@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+
 namespace Vantor.UI;
 
 /// <summary>One cosmetic item on a page of the wardrobe.</summary>
@@ -12,13 +14,15 @@ public sealed partial class SkinBtn : Component
     private SceneObject m_defaultNotInteractableContainer = null!;
     private SceneObject m_dailyNotInteractableContainer = null!;
     private SceneObject m_rvNotInteractableContainer = null!;
+    private SceneObject m_premiumContainer = null!;
     private Label m_videoCountText = null!;
 
     /// <summary>By rarity.</summary>
     private SceneObject[] m_backArray = [];
 
-    private Image m_stroke = null!;
-    private SceneObject m_legendaryStroke = null!;
+    /// <summary>By rarity. All but legendary items wear the first, in their own colour.</summary>
+    private Image[] m_strokeArray = [];
+
     private Image[] m_iconStrokeArray = [];
     private SceneObject m_unlockFx = null!;
     private SceneObject m_legendaryFX = null!;
@@ -29,6 +33,8 @@ public sealed partial class SkinBtn : Component
     public static event Action? UpdateAllBtnAction;
     public static event Action<SkinBtn>? OnClickSkinBtn;
 
+    public RectTransform rectTransform => m_pushBtn.RectTransform;
+    public MainSceneUIManager? UIManager { get; private set; }
     public UnlockableContent Content { get; private set; } = null!;
 
     /// <summary>The item's position in its category.</summary>
@@ -47,9 +53,9 @@ public sealed partial class SkinBtn : Component
 
     public int GetItemIndex() => Math.Max(0, datas.GetContentIndex(Content));
 
-    public void SetButtonInfo(UnlockableContent content)
+    public void SetButtonInfo(UnlockableContent content, MainSceneUIManager uiManager)
     {
-        Content = content;
+        (Content, UIManager) = (content, uiManager);
         ItemIndex = GetItemIndex();
         m_pushBtn.Icon = content.icon;
         m_pushBtn.AdButton = content.claimType == ClaimType.RV;
@@ -64,7 +70,8 @@ public sealed partial class SkinBtn : Component
         m_pushBtn.isInteractable = lockedBy is null or ClaimType.RV;
         m_rvNotInteractableContainer.SetActive(lockedBy is ClaimType.RV);
         m_dailyNotInteractableContainer.SetActive(lockedBy is ClaimType.DailyReward);
-        m_defaultNotInteractableContainer.SetActive(lockedBy is not (null or ClaimType.RV or ClaimType.DailyReward));
+        m_premiumContainer.SetActive(lockedBy is ClaimType.Premium);
+        m_defaultNotInteractableContainer.SetActive(lockedBy is ClaimType.Shop or ClaimType.Mission);
         int watched = datas.GetUnlockableContentSaveDictionnary(category).GetValueOrDefault(ItemIndex);
         m_videoCountText.Text = $"{watched}/{Math.Max(1, Content.itemRVCountPrice)}";
         m_unlockedContainer.SetActive(true);
@@ -89,11 +96,12 @@ public sealed partial class SkinBtn : Component
 
     private void ShowRarity(Rarity rarity)
     {
-        m_stroke.Color = ApplicationManager.assets.rarityInfoDictionary[rarity].lightColor;
-        foreach (var stroke in m_iconStrokeArray) stroke.Color = m_stroke.Color;
+        var (ordinary, legendary) = (m_strokeArray[(int)Rarity.Common], m_strokeArray[(int)Rarity.Legendary]);
+        ordinary.Color = ApplicationManager.assets.rarityInfoDictionary[rarity].lightColor;
+        foreach (var stroke in m_iconStrokeArray) stroke.Color = ordinary.Color;
         foreach (var (i, back) in m_backArray.Index()) back.SetActive(i == (int)rarity);
-        m_stroke.SceneObject.SetActive(rarity != Rarity.Legendary);
-        m_legendaryStroke.SetActive(rarity == Rarity.Legendary);
+        ordinary.SceneObject.SetActive(rarity != Rarity.Legendary);
+        legendary.SceneObject.SetActive(rarity == Rarity.Legendary);
         m_legendaryFX.SetActive(rarity == Rarity.Legendary);
     }
 
@@ -104,7 +112,7 @@ public sealed partial class SkinBtn : Component
         yield return Wait.Seconds(ChargeSeconds);
         m_unlockPS.Play();
         EquipItem(true);
-        Transform.PunchScale(Punch, PunchSeconds, PunchVibrato, PunchElasticity);
+        rectTransform.PunchScale(Punch, PunchSeconds, PunchVibrato, PunchElasticity);
         yield return Wait.Seconds(GlowSeconds);
         m_unlockFx.SetActive(false);
         yield return null;

@@ -34,8 +34,19 @@ internal static class TrainerTemplate
     // An item without a model still gets an object, so that choosing it takes the last one off.
     private static SkinAccessory Accessory(UnlockableContent item, bool isDefault, MeshRenderer rig, bool fine)
     {
-        var worn = new SceneObject(item.name, rig.Transform, active: isDefault);
-        if (item.model is not null) worn.Add(new Garment(item.model, rig, fine));
-        return new() { gameObject = worn, equipedByDefault = isDefault, categoriesToDisable = [.. item.hides] };
+        return new()
+        {
+            gameObject = Piece(item.name, item.model, isDefault),
+            coveredObject = item.coveredModel is null ? null : Piece($"{item.name}-covered", item.coveredModel, worn: false),
+            equipedByDefault = isDefault,
+            categoriesToDisable = [.. item.hides],
+        };
+
+        SceneObject Piece(string name, string? model, bool worn)
+        {
+            var piece = new SceneObject(name, rig.Transform, active: worn);
+            if (model is not null) piece.Add(new Garment(model, rig, fine));
+            return piece;
+        }
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class CharacterSkin
     public string GetEquippedCurrentAccessory(UnlockableContentType category) =>
         isPlayerSkin ? datas.GetCurrentUnlockableContent(category).name : SlotOf(category)?.currentUnlockedAccessory ?? "";
 
-    public void EnableAccessories(UnlockableContentType category) => Equipped(category)?.gameObject?.SetActive(true);
+    public void EnableAccessories(UnlockableContentType category) => Equipped(category)?.Show(covered: false);
 
-    public void DisableAccessories(UnlockableContentType category) => Equipped(category)?.gameObject?.SetActive(false);
+    public void DisableAccessories(UnlockableContentType category) => Equipped(category)?.Show(covered: true);
 
     public void ChangeAccessory(UnlockableContentType category, string oldName, string newName)
     {
@@ -25,8 +25,8 @@ public sealed partial class CharacterSkin
         var (old, next) = (slot.Find(oldName), slot.Find(newName));
         old?.categoriesToDisable.ForEach(EnableAccessories);
         next?.categoriesToDisable.ForEach(DisableAccessories);
-        old?.gameObject?.SetActive(false);
-        next?.gameObject?.SetActive(true);
+        old?.TakeOff();
+        next?.Show(covered: false);
         slot.currentUnlockedAccessory = newName;
     }
 
@@ -34,7 +34,7 @@ public sealed partial class CharacterSkin
     {
         var accessory = SlotOf(category)?.skinAccessories[index];
         accessory?.categoriesToDisable.ForEach(EnableAccessories);
-        accessory?.gameObject?.SetActive(false);
+        accessory?.TakeOff();
     }
 
     /// <summary>Shows what is equipped in each slot. A slot whose choice has no object stays as it is.</summary>
@@ -45,7 +45,11 @@ public sealed partial class CharacterSkin
             slot.currentUnlockedAccessory = GetEquippedCurrentAccessory(slot.accessoryType);
             if (Equipped(slot.accessoryType) is not { gameObject: not null } worn) continue;
             worn.categoriesToDisable.ForEach(DisableAccessories);
-            foreach (var accessory in slot.skinAccessories) accessory.gameObject?.SetActive(accessory == worn);
+            foreach (var accessory in slot.skinAccessories)
+            {
+                if (accessory == worn) accessory.Show(covered: false);
+                else accessory.TakeOff();
+            }
         }
     }
 

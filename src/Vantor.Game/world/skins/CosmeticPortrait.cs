@@ -17,9 +17,10 @@ public sealed class CosmeticPortrait
     private Mesh Assemble(UnlockableContent item)
     {
         var builder = new MeshBuilder();
-        var others = with.Except(item.hides)
-            .Select(category => GameContent.assets.unlockableContentInfoArray[(int)category].unlockableContentArray[0]);
-        foreach (string name in others.Append(item).Select(worn => worn.model).OfType<string>())
+        var others = with
+            .Select(category => GameContent.assets.unlockableContentInfoArray[(int)category].unlockableContentArray[0])
+            .Select(other => item.hides.Contains(other.unlockableContentType) ? other.coveredModel : other.model);
+        foreach (string name in others.Append(item.model).OfType<string>())
         {
             builder.Add(Cropped(Model.Load(name)), Matrix4x4.Identity);
         }

@@ -25,7 +25,10 @@ internal sealed class SkinsTopic() : ContentTopic("skin-presets.json")
         Require(assets.characterSkinPresets.Count > 0, "", "needs at least one outfit");
         foreach (var item in Items)
         {
-            if (item.model is { } model && !Model.Exists(model)) throw Fault(item, $"there is no model '{model}'");
+            foreach (string? model in (string?[])[item.model, item.coveredModel])
+            {
+                if (model is not null && !Model.Exists(model)) throw Fault(item, $"there is no model '{model}'");
+            }
             if (item.hides.Any(hidden => hidden >= item.unlockableContentType))
             {
                 throw Fault(item, "can hide only earlier categories");

@@ -9,14 +9,19 @@ public sealed class SettingsSoundSliderElement : SettingsElement
     /// <summary>At or below this volume the track counts as muted.</summary>
     private const float m_muteValue = 0.01f;
 
+    private SoundManagerSettingsInfo m_settings = null!;
     private SoundManagerTracks m_track;
     private ClickSoundSlider m_slider = null!;
     private Image m_icon = null!;
     private Sprite[] m_offOnSpriteArray = [];
 
-    private float volume => SoundManager.Instance.settingsInfo!.GetTrackVolume(m_track);
+    private float volume => m_settings.GetTrackVolume(m_track);
 
-    public void OnSliderChanged(float value) => SoundManager.Instance.SetVolumeTrack(m_track, value);
+    public void OnSliderChanged(float value)
+    {
+        m_settings.savesHeld = true;
+        SoundManager.Instance.SetVolumeTrack(m_track, value);
+    }
 
     public void UpdateSliderValue()
     {
@@ -44,8 +49,18 @@ public sealed class SettingsSoundSliderElement : SettingsElement
             m_slider = SliderBar<ClickSoundSlider>(SettingsPopup.YELLOW).Named($"{track}Slider").Width(400f),
         };
         row.m_slider.ValueChanged += row.OnSliderChanged;
-        row.m_slider.onPointerUpAction += row.UpdateIcon;
+        row.m_slider.onPointerUpAction += row.LetGo;
         row.BuildRow($"{track}", BareButton(row.OnClickMuteBtn, row.m_icon).Named("MuteBtn").Size(IconSize, 110f), row.m_slider);
         return row;
+    }
+
+    protected override void OnCreate() => m_settings = SoundManager.Instance.settingsInfo!;
+
+    protected override void OnDisable() => LetGo();
+
+    private void LetGo()
+    {
+        m_settings.savesHeld = false;
+        UpdateIcon();
     }
 }

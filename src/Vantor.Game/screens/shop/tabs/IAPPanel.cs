@@ -31,6 +31,8 @@ public sealed class IAPPanel : AUIPanel
         foreach (var (pageKind, page) in m_pages) page.SetActive(pageKind == kind);
     }
 
+    public void OnClickClose() => UIManager.Back();
+
     /// <summary>Puts the tabs in the catalogue's order.</summary>
     public void ReorderTab()
     {
@@ -49,9 +51,9 @@ public sealed class IAPPanel : AUIPanel
     {
         m_tabBtnArray = [.. OfferArt.Illustrated.Select(IAPTabBtn.Build)];
         var card = Card();
-        foreach (var kind in OfferArt.Illustrated) m_pages[kind] = OfferArt.Poster(kind).In(card.Transform).SceneObject;
+        foreach (var kind in OfferArt.Illustrated) m_pages[kind] = OfferPage.Build(kind).In(card.Transform).SceneObject;
         var page = Page(
-            PageHeader("Shop_Title", () => UIManager.Back()),
+            PageHeader("Shop_Title", OnClickClose),
             Row(m_tabBtnArray).Gap(6f).Height(IAPTabBtn.TallestSize).AsObject(out m_tabContainer),
             card.Holds(OfferArt.Stamp().At(Anchor.TopRight, -48f, -50f)),
             Caption("Shop_NothingToBuy").Wrapped());

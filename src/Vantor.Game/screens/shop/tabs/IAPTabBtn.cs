@@ -24,6 +24,10 @@ public sealed class IAPTabBtn : Component
 
     public static event Action<IAPType>? onClickIAPTab;
 
+    public static GameConfig gameConfig => ApplicationManager.config;
+    public static GameAssets gameAssets => ApplicationManager.assets;
+    public static GameDatas gameData => ApplicationManager.datas;
+
     public IAPType iapType { get; private init; }
 
     public void SetHighlighted(bool on)
