@@ -21,11 +21,16 @@ internal static class ShopShots
         game.EnterWorld().OpenShop().Wheel(-40f, (Vector2)Screen.Size / 2f).Wait(seconds: 1);
 
     [Shot("shop-tabs")]
-    private static void Tabs(HeadlessGame game)
+    private static void CreatureTab(HeadlessGame game) => Tabs(game, IAPType.Tavvik2);
+
+    [Shot("shop-tabs-team")]
+    private static void TeamTab(HeadlessGame game) => Tabs(game, IAPType.UnlockAllSlots);
+
+    private static void Tabs(HeadlessGame game, IAPType kind)
     {
         game.EnterWorld();
         UI.OpenPanel<IAPPanel>().Init(isPopup: false, IAPType.StarterPack);
-        game.Wait(seconds: 1).TapThrough("Tavvik2Btn");
+        game.Wait(seconds: 1).TapThrough($"{kind}Btn");
     }
 
     [Shot("shop-offer")]

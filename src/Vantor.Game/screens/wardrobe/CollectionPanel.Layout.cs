@@ -11,7 +11,8 @@ public sealed partial class CollectionPanel
     protected override void BuildLayout()
     {
         m_tabBtnArray = [.. Enum.GetValues<UnlockableContentType>().Select(category => CollectionTabBtn.Build((int)category))];
-        var grid = Grid(Columns, CellWidth, CellHeight).Gap(CellGap).Aligned(Anchor.TopLeft).AsRect(out m_skinBtnParent);
+        var sockets = Enumerable.Range(0, ButtonsPerPage).Select(_ => Box(Shapes.Soft, Palette.Sand.WithAlpha(0.5f)));
+        var grid = Cells().Holds([.. sockets]).Holds(Cells().Stretched().AsRect(out m_skinBtnParent));
         var card = Column(grid.Height(GridHeight), PageTurner(), BottomBar())
             .Gap(8f).Pad(new(37f, 37f, 36f, 44f)).Wide().Backed(Shapes.Dialog, Palette.Cream);
         var tabs = Row([.. m_tabBtnArray]).Gap(0f).Height(CollectionTabBtn.Height);
@@ -28,6 +29,8 @@ public sealed partial class CollectionPanel
             burst);
         m_containerMoveArray = [header, body];
     }
+
+    private static GridLayout Cells() => Grid(Columns, CellWidth, CellHeight).Gap(CellGap).Aligned(Anchor.TopLeft);
 
     private LayoutElement PageTurner() => Stack(460f, 84f,
         m_leftArrowBtn = Arrow(Icons.ArrowLeft, OnClickLeftArrow).Named("LeftBtn").At(Anchor.Left),

@@ -31,8 +31,8 @@ public sealed partial class SkinBtn
         m_strokeArray[(int)Rarity.Legendary].Color = Palette.Orange;
         m_iconStrokeArray = [Glow(IconSize * 1.15f, Palette.White).On(Anchor.Center)];
         var icon = Picture(null, IconSize).On(Anchor.Center);
-        var videos = Tag(Palette.Gold, Picture(Icons.Video, 46f), m_videoCountText = Outlined(32f))
-            .At(Anchor.BottomRight, 4f, -6f);
+        var videos = Tag(Palette.Gold, Picture(Icons.Video, 38f), m_videoCountText = Outlined(28f))
+            .Gap(4f).Pad(new(12f, 0f)).Height(52f).At(Anchor.BottomRight, 4f, -6f);
         var check = Box(Shapes.OutlinedPill, Palette.Green, Picture(Icons.Check, 46f).On(Anchor.Center)).Size(64f);
 
         m_pushBtn = BareButton(OnClickBtn,
