@@ -1,4 +1,5 @@
 using AdsManagement;
+using Vantor.InputControllers;
 using Vantor.Scene.MainScene.UI;
 using Vantor.UI;
 
@@ -93,9 +94,8 @@ public sealed class OfferTests
 
         Assert.False(Enter(game).CanTap("AdPopup/NoThanksBtn") || game.CanTap("AdPopup/FreeBtn"));
         var place = game.Tap("AdPopup/ClaimBtn").SkipAd().Player.Transform.Position;
-        game.HoldKeys(Key.Up).Wait(seconds: 4f).HoldKeys();
-        Assert.Equal(place, game.Player.Transform.Position);
-        game.Tap("AdPopup/NoThanksBtn").WaitUntil(() => !HasPile).Wait(seconds: 2f);
+        Assert.False(InputManager.joystick.canInput);
+        game.Wait(seconds: 4f).Tap("AdPopup/NoThanksBtn").WaitUntil(() => !HasPile).Wait(seconds: 2f);
         Assert.Equal(before + 80, game.Soft);
 
         Enter(game).Tap("AdPopup/ClaimBtn").WatchAd().WaitUntil(() => game.Soft == before + 160);
@@ -106,6 +106,45 @@ public sealed class OfferTests
             game.DropMoneyPile(Vector3.Zero);
             return game.Wait(seconds: 1f);
         }
+    }
+
+    [Fact]
+    public void APileFindsRoomButNeverHoldsThePlayerOnAPad()
+    {
+        using var game = Start().OpenAllTiles().Wait(seconds: 1f);
+        var pad = SceneTree.Find<HoverboardInteractBehaviour>()!.Transform.Position;
+        ApplicationManager.datas.playerTilePosition = TilemapUtilities.WorldPosToTilePos(pad);
+        var places = Enumerable.Range(0, 200)
+            .Select(_ => game.Offers.GetRandomSpawnPosition(game.Offers.GetRandomAdBehaviour()!.sample))
+            .Where(place => float.IsFinite(place.X)).ToList();
+        Assert.NotEmpty(places);
+        Assert.All(places, place => Assert.True(Vector3.Distance(place, pad) > 2.8f));
+    }
+
+    [Fact]
+    public void AnInterstitialThatEndsOverThePilesPopupLeavesTheJoystickStopped()
+    {
+        using var game = Start();
+        game.DropMoneyPile(Vector3.Zero);
+        game.Wait(seconds: 1f);
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        Assert.True(MainSceneUIManager.Instance.sceneManager.ShowInterstitial("Regular"));
+        ApplicationManager.config.ads.useInterstitial = false;
+        game.WatchAd().Wait(seconds: 1f);
+        Assert.False(InputManager.joystick.canInput);
+        game.Tap("AdPopup/FreeBtn");
+        Assert.True(InputManager.joystick.canInput);
+    }
+
+    [Fact]
+    public void ASpentPileLeavesEvenIfItsShrinkingIsCutShort()
+    {
+        using var game = Start();
+        game.DropMoneyPile(Vector3.Zero);
+        game.Wait(seconds: 1f).Tap("AdPopup/FreeBtn").Wait(seconds: 0.8f);
+        Tween.KillAll();
+        game.WaitUntil(() => !HasPile, withinSeconds: 2f);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ internal static class OfferShots
     private static void All(HeadlessGame game)
     {
         Begin(game);
-        foreach (var type in Enum.GetValues<BoostType>())
+        for (var type = BoostType.Damage; type < BoostType.COUNT; type++)
         {
             game.DropPickup(type, Quaternion.Around(Vector3.Up, 60f * (int)type + 60f) * Vector3.Forward * 3.3f);
         }

@@ -12,7 +12,7 @@ public sealed partial class GameDatas
         public void UpdateSaveDatas()
         {
             Array.Resize(
-                ref boostTimerArray, Math.Max(boostTimerArray.Length, Enum.GetValues<BoostCollectBehaviour.BoostType>().Length));
+                ref boostTimerArray, Math.Max(boostTimerArray.Length, (int)BoostCollectBehaviour.BoostType.COUNT));
             while (unlockableContentDataList.Count < assets.unlockableContentInfoArray.Length)
             {
                 unlockableContentDataList.Add(new());

@@ -69,6 +69,9 @@ public abstract class ASceneManager : Component
         Time.Scale = m_savedTimeScale;
         SoundManager.Instance.PlayAllSounds();
         InputManager.RestartJoystickInput();
+
+        // A pop-up under the advertisement may want the joystick to stay stopped.
+        if (UI.ActivePopup is { IsHiding: false } popup) popup.TakeOver();
     }
 
     public void SetSceneReady() => onSceneReady?.Invoke();

@@ -76,8 +76,8 @@ public sealed class AchievementStats
         }
         foreach (var (type, achievement) in set.collectibleAchievements)
         {
-            int claimed =
-                bestCollectibleCollected[type].GetCollectibleCount(), found = collectibleCollected[type].GetCollectibleCount();
+            int claimed = bestCollectibleCollected[type].GetCollectibleCount();
+            int found = collectibleCollected[type].GetCollectibleCount();
             if (achievement.HasTierToClaim((ulong)claimed, (ulong)found)) return true;
         }
         return false;

@@ -10,5 +10,7 @@ public partial class BoostCollectBehaviour
         Money,
         Hoverboard,
         MoneyCoin,
+        /// <summary>The number of kinds.</summary>
+        COUNT,
     }
 }

@@ -33,7 +33,9 @@ internal sealed class BoostSettings
 
         public override void Check()
         {
-            RequireOneOfEach(current.pickups.Select(pickup => pickup.type), nameof(pickups));
+            var kinds = Enum.GetValues<BoostType>()[..(int)BoostType.COUNT];
+            bool complete = current.pickups.Select(pickup => pickup.type).SequenceEqual(kinds);
+            Require(complete, nameof(pickups), $"expected, in order: {string.Join(", ", kinds)}");
             Require(current.mostAtOnce > 0, nameof(mostAtOnce), "no pickup would ever appear");
             foreach (var pickup in current.pickups) Require(Model.Exists(pickup.model), $"{pickup.type}", "no such model");
         }

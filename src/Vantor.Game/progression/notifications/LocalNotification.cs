@@ -5,6 +5,10 @@ public sealed class LocalNotification(string ID, string title, string content, D
 {
     public readonly string ID = ID;
     public readonly string title = title;
+
+    /// <summary>Empty: no supported platform shows one.</summary>
+    public readonly string iosSubTitle = "";
+
     public readonly string content = content;
 
     /// <summary>In the device's local time.</summary>

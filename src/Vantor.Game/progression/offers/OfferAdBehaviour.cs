@@ -89,7 +89,8 @@ public sealed class OfferAdBehaviour : AWorldAdBehaviour
     private Tween ShrinkAway()
     {
         Transform.KillTweens();
-        return Transform.TweenScale(0f, ResizeSeconds).OnComplete(SceneObject.Destroy);
+        // Also when the arena cuts the shrinking short, or the spent pile would keep all others away.
+        return Transform.TweenScale(0f, ResizeSeconds).OnKill(SceneObject.Destroy);
     }
 
     private IEnumerator RemoveMoneyCR()

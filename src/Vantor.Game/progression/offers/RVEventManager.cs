@@ -6,7 +6,6 @@ namespace Vantor;
 /// </summary>
 public sealed class RVEventManager : Component
 {
-    private const float CheckSpawnInterval = 0.1f;
     private const float RayHeight = 50f;
 
     internal MainSceneUIManager mainSceneUIManager = null!;
@@ -14,9 +13,12 @@ public sealed class RVEventManager : Component
     /// <summary>The first is the only one used when buff offers are switched off.</summary>
     internal Prototype<AClickAdBehaviour>[] m_clickableAdBehaviours = [];
 
+    private readonly float m_checkSpawnInterval = 0.1f;
     private double m_lastAdBehaviourSpawnTimestamp;
+    private float m_totalAdBehaviourChance;
     private AWorldAdBehaviour? m_lastAdBehaviour;
     private double m_lastClickableAdSpawnTimestamp;
+    private float m_totalClickableAdChance;
     private AClickAdBehaviour? m_lastClickableAd;
     private double m_lastTimeCheckSpawn;
     private double m_lastSpawn;
@@ -56,11 +58,11 @@ public sealed class RVEventManager : Component
     }
 
     public Prototype<AClickAdBehaviour>? GetRandomClickableAd() => config.ads.useClickableBuffAds
-        ? Draw(m_clickableAdBehaviours, static template => template.sample.spawnChance)
+        ? Draw(m_clickableAdBehaviours, m_totalClickableAdChance, static template => template.sample.spawnChance)
         : m_clickableAdBehaviours.FirstOrDefault();
 
     public Prototype<AWorldAdBehaviour>? GetRandomAdBehaviour() =>
-        Draw(m_adsBehaviours, static template => template.sample.spawnChance);
+        Draw(m_adsBehaviours, m_totalAdBehaviourChance, static template => template.sample.spawnChance);
 
     public bool TrySpawnClickableAd()
     {
@@ -79,6 +81,7 @@ public sealed class RVEventManager : Component
         return float.IsFinite(position.X) && RandomAdBehaviourSpawnEvent(template, position);
     }
 
+    /// <summary>Pads are in the way too: the pop-up would hold the player on one while it takes coins or travels.</summary>
     /// <returns>A free point on the player's tile, or positive infinity.</returns>
     public Vector3 GetRandomSpawnPosition(AWorldAdBehaviour offer)
     {
@@ -86,7 +89,7 @@ public sealed class RVEventManager : Component
         var above = TilemapUtilities.TilePosToWorldPos(ApplicationManager.datas.playerTilePosition)
             + new Vector3(Rng.Game.Range(-reach, reach), RayHeight, Rng.Game.Range(-reach, reach));
         return Physics.Raycast(new(above, Vector3.Down), 2f * RayHeight, config.game.terrainCollisionLayer, out var hit)
-            && !Physics.CheckSphere(hit.Point, offer.spawnRadiusNeeded, config.ads.RVEventAvoidLayer)
+            && !Physics.CheckSphere(hit.Point, offer.spawnRadiusNeeded, config.ads.RVEventAvoidLayer, includeTriggers: true)
             && !Physics.CheckSphere(hit.Point, offer.minDistanceFromPlayer, config.game.charactersLayer)
             ? hit.Point
             : new(float.PositiveInfinity);
@@ -100,6 +103,8 @@ public sealed class RVEventManager : Component
 
     protected override void OnCreate()
     {
+        m_totalAdBehaviourChance = m_adsBehaviours.Sum(template => template.sample.spawnChance);
+        m_totalClickableAdChance = m_clickableAdBehaviours.Sum(template => template.sample.spawnChance);
         LevelLoadedCallback();
         GameManager.onLevelLoaded += LevelLoadedCallback;
         PlayerCharacterMovement.onPlayerTeleport += PlayerTeleportCallback;
@@ -107,7 +112,7 @@ public sealed class RVEventManager : Component
 
     protected override void OnFrame()
     {
-        if (Time.Now - m_lastTimeCheckSpawn <= CheckSpawnInterval || !sharedGapIsOver) return;
+        if (Time.Now - m_lastTimeCheckSpawn <= m_checkSpawnInterval || !sharedGapIsOver) return;
         if (m_globalSpawnInterval <= 0f)
         {
             if (!ApplicationManager.isInitialized) return;
@@ -125,9 +130,9 @@ public sealed class RVEventManager : Component
         PlayerCharacterMovement.onPlayerTeleport -= PlayerTeleportCallback;
     }
 
-    private static T? Draw<T>(T[] entries, Func<T, float> chance) where T : class
+    private static T? Draw<T>(T[] entries, float total, Func<T, float> chance) where T : class
     {
-        float draw = Rng.Game.Range(0f, entries.Sum(chance)), sum = 0f;
+        float draw = Rng.Game.Range(0f, total), sum = 0f;
         foreach (var entry in entries)
         {
             sum += chance(entry);

@@ -19,7 +19,6 @@ public sealed partial class GameOverPopup : AClosablePopup
     public void OnRVEnd(RewardedVideoEvent outcome)
     {
         if (outcome == RewardedVideoEvent.Rewarded) GetReward();
-        else InputManager.StopJoystickInput(); // The end of any video gives the joystick back.
     }
 
     public void GetReward()

@@ -158,8 +158,6 @@ public sealed partial class AdPopup : AClosablePopup
     {
         CanClick = true;
         if (outcome == RewardedVideoEvent.Rewarded) CloseAfter(AdEvent.RewardedBehaviour);
-        // The end of any video hands the joystick back.
-        else if (IsRunning) InputManager.StopJoystickInput();
     }
 
     private void OnClickFree()

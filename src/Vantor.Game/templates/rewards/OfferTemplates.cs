@@ -7,6 +7,8 @@ internal static class OfferTemplates
 {
     private const string PileModel = "rewards/pile";
     private const float PileRadius = 1.1f;
+    /// <summary>Room for the pile and for the player who has stopped at its edge.</summary>
+    private const float PileClearance = 1.9f;
     private const float ButtonSize = 180f;
 
     /// <summary>The model's variants, in the order in which they vanish.</summary>
@@ -37,7 +39,7 @@ internal static class OfferTemplates
             m_despawnTime = settings.lifetime,
             m_highestTilePriceMultiplier = settings.tilePrices,
             m_appearInstantly = true,
-            spawnRadiusNeeded = PileRadius,
+            spawnRadiusNeeded = PileClearance,
             minDistanceFromPlayer = 2f * PileRadius,
         },
         (offer, parent, position) => BuildPile((OfferAdBehaviour)offer, parent, position));
