@@ -35,8 +35,10 @@ internal static class CreatureShots
     {
         var tile = game.WithTeam(4, "brazzik", "plippin").OpenAllTiles().Wait(1)
             .Map.tiles.Values.Last(t => t.bossOwner is not null);
-        game.WalkTo(tile.Transform.Position + new Vector3(-1.5f, 0f, -6f)).Wait(seconds: 1)
-            .WalkTo(tile, until: () => game.Owner.isInFight).Wait(seconds: 2.5f);
+        game.Player.playerMovement.Teleport(tile.Transform.Position + new Vector3(-1.5f, 0f, -7f), fade: true);
+
+        // The team comes running from the spawn point.
+        game.Wait(seconds: 12).WalkTo(tile, until: () => game.Owner.isInFight).Wait(seconds: 2.5f);
     }
 
     [Shot("healing")]
