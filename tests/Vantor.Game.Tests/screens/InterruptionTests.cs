@@ -35,6 +35,16 @@ public class InterruptionTests
         Assert.Single(game.Analytics.Events("game_over"));
     }
 
+    [Fact]
+    public void The_hud_that_returns_during_a_catch_opens_no_screen_for_it_to_land_on()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().EnterLobby();
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+
+        Assert.False(game.Tap("Lobby/CloseBtn").Wait(seconds: 1).CanTap("AchievementBtn"));
+        Assert.True(game.Wait(seconds: 2).Tap("AddToTeamBtn").Wait(seconds: 1).CanTap("AchievementBtn"));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.8f)]

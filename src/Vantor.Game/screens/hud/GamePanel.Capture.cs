@@ -15,6 +15,11 @@ public sealed partial class GamePanel
     /// <summary>The gauge is full and the capture pop-up has been opened.</summary>
     public static event Action? onTavvikCaughtComplete;
 
+    private bool isCapturing => m_captureFillGroup.Alpha > 0f;
+
+    // A catch may have begun behind the screen that the HUD comes back from.
+    protected override void OnShowFinished() => CanClick = !isCapturing;
+
     private void RouteCaptures()
     {
         PlayerCharacter.onTavvikCaught += OnTavvikCaught;
@@ -24,7 +29,7 @@ public sealed partial class GamePanel
     // Leaving a world kills the gauge's tweens, and the player would stand waiting for it for good.
     private void ResumeCapture()
     {
-        if (m_captureFillGroup.Alpha > 0f) GameManager.player.CaptureNextTavvik();
+        if (isCapturing) GameManager.player.CaptureNextTavvik();
     }
 
     private void OnTavvikCaught(TavvikInfos species, int level)
