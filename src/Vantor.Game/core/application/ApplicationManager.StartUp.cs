@@ -92,6 +92,7 @@ public sealed partial class ApplicationManager
         datas.appVersion = version;
         if (datas.sessionCount == 0) datas.appVersionAtInstall = version;
         datas.sessionCount++;
+        datas.LoadSettings();
         Runtime.TargetFrameRate = config.application.targetFrameRate;
         Time.PhysicsStep = 1f / Runtime.TargetFrameRate;
         CheckLaunchTime();

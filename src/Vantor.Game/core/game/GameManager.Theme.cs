@@ -14,7 +14,7 @@ public sealed partial class GameManager
         m_gameThemeAudioSource?.KillTweens();
         if (m_gameThemeAudioSource is { IsPlaying: true } source && SoundKeys.Music.MainTheme is { } theme)
         {
-            FadeVolume(source, 0f, theme.volume.Y, ThemeFadeInSeconds);
+            SoundManager.Instance.FadeAudioSource(source, ThemeFadeInSeconds, 0f, theme.volume.Y);
         }
         else
         {
@@ -24,10 +24,8 @@ public sealed partial class GameManager
 
     public void FadeOutGameTheme(Action? onComplete)
     {
+        float seconds = ThemeFadeOutShare * config.ui.fadeTransitionDuration;
         if (m_gameThemeAudioSource is not { } source) onComplete?.Invoke();
-        else FadeVolume(source, source.Volume, 0f, ThemeFadeOutShare * config.ui.fadeTransitionDuration).OnComplete(onComplete);
+        else SoundManager.Instance.FadeAudioSource(source, seconds, source.Volume, 0f, onFadeComplete: onComplete);
     }
-
-    private static Tween FadeVolume(AudioSource source, float from, float to, float seconds) =>
-        Tween.Value(from, to, seconds, volume => source.Volume = volume).Eased(Ease.InOutSine).Targeting(source);
 }

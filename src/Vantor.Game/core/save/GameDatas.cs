@@ -22,7 +22,7 @@ public sealed partial class GameDatas
 
     public void LoadDatas()
     {
-        m_playerPrefDatas = PlayerPrefDatas.LoadDatas();
+        LoadSettings();
         m_savedDatas = SavedDatas.LoadDatas();
         unlockableContentDataArray = new(m_savedDatas.unlockableContentDataList);
         currentBuffs = new(m_savedDatas.currentBuffs);
@@ -33,6 +33,8 @@ public sealed partial class GameDatas
         freeRVSaves = new(m_savedDatas.freeRVSaves);
         onLoadComplete?.Invoke();
     }
+
+    public void LoadSettings() => m_playerPrefDatas = PlayerPrefDatas.LoadDatas();
 
     /// <summary>Completes the loaded record against the catalogue.</summary>
     public void Initialize()

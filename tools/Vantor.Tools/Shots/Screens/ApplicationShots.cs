@@ -24,5 +24,12 @@ internal static class ApplicationShots
         SceneTree.Find<AUIManager>()!.OpenProcessingPopup(ProcessingPopup.Type.LoadingAd);
 
     [Shot("ad-banner")]
-    private static void Banner(HeadlessGame game) => SimulatedAdViews.Banner();
+    private static void Banner(HeadlessGame game) => ApplicationManager.adsAgent.ShowBanner();
+
+    [Shot("ad-banner-kinds", 1600, 900)]
+    private static void BannerKinds(HeadlessGame game)
+    {
+        SimulatedBanner.TabletSmartTop.Show();
+        SimulatedBanner.PhoneBottom.Show();
+    }
 }

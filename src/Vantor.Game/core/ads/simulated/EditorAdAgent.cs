@@ -15,7 +15,7 @@ public sealed class EditorAdAgent : AAdsAgent
 
     public override void ShowBanner()
     {
-        if (!m_banner.IsAlive()) m_banner = SimulatedAdViews.Banner();
+        if (!m_banner.IsAlive()) m_banner = SimulatedBanner.PhoneBottom.Show();
     }
 
     public override void HideBanner()

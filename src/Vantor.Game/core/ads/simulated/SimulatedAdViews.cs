@@ -4,11 +4,9 @@ using static Vantor.UI.Kit;
 
 namespace AdsManagement;
 
-/// <summary>The looks of the simulated advertisements.</summary>
+/// <summary>The looks of the simulated full-screen advertisements.</summary>
 internal static class SimulatedAdViews
 {
-    private const float BannerHeight = 160f;
-
     public static EditorAgentInterstitial Interstitial()
     {
         var view = new EditorAgentInterstitial();
@@ -22,16 +20,6 @@ internal static class SimulatedAdViews
         return Show(view, "EditorRewardedVideo", "Ad_Rewarded", Palette.Violet, Icons.Gift,
             TextButton("Ad_GetReward", view.Close).Named("CloseBtn").Size(600f, 160f).Shining(),
             TextButton("Ad_Skip", view.Skip).Named("SkipBtn").Colored(Palette.Grey).Size(600f, 120f));
-    }
-
-    public static SceneObject Banner()
-    {
-        var canvas = OverlayCanvas.Build("EditorPhoneBannerBottom", OverlayCanvas.BannerOrder);
-        canvas.KeepAcrossScenes = true;
-        Row(Picture(Icons.Logo, 290f, 126f), Outlined(44f, "Ad_Banner")).Gap(48f).Backed(null, Palette.Slate).Blocking()
-            .Height(BannerHeight).Across(Anchor.Bottom).In(canvas.Transform);
-        canvas.SetActive(true);
-        return canvas;
     }
 
     private static T Show<T>(
