@@ -9,11 +9,6 @@ public sealed class FollowConstraint : Component
     public bool FollowsPosition { get; set; } = true;
     public bool FollowsRotation { get; set; } = true;
 
-    /// <summary>Turns with the source when rotation is followed; otherwise along the world's axes.</summary>
-    public Vector3 PositionOffset { get; set; }
-
-    public Quaternion RotationOffset { get; set; } = Quaternion.Identity;
-
     // After everything that moves in the late step.
     protected internal override LateOrder LateOrder => LateOrder.Camera;
 
@@ -21,11 +16,8 @@ public sealed class FollowConstraint : Component
     public void Apply()
     {
         if (!Source.IsAlive()) return;
-        if (FollowsPosition)
-        {
-            Transform.Position = Source.Position + (FollowsRotation ? Source.Rotation * PositionOffset : PositionOffset);
-        }
-        if (FollowsRotation) Transform.Rotation = Source.Rotation * RotationOffset;
+        if (FollowsPosition) Transform.Position = Source.Position;
+        if (FollowsRotation) Transform.Rotation = Source.Rotation;
     }
 
     protected override void OnLateFrame() => Apply();

@@ -25,8 +25,6 @@ public sealed class VirtualCamera : Component
     /// <summary>Without one the camera keeps its object's rotation.</summary>
     public Transform? LookAt { get; set; }
 
-    public Vector3 LookAtOffset { get; set; }
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40f;
 
@@ -63,7 +61,7 @@ public sealed class VirtualCamera : Component
             Transform.Position = Vector3.Lerp(Follow.Position + FollowOffset, Transform.Position, lag);
         }
         _snaps = false;
-        if (LookAt.IsAlive()) Transform.LookAt(LookAt.Position + LookAtOffset);
+        if (LookAt.IsAlive()) Transform.LookAt(LookAt.Position);
         var pose = new CameraPose(Transform.Position, Transform.Rotation, FieldOfView);
         return SceneObject.Get<CameraNoise>() is { IsRunning: true } noise ? noise.Disturb(pose) : pose;
     }

@@ -26,9 +26,6 @@ public class Image : Graphic
     /// <summary>How far a tiled image has scrolled, in tiles.</summary>
     public Vector2 Scroll { get; set; }
 
-    /// <summary>Adds its light to what is behind it.</summary>
-    public bool Additive { get; set; }
-
     public Recolor Recolor { get; set; } = Recolor.None;
 
     public override float PreferredWidth => Sprite is null or RoundedSprite ? 0f : Sprite.Size.X;
@@ -39,7 +36,7 @@ public class Image : Graphic
 
     protected internal override void Draw(CanvasMesh mesh)
     {
-        (mesh.Recolor, mesh.Additive) = (Recolor, Additive);
+        mesh.Recolor = Recolor;
         var area = DrawnArea();
         if (Fill == ImageFill.None || FillAmount >= 1f) DrawWhole(mesh, area);
         else if (FillAmount <= 0f) return;

@@ -64,9 +64,6 @@ public class Label : Graphic
 
     private float LetterSpacing => Outline * SpacingPerOutline;
 
-    /// <summary>Makes a text from outside, such as a typed name, safe to put between tags.</summary>
-    public static string Escape(string text) => text.Replace("<", "<<");
-
     /// <summary>The point on the baseline, in the widget's space, that follows the first characters.</summary>
     public Vector2 PositionAfter(int characters)
     {

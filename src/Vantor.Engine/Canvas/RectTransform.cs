@@ -56,11 +56,7 @@ public sealed class RectTransform : Transform
         set => SetOffsets(value, OffsetMax);
     }
 
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + _sizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => OffsetMin + _sizeDelta;
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Rect

@@ -20,7 +20,6 @@ public sealed class Trail : Component
 
     public float Width { get; set; } = 0.5f;
     public Color Color { get; set; } = Color.White;
-    public bool Additive { get; set; }
 
     protected internal override LateOrder LateOrder => LateOrder.ScreenFollowers;
 
@@ -39,7 +38,7 @@ public sealed class Trail : Component
             var (back, front) = ((from.Joined ? from.Side : to.Side) * Strength(from), to.Side * Strength(to));
             var color = Color.WithAlpha(Color.A * Strength(to));
             quads.Add(
-                new(null, Additive, color, from.Position - back, from.Position + back, to.Position + front, to.Position - front));
+                new(null, false, color, from.Position - back, from.Position + back, to.Position + front, to.Position - front));
         }
     }
 

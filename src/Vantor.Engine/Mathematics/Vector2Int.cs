@@ -2,7 +2,6 @@ namespace Vantor.Engine;
 
 public readonly record struct Vector2Int(int X, int Y)
 {
-    public static Vector2Int Zero => default;
     public static Vector2Int Up => new(0, 1);
     public static Vector2Int Down => new(0, -1);
     public static Vector2Int Left => new(-1, 0);

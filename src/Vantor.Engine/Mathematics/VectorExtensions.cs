@@ -31,8 +31,6 @@ public static class VectorExtensions
         public Vector3 Limited(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).Limited(maxStep);
-
         public static float Angle(Vector3 from, Vector3 to) => from.IsNearZero || to.IsNearZero
             ? 0f
             : MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized, to.Normalized), -1f, 1f)) * Maths.RadToDeg;

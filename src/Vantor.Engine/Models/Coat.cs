@@ -5,8 +5,6 @@ public readonly record struct Coat(Color[] Colors, bool Striped = false)
 {
     public static implicit operator Coat(Color color) => new([color]);
 
-    public static Coat Blend(params Color[] colors) => new(colors);
-
     public Color At(float along)
     {
         if (Colors.Length == 1) return Colors[0];

@@ -65,16 +65,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A flat convex face. It is seen from the side on which its corners run clockwise.</summary>
-    public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
-    {
-        var normal = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
-        int first = VertexCount;
-        foreach (var corner in corners) Vertex(corner, normal, Coat.At(0f));
-        for (int i = 2; i < corners.Length; i++) Triangle(first, first + i - 1, first + i);
-        return this;
-    }
-
     public int Vertex(Vector3 position, Vector3 normal, Color color) => Append(
         Vector3.Transform(position, Place),
         Vector3.TransformNormal(normal, _normalMatrix).Normalized,

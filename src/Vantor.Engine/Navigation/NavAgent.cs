@@ -55,8 +55,6 @@ public sealed partial class NavAgent : Component
 
     private static WalkGrid Grid => Navigation.Surface!.Grid;
 
-    public void ClearDestination() => _hasDestination = false;
-
     protected override void OnEnable()
     {
         Navigation.Agents.Add(this);

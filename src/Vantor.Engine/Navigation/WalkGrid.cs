@@ -23,8 +23,6 @@ internal sealed partial class WalkGrid
 
     public bool IsOpen(int cell) => _regions[cell] != Blocked;
 
-    public bool IsOpen(Vector2 point) => RegionAt(point) != Blocked;
-
     public int RegionAt(Vector2 point)
     {
         var (x, z) = Coordinates(point);

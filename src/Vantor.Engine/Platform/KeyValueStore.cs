@@ -43,8 +43,6 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void Delete(string key) => _changed |= _values.Remove(key);
-
     public void Save()
     {
         if (!_changed) return;

@@ -31,8 +31,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action call) => Append(After(0f, call));
 
-    public Sequence InsertCallback(float atSeconds, Action call) => Insert(atSeconds, After(0f, call));
-
     public Sequence Insert(float atSeconds, Tween tween)
     {
         if (tween.Loops < 0) throw new ArgumentException("A sequence cannot hold an endless tween", nameof(tween));

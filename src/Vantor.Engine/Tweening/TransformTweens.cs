@@ -16,16 +16,8 @@ public static class TransformTweens
         public Tween<Vector3> TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(() => self.LocalPosition, v => self.LocalPosition = v, to, seconds).Targeting(self);
 
-        public Tween<float> TweenLocalX(float to, float seconds) =>
-            Tween.To(() => self.LocalPosition.X, v => self.LocalPosition = self.LocalPosition with { X = v }, to, seconds)
-                .Targeting(self);
-
         public Tween<float> TweenLocalY(float to, float seconds) =>
             Tween.To(() => self.LocalPosition.Y, v => self.LocalPosition = self.LocalPosition with { Y = v }, to, seconds)
-                .Targeting(self);
-
-        public Tween<float> TweenLocalZ(float to, float seconds) =>
-            Tween.To(() => self.LocalPosition.Z, v => self.LocalPosition = self.LocalPosition with { Z = v }, to, seconds)
                 .Targeting(self);
 
         public Tween<Vector3> TweenScale(Vector3 to, float seconds) =>
@@ -33,14 +25,8 @@ public static class TransformTweens
 
         public Tween<Vector3> TweenScale(float to, float seconds) => self.TweenScale(new Vector3(to), seconds);
 
-        public Tween<float> TweenScaleX(float to, float seconds) =>
-            Tween.To(() => self.LocalScale.X, v => self.LocalScale = self.LocalScale with { X = v }, to, seconds).Targeting(self);
-
         public Tween<float> TweenScaleY(float to, float seconds) =>
             Tween.To(() => self.LocalScale.Y, v => self.LocalScale = self.LocalScale with { Y = v }, to, seconds).Targeting(self);
-
-        public Tween<float> TweenScaleZ(float to, float seconds) =>
-            Tween.To(() => self.LocalScale.Z, v => self.LocalScale = self.LocalScale with { Z = v }, to, seconds).Targeting(self);
 
         public Tween<Quaternion> TweenRotation(Quaternion to, float seconds) =>
             Tween.To(() => self.Rotation, v => self.Rotation = v, to, seconds).Targeting(self);
@@ -53,28 +39,15 @@ public static class TransformTweens
             () => self.LocalRotation, v => self.LocalRotation = v, Quaternion.Identity, seconds,
             (from, _, t) => from * Quaternion.Euler(angles * t)).Targeting(self);
 
-        /// <summary>An even arc to a place in the world, <paramref name="height"/> above the straight way at its top.</summary>
-        public Tween<Vector3> TweenJump(Vector3 to, float height, float seconds) => new Tween<Vector3>(
-            () => self.Position, v => self.Position = v, to, seconds,
-            (from, end, t) => Vector3.Lerp(from, end, t) + Vector3.Up * (4f * height * t * (1f - t))).Eased(Ease.Linear)
-                .Targeting(self);
-
         public Tween PunchScale(float amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
             self.PunchScale(new Vector3(amount), seconds, vibrato, elasticity);
 
         public Tween PunchScale(Vector3 amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
             Tween.Punch(() => self.LocalScale, v => self.LocalScale = v, amount, seconds, vibrato, elasticity).Targeting(self);
 
-        public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
-            Tween.Punch(() => self.LocalPosition, v => self.LocalPosition = v, amount, seconds, vibrato, elasticity)
-                .Targeting(self);
-
         public Tween PunchRotation(Vector3 amount, float seconds, int vibrato = DefaultVibrato, float elasticity = 1f) =>
             Tween.Punch(() => self.LocalEulerAngles, v => self.LocalEulerAngles = v, amount, seconds, vibrato, elasticity)
                 .Targeting(self);
-
-        public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
-            Tween.Shake(() => self.LocalPosition, v => self.LocalPosition = v, strength, seconds, vibrato).Targeting(self);
 
         public Tween ShakeRotation(Vector3 strength, float seconds, int vibrato = DefaultVibrato) =>
             Tween.Shake(() => self.LocalEulerAngles, v => self.LocalEulerAngles = v, strength, seconds, vibrato).Targeting(self);

@@ -58,7 +58,5 @@ public abstract partial class Tween
     /// <summary>Kills every tween there is now. Those made afterwards, even by a kill callback, play.</summary>
     public static void KillAll() => TweenScheduler.Kill(null, complete: false);
 
-    public static bool IsTweening(object target) => TweenScheduler.IsTweening(target);
-
     private static int SwingsIn(float seconds, int vibrato) => Math.Max(1, Maths.CeilToInt(seconds * vibrato));
 }

@@ -38,7 +38,6 @@ public abstract partial class Tween
     internal Curve? Curve { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Paused { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
@@ -71,9 +70,6 @@ public abstract partial class Tween
         if (double.IsFinite(TotalDuration)) Seek(TotalDuration);
     }
 
-    /// <summary>For a routine to yield: over when the tween completes or is killed.</summary>
-    public Wait WaitForEnd() => Wait.Until(() => !IsActive);
-
     public override string ToString() => $"Tween of {(Target as Transform)?.SceneObject ?? Target ?? "a value"}";
 
     internal void Advance()
@@ -104,7 +100,6 @@ public abstract partial class Tween
         {
             Show(1f);
             _loop++;
-            if (IsActive) Log.Guard(Looped, this);
             if (IsActive && LoopKind != LoopKind.BackAndForth) Undo();
         }
         _loop = loop;

@@ -39,14 +39,5 @@ internal static class TweenScheduler
         }
     }
 
-    public static bool IsTweening(object target)
-    {
-        foreach (var tween in Tweens)
-        {
-            if (!IsOutOfHand(tween) && target.Equals(tween.Target)) return true;
-        }
-        return false;
-    }
-
     private static bool IsOutOfHand(Tween tween) => !tween.IsActive || tween.IsNested;
 }

@@ -61,13 +61,6 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Between two loops.</summary>
-        public T OnLoop(Action call)
-        {
-            tween.Looped += call;
-            return tween;
-        }
-
         public T OnPause(Action call)
         {
             tween.Paused += call;

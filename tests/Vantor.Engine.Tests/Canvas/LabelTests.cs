@@ -8,11 +8,13 @@ public sealed class LabelTests : EngineTest
     [InlineData("1 < 2 <b> <size=big> <size=-5> <", "1 < 2 <b> <size=big> <size=-5> <")]
     public void TagsAreHiddenAndAnythingElseIsShown(string text, string shown) => Assert.Equal(shown, Make(text).PlainText);
 
-    [Theory]
-    [InlineData("<size=900%>Ann")]
-    [InlineData("<<Bo<")]
-    public void AnEscapedNameIsShownAsTyped(string name) =>
-        Assert.Equal(name, Make($"<color=red>{Label.Escape(name)}</color>").PlainText);
+    [Fact]
+    public void WithoutMarkupANameIsShownAsTyped()
+    {
+        var label = Make("<size=900%>Ann");
+        label.Markup = false;
+        Assert.Equal("<size=900%>Ann", label.PlainText);
+    }
 
     [Fact]
     public void WidthsFollowTheTypefaceItsKerningAndSizeTags()

@@ -76,12 +76,13 @@ public sealed class PointerTests : WidgetTest
     {
         Box(Root).Add(new Probe(_events));
         var group = Box(Root).Add(new CanvasGroup { Interactable = false });
-        var toggle = Box(group.Transform).Add<Toggle>();
+        int clicks = 0;
+        Box(group.Transform).Add<Button>().Clicked += () => clicks++;
         Click(50f, 50f);
-        Assert.False(toggle.IsOn);
+        Assert.Equal(0, clicks);
         group.Interactable = true;
         Click(50f, 50f);
-        Assert.True(toggle.IsOn);
+        Assert.Equal(1, clicks);
         Assert.Empty(_events);
     }
 

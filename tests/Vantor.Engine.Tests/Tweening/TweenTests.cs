@@ -25,7 +25,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void TheStartValueIsReadAfterTheDelayButAGivenOneIsSetAtOnce()
     {
-        _thing.TweenLocalX(10f, 1f).Delayed(1f);
+        SlideTo(10f, 1f).Delayed(1f);
         _thing.TweenScale(0f, 1f).From().Delayed(1f);
         Assert.Equal(Vector3.Zero, _thing.LocalScale);
 
@@ -41,19 +41,19 @@ public sealed class TweenTests : EngineTest
     public void TimeScaleZeroStopsOnlyScaledTweensThatTakeTime()
     {
         Time.Scale = 0f;
-        _thing.TweenLocalX(1f, 0.1f).OnComplete(Note("scaled"));
+        SlideTo(1f, 0.1f).OnComplete(Note("scaled"));
         _thing.TweenLocalY(1f, 0.2f).Unscaled().OnComplete(Note("unscaled"));
-        _thing.TweenLocalZ(1f, 0f).OnComplete(Note("instant"));
+        _thing.TweenScale(2f, 0f).OnComplete(Note("instant"));
         Tween.After(0.1f, Note("call"));
         Seconds(1f);
         Assert.Equal(["instant", "call", "unscaled"], _calls);
-        Assert.Equal(new(0f, 1f, 1f), _thing.LocalPosition);
+        Assert.Equal((Vector3.Up, new Vector3(2f)), (_thing.LocalPosition, _thing.LocalScale));
     }
 
     [Fact]
     public void ATweenOutlivesDeactivationAndDiesQuietlyWithItsTarget()
     {
-        _thing.TweenLocalX(1f, 1f).Eased(Ease.Linear).OnComplete(Note("complete")).OnKill(Note("kill"));
+        SlideTo(1f, 1f).Eased(Ease.Linear).OnComplete(Note("complete")).OnKill(Note("kill"));
         _thing.SceneObject.SetActive(false);
         Seconds(0.5f);
         Assert.Equal(0.5f, X, 0.001f);
@@ -68,7 +68,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(LoopKind.Incremental, 1.25f, 2f)]
     public void TwoLoops(LoopKind kind, float inSecondLoop, float atEnd)
     {
-        _thing.TweenLocalX(1f, 1f).Eased(Ease.Linear).Looping(2, kind).OnStart(Note("start")).OnComplete(Note("end"))
+        SlideTo(1f, 1f).Eased(Ease.Linear).Looping(2, kind).OnStart(Note("start")).OnComplete(Note("end"))
             .OnKill(Note("kill"));
         Seconds(1.25f);
         Assert.Equal(inSecondLoop, X, 0.001f);
@@ -81,10 +81,10 @@ public sealed class TweenTests : EngineTest
     public void ASequenceKeepsItsOrderInEveryLoopEvenWithinOneFrame()
     {
         var inner = Tween.Sequence().AppendCallback(Note("b"))
-            .Append(_thing.TweenLocalX(5f, 0.01f).OnComplete(() => _calls.Add($"x{X}")));
+            .Append(SlideTo(5f, 0.01f).OnComplete(() => _calls.Add($"x{X}")));
         Tween.Sequence()
             .AppendCallback(Note("a"))
-            .Append(_thing.TweenLocalX(2f, 0.01f))
+            .Append(SlideTo(2f, 0.01f))
             .Join(_thing.TweenLocalY(1f, 0.02f).OnComplete(() => _calls.Add($"x{X}")))
             .AppendInterval(0.01f)
             .Append(inner)
@@ -100,8 +100,8 @@ public sealed class TweenTests : EngineTest
     public void ALoopingSequenceKeepsTheStartValuesOfItsFirstLoop(LoopKind kind, float early, float late)
     {
         Tween.Sequence()
-            .Append(_thing.TweenLocalX(1f, 1f).Eased(Ease.Linear))
-            .Append(_thing.TweenLocalX(2f, 1f).Eased(Ease.Linear))
+            .Append(SlideTo(1f, 1f).Eased(Ease.Linear))
+            .Append(SlideTo(2f, 1f).Eased(Ease.Linear))
             .Looping(kind: kind);
         Seconds(2.5f);
         Assert.Equal(early, X, 0.001f);
@@ -120,7 +120,7 @@ public sealed class TweenTests : EngineTest
             else _thing.KillTweens();
             _thing.TweenLocalY(1f, 0.1f).OnComplete(Note("later"));
         }).AppendCallback(Note("own rest"));
-        _thing.TweenLocalX(1f, 0f).OnComplete(Note("sibling"));
+        SlideTo(1f, 0f).OnComplete(Note("sibling"));
         Tween.After(0f, Note("stranger"));
         Seconds(1f);
         Assert.Equal(all ? ["later"] : ["stranger", "later"], _calls);
@@ -129,7 +129,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void APausedTweenHoldsAndCanBeCompleted()
     {
-        var tween = _thing.TweenLocalX(1f, 1f).OnPause(Note("pause")).OnComplete(Note("end"));
+        var tween = SlideTo(1f, 1f).OnPause(Note("pause")).OnComplete(Note("end"));
         tween.Pause();
         Seconds(2f);
         Assert.Equal(0f, X);
@@ -144,7 +144,8 @@ public sealed class TweenTests : EngineTest
     {
         List<float> scales = [], shifts = [];
         _thing.PunchScale(0.5f, 1f, vibrato: 4, elasticity: 0f).OnUpdate(() => scales.Add(_thing.LocalScale.X));
-        _thing.ShakePosition(Vector3.One, 1f).OnUpdate(() => shifts.Add(_thing.LocalPosition.Length()));
+        Tween.Shake(() => _thing.LocalPosition, place => _thing.LocalPosition = place, Vector3.One, 1f, vibrato: 10)
+            .OnUpdate(() => shifts.Add(_thing.LocalPosition.Length()));
         _thing.TweenTurn(new(0f, 450f, 0f), 1f).Eased(Ease.Linear);
         Seconds(0.6f);
         AssertNear(Vector3.Left, _thing.Forward);
@@ -160,7 +161,7 @@ public sealed class TweenTests : EngineTest
     {
         Logged.ExpectError("Tween of");
         var failing = Tween.Value(0f, 1f, 1f, _ => throw new InvalidOperationException());
-        _thing.TweenLocalX(1f, 0f);
+        SlideTo(1f, 0f);
         Frames();
         Assert.Equal((false, 1f), (failing.IsActive, X));
     }
@@ -188,4 +189,7 @@ public sealed class TweenTests : EngineTest
             calls.Add("routine");
         }
     }
+
+    private Tween<float> SlideTo(float to, float seconds) =>
+        Tween.To(() => X, x => _thing.LocalPosition = _thing.LocalPosition with { X = x }, to, seconds).Targeting(_thing);
 }

@@ -1,8 +1,8 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Moves a larger child behind its own rectangle by dragging and by the wheel, in unscaled time. The child glides on
-/// after a flick and springs back from beyond its ends. A <see cref="Mask"/> beside it does the cutting.
+/// Moves a larger child up and down behind its own rectangle by dragging and by the wheel, in unscaled time. The child
+/// glides on after a flick and springs back from beyond its ends. A <see cref="Mask"/> beside it does the cutting.
 /// </summary>
 public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
@@ -16,6 +16,8 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private const float RestSpeed = 5f;
     private const float RestDistance = 0.1f;
 
+    private static readonly Vector2 Axis = Vector2.UnitY;
+
     private Vector2 _velocity;
     private Vector2 _wheelWay;
     private Vector2 _grabOffset;
@@ -24,9 +26,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
     /// <summary>A direct child. While it is smaller than the view, its pivot says where it rests.</summary>
     public required RectTransform Content { get; init; }
-
-    public bool Horizontal { get; set; }
-    public bool Vertical { get; set; } = true;
 
     /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right. Setting it stops any movement.</summary>
     public Vector2 NormalizedPosition
@@ -44,8 +43,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         }
     }
 
-    private Vector2 Axes => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
-
     /// <summary>The anchored positions at which the content leaves no gap.</summary>
     private Rect Range
     {
@@ -61,15 +58,6 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
     /// <summary>Shows the top left of the content.</summary>
     public void ScrollToStart() => NormalizedPosition = Vector2.UnitY;
-
-    /// <summary>Brings a widget of the content as near to the middle of the view as the ends allow.</summary>
-    public void ScrollTo(RectTransform widget)
-    {
-        Layout.Rebuild(RectTransform);
-        Stop();
-        var offCentre = Transform.ToLocal(widget.ToWorld(new(widget.Rect.Center, 0f))).XY - RectTransform.Rect.Center;
-        MoveTo(Within(Content.AnchoredPosition - offCentre));
-    }
 
     public void Stop() => _velocity = _wheelWay = Vector2.Zero;
 
@@ -99,7 +87,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     void IWheelHandler.OnWheel(float notches)
     {
         _velocity = Vector2.Zero;
-        _wheelWay += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * (notches * WheelStep);
+        _wheelWay += -Vector2.UnitY * (notches * WheelStep);
     }
 
     protected override void OnDisable()
@@ -127,7 +115,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private void FollowWheel()
     {
         var goal = Within(Content.AnchoredPosition + _wheelWay);
-        _wheelWay = Shrink((goal - Content.AnchoredPosition) * Axes, WheelRate);
+        _wheelWay = Shrink((goal - Content.AnchoredPosition) * Axis, WheelRate);
         MoveTo(goal - _wheelWay);
     }
 
@@ -135,7 +123,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     {
         var position = Content.AnchoredPosition + _velocity * Time.UnscaledDelta;
         var inside = Within(position);
-        var beyond = Vector2.Clamp((position - inside) * Axes, new(-MaxOverscroll), new(MaxOverscroll));
+        var beyond = Vector2.Clamp((position - inside) * Axis, new(-MaxOverscroll), new(MaxOverscroll));
         if (beyond.IsNearZero && _velocity == Vector2.Zero) return;
         _velocity *= Decay(beyond.IsNearZero ? GlideRate : 2f * SpringRate);
         if (_velocity.Length() < RestSpeed) _velocity = Vector2.Zero;
@@ -150,5 +138,5 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         return Vector2.Clamp(position, range.Min, range.Max);
     }
 
-    private void MoveTo(Vector2 position) => Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, position, Axes);
+    private void MoveTo(Vector2 position) => Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, position, Axis);
 }

@@ -31,9 +31,5 @@ public sealed class LayoutElement : Component
         set => (PreferredWidth, PreferredHeight) = (value.X, value.Y);
     }
 
-    public Vector2 FlexibleSize
-    {
-        get => new(FlexibleWidth, FlexibleHeight);
-        set => (FlexibleWidth, FlexibleHeight) = (value.X, value.Y);
-    }
+    public Vector2 FlexibleSize => new(FlexibleWidth, FlexibleHeight);
 }

@@ -20,24 +20,14 @@ public abstract class LineLayout : LayoutGroup
     /// <summary>Every child fills the row's height or the column's width.</summary>
     public bool StretchAcross { get; set; }
 
-    /// <summary>Every child takes a share of the spare length, as if it were flexible.</summary>
-    public bool StretchAlong { get; set; }
-
-    /// <summary>When false the children are only placed, and keep the sizes they have.</summary>
-    public bool SizesChildren { get; set; } = true;
-
     private protected override Extent MeasureItems(int axis)
     {
-        bool stretched = axis == _along ? StretchAlong : StretchAcross;
+        bool stretched = StretchAcross && axis != _along;
         _extents.Clear();
         _total = Extent.Fixed(axis == _along ? Spacing * Math.Max(0, Items.Count - 1) : 0f);
         foreach (var item in Items)
         {
-            var extent = SizesChildren ? Extent.Of(item, axis, stretched) : Extent.Fixed(item.Size[axis]);
-            if (SizesChildren && StretchAlong && axis == _along)
-            {
-                extent = extent with { Flexible = MathF.Max(extent.Flexible, 1f) };
-            }
+            var extent = Extent.Of(item, axis, stretched);
             _extents.Add(extent);
             _total = axis == _along ? _total + extent : Extent.Max(_total, extent);
         }
@@ -69,7 +59,7 @@ public abstract class LineLayout : LayoutGroup
         for (int i = 0; i < Items.Count; i++)
         {
             var extent = _extents[i];
-            bool fills = (StretchAcross && SizesChildren) || extent.Flexible > 0f;
+            bool fills = StretchAcross || extent.Flexible > 0f;
             float size = MathF.Max(extent.Min, fills ? room : MathF.Min(room, extent.Preferred));
             Place(Items[i], axis, Lead(axis, room - size), size);
         }

@@ -4,7 +4,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// Reads <c>&lt;size=70%&gt;</c>, <c>&lt;size=40&gt;</c>, <c>&lt;color=#ffc000&gt;</c>, <c>&lt;color=green&gt;</c> and their
-/// closing tags. A doubled <c>&lt;</c> is a single one, and anything else is shown as it stands.
+/// closing tags. Anything else is shown as it stands.
 /// </summary>
 internal static class RichText
 {
@@ -24,11 +24,7 @@ internal static class RichText
             if (markup && character == '<')
             {
                 var rest = text[(i + 1)..];
-                if (rest.StartsWith('<'))
-                {
-                    i++;
-                }
-                else if (rest.IndexOf('>') is > 0 and var length && Apply(rest[..length], fontSize))
+                if (rest.IndexOf('>') is > 0 and var length && Apply(rest[..length], fontSize))
                 {
                     i += length + 1;
                     continue;

@@ -3,8 +3,6 @@ namespace Vantor.UI;
 /// <summary>The pictures in <c>content/icons</c>.</summary>
 public static class Icons
 {
-    public static Sprite Alert => Sprite.Named("alert");
-    public static Sprite ArrowDown => Sprite.Named("arrow-down");
     public static Sprite ArrowLeft => Sprite.Named("arrow-left");
     public static Sprite ArrowRight => Sprite.Named("arrow-right");
     public static Sprite ArrowUp => Sprite.Named("arrow-up");
@@ -32,7 +30,6 @@ public static class Icons
     public static Sprite Evolve => Sprite.Named("evolve");
     public static Sprite Finger => Sprite.Named("finger");
     public static Sprite Fire => Sprite.Named("fire");
-    public static Sprite Flag => Sprite.Named("flag");
     public static Sprite Gear => Sprite.Named("gear");
     public static Sprite Gem => Sprite.Named("gem");
     public static Sprite Gift => Sprite.Named("gift");
@@ -53,11 +50,9 @@ public static class Icons
     public static Sprite Map => Sprite.Named("map");
     public static Sprite Medal => Sprite.Named("medal");
     public static Sprite Menu => Sprite.Named("menu");
-    public static Sprite Minus => Sprite.Named("minus");
     public static Sprite Music => Sprite.Named("music");
     public static Sprite MusicOff => Sprite.Named("music-off");
     public static Sprite Mystic => Sprite.Named("mystic");
-    public static Sprite NoVideo => Sprite.Named("no-video");
     public static Sprite Pattern => Sprite.Named("pattern");
     public static Sprite Paw => Sprite.Named("paw");
     public static Sprite Pencil => Sprite.Named("pencil");
@@ -77,10 +72,8 @@ public static class Icons
     public static Sprite Shirt => Sprite.Named("shirt");
     public static Sprite Shop => Sprite.Named("shop");
     public static Sprite Skip => Sprite.Named("skip");
-    public static Sprite Skull => Sprite.Named("skull");
     public static Sprite Sound => Sprite.Named("sound");
     public static Sprite SoundOff => Sprite.Named("sound-off");
-    public static Sprite Sparkle => Sprite.Named("sparkle");
     public static Sprite Speech => Sprite.Named("speech");
     public static Sprite Star => Sprite.Named("star");
     public static Sprite StarEmpty => Sprite.Named("star-empty");

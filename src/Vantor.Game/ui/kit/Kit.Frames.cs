@@ -68,15 +68,9 @@ public static partial class Kit
         Layer().Named("ClickBlocker").Blocking().Hidden().AsObject(out blocker);
 
     /// <summary>Scrolls a column or a grid up and down. It takes the room it is given, so give it a height in a dialog.</summary>
-    public static ScrollView ScrollList(LayoutGroup content) => Scroller(content.Across(Anchor.Top), horizontal: false).Tall();
-
-    /// <summary>Scrolls a row sideways.</summary>
-    public static ScrollView ScrollStrip(float height, RowLayout content) =>
-        Scroller(content.At(Anchor.Left), horizontal: true).Height(height);
-
-    private static ScrollView Scroller(LayoutGroup content, bool horizontal) =>
-        Widget("Scroll", new ScrollView { Content = content.RectTransform, Horizontal = horizontal, Vertical = !horizontal })
-            .Masked().Wide().Holds(content);
+    public static ScrollView ScrollList(LayoutGroup content) =>
+        Widget("Scroll", new ScrollView { Content = content.Across(Anchor.Top).RectTransform })
+            .Masked().Wide().Holds(content).Tall();
 
     private static T AsCard<T>(T group) where T : LayoutGroup =>
         group.Named("Card").Pad(new(28f, 28f, 24f, 34f)).Backed(Shapes.Card, Palette.Cream).Wide();

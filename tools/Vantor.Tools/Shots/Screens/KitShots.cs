@@ -34,9 +34,8 @@ internal static class KitShots
     [Shot("kit-widgets-large", 1080, 1920)]
     private static void Widgets(HeadlessGame game)
     {
-        var (off, gift, toggle, box) = (TextButton("").Saying("LOCKED"), IconButton(Icons.Gift), Switch(), CheckBox());
-        var (slider, name) = (SliderBar(Palette.Sky), TextBox(12));
-        name.Text = "Ranger";
+        static Component Switch(bool isOn) => Stack(160f, 84f, SwitchFace(isOn));
+        var (off, gift, slider) = (TextButton("").Saying("LOCKED"), IconButton(Icons.Gift), SliderBar(Palette.Sky));
         Show(game, Backdrop(Palette.Blue, Page(
             Picture(Icons.Logo, 600f, 250f),
             Row(IconButton(Icons.Menu), IconButton(Icons.Map), gift.Colored(Palette.Gold),
@@ -46,9 +45,8 @@ internal static class KitShots
             Row(TextButton("").Saying("PLAY"), VideoButton("").Saying("REVIVE").Size(480f, 144f)),
             Row(off, PriceButton(null, out var price, currency: Icons.Gem).Colored(Palette.Violet).Width(480f)),
             Card(
-                Row(Picture(Icons.Music, 80f), slider, toggle),
-                Row(Gauge(Palette.Red, out var low), Gauge(Palette.Green, out _, Caption().Says("3 / 3")), box, Switch()),
-                name,
+                Row(Picture(Icons.Music, 80f), slider, Switch(isOn: true)),
+                Row(Gauge(Palette.Red, out var low), Gauge(Palette.Green, out _, Caption().Says("3 / 3")), Switch(isOn: false)),
                 Divider(),
                 Body().Says("Tavviks grow as they <color=#e8641c>level up</color>, and evolve into stronger forms."),
                 Row(RingGauge(170f, Palette.Gold, out var ring, Picture(Icons.Egg, 88f)), Disc(90f, Palette.Slate, out var level),
@@ -58,7 +56,7 @@ internal static class KitShots
             Row(Member(Icons.Fire, Palette.Orange), Member(Icons.Water, Palette.Sky), Member(Icons.Plant, Palette.Green),
                 Box(Shapes.Soft, Palette.Smoke, Picture(Icons.Plus, 90f)).Size(210f, 250f)),
             LinkButton("").Saying("No thanks"))));
-        (off.isInteractable, toggle.IsOn, box.IsOn, slider.Value) = (false, true, true, 0.65f);
+        (off.isInteractable, slider.Value) = (false, 0.65f);
         (price.Text, low.FillAmount, ring.FillAmount, level.Text, reward.Text) = ("250", 0.12f, 0.7f, "12", "+80");
         gift.ShowNotification("3");
     }
