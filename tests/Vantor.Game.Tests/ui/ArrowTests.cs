@@ -14,7 +14,7 @@ public sealed class ArrowTests : IDisposable
     public void TheArrowMovesFromThePlayerToTheTargetAsItComesOnScreenAndGoesWhenItIsReached()
     {
         _target.Position = Player + new Vector3(40f, 0f, 0f);
-        var arrow = Arrows.CreateNewArrow(_target, destroyWhenCloseEnough: true);
+        var arrow = Arrows.CreateNewArrow(_target, destroyIfCloseEnoughFromTarget: true);
         _game.Wait(0.3f);
         Assert.Equal((1f, 0f), Scales(arrow));
         Assert.True(
@@ -39,7 +39,7 @@ public sealed class ArrowTests : IDisposable
     public void ForcingBothShowsTheArrowBesideThePlayerAndADestroyedTargetTakesItAlong()
     {
         _target.Position = Player + Vector3.Forward;
-        var arrow = Arrows.CreateNewArrow(_target, forceOnlyAroundPlayer: true, forceOnlyPointingDown: true);
+        var arrow = Arrows.CreateNewArrow(_target, forceOnlyAroundPlayerArrow: true, forceOnlyPointingDownArrow: true);
         _game.Wait(0.3f);
         Assert.Equal((1f, 0f), Scales(arrow));
         Assert.Null(Arrows.GetArrow(-1));

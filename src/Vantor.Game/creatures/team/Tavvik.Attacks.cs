@@ -19,20 +19,21 @@ public sealed partial class Tavvik
 
     private readonly float m_attackRange = 2f;
     private float m_attackSpeedBoostTimer;
+    private Tavvik? m_targetTavvik;
 
-    public Tavvik? targetTavvik { get; private set; }
+    public Tavvik? targetTavvik => m_targetTavvik;
 
-    private bool hasTarget => targetTavvik.IsAlive() && targetTavvik.CurrentState != State.Dead;
+    private bool hasTarget => m_targetTavvik.IsAlive() && m_targetTavvik.CurrentState != State.Dead;
     private bool isFullyTargeted => targeterCount >= settings.maxTargeterCount;
 
     /// <summary>Keeps the target, or takes the nearest enemy with room for an attacker. Without one it goes home.</summary>
     private Tavvik? FindTarget()
     {
-        if (hasTarget) return targetTavvik;
-        targetTavvik = targetOwner is null ? null : NearestOpenEnemy();
-        if (targetTavvik is null) CurrentState = State.FollowOwner;
-        else targetTavvik.targeterCount++;
-        return targetTavvik;
+        if (hasTarget) return m_targetTavvik;
+        m_targetTavvik = targetOwner is null ? null : NearestOpenEnemy();
+        if (m_targetTavvik is null) CurrentState = State.FollowOwner;
+        else m_targetTavvik.targeterCount++;
+        return m_targetTavvik;
     }
 
     private Tavvik? NearestOpenEnemy()
@@ -52,8 +53,8 @@ public sealed partial class Tavvik
 
     private void ReleaseTarget()
     {
-        if (targetTavvik.IsAlive()) targetTavvik.targeterCount--;
-        targetTavvik = null;
+        if (m_targetTavvik.IsAlive()) m_targetTavvik.targeterCount--;
+        m_targetTavvik = null;
     }
 
     private float SquaredDistanceTo(Tavvik other) => Vector3.DistanceSquared(Transform.Position, other.Transform.Position);
@@ -83,7 +84,7 @@ public sealed partial class Tavvik
 
     private void OnAttackLanded()
     {
-        if (hasTarget && CurrentState != State.Dead) targetTavvik!.TakeDamage(tavvikStatistics.attack);
+        if (hasTarget && CurrentState != State.Dead) m_targetTavvik!.TakeDamage(tavvikStatistics.attack);
     }
 
     private void OnAttackInputed()
@@ -101,8 +102,8 @@ public sealed partial class Tavvik
 
     private void OnOtherTavvikDeath(Tavvik dead, bool isEnemy)
     {
-        if (dead != targetTavvik) return;
-        targetTavvik = null;
+        if (dead != m_targetTavvik) return;
+        m_targetTavvik = null;
         ChaseOrFollow();
     }
 }

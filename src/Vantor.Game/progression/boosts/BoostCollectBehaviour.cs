@@ -1,12 +1,24 @@
 namespace Vantor;
 
 /// <summary>Leads from a touched pickup to the boost pop-up, and clears up when the pop-up is done.</summary>
-public partial class BoostCollectBehaviour : Component
+public class BoostCollectBehaviour : Component
 {
     private const float Zoom = 2f;
 
     internal Boost? m_targetBoost;
     internal BoostType m_boostType;
+
+    /// <summary>Indexes the saved boost timers.</summary>
+    public enum BoostType
+    {
+        Damage,
+        Heal,
+        Money,
+        Hoverboard,
+        MoneyCoin,
+        /// <summary>The number of kinds.</summary>
+        COUNT,
+    }
 
     public Boost? targetBoost => m_targetBoost;
     public BoostType boostType => m_boostType;

@@ -15,6 +15,8 @@ public sealed partial class AchievementPanel : AUIPanel
     public static event Action? onAchievementPanelOpened;
     public static event Action? onAchievementPanelClosed;
 
+    public new MainSceneUIManager UIManager => (MainSceneUIManager)base.UIManager;
+
     public void Init(int worldIndex)
     {
         onAchievementPanelOpened?.Invoke();

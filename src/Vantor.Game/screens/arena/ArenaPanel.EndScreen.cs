@@ -81,7 +81,7 @@ public sealed partial class ArenaPanel
         PutOffScreen(m_defeatPanelBottomContainer);
     }
 
-    private void OnClickTripleRewards() => ShowVideo(UIManager, "rv_arena_triple_rewards", GetTripleReward);
+    private void OnClickTripleRewards() => ArenaKit.ShowVideo(UIManager, "rv_arena_triple_rewards", GetTripleReward);
 
     private void GetTripleReward()
     {
@@ -91,7 +91,7 @@ public sealed partial class ArenaPanel
         Tween.After(TripleRewardShownSeconds, ClosePanel).Targeting(this);
     }
 
-    private void OnClickRematch() => ShowVideo(UIManager, "rv_arena_rematch", Rematch);
+    private void OnClickRematch() => ArenaKit.ShowVideo(UIManager, "rv_arena_rematch", Rematch);
 
     private void Rematch()
     {

@@ -31,14 +31,6 @@ public sealed partial class ArenaPanel : AUIPanel
         HideUis();
     }
 
-    internal static void ShowVideo(AUIManager ui, string placement, Action onReward) =>
-        ui.sceneManager.ShowRewardedVideo(outcome =>
-        {
-            // The end of any video gives the joystick back.
-            InputManager.StopJoystickInput();
-            if (outcome == RewardedVideoEvent.Rewarded) onReward();
-        }, placement);
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -147,7 +139,7 @@ public sealed partial class ArenaPanel : AUIPanel
         }
     }
 
-    private void RerollOpponentRV() => ShowVideo(UIManager, "rv_arena_reroll_opponent", RerollOpponent);
+    private void RerollOpponentRV() => ArenaKit.ShowVideo(UIManager, "rv_arena_reroll_opponent", RerollOpponent);
 
     private void RerollOpponent()
     {

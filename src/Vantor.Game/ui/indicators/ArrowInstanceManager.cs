@@ -10,12 +10,12 @@ public sealed class ArrowInstanceManager : SingletonPersistent<ArrowInstanceMana
 
     public ArrowInstance CreateNewArrow(
         Transform target,
-        bool destroyWhenCloseEnough = false,
-        bool forceOnlyAroundPlayer = false,
-        bool forceOnlyPointingDown = false)
+        bool destroyIfCloseEnoughFromTarget = false,
+        bool forceOnlyAroundPlayerArrow = false,
+        bool forceOnlyPointingDownArrow = false)
     {
         var arrow = new SceneObject("Arrow", Transform).Add<ArrowInstance>();
-        arrow.Init(target, destroyWhenCloseEnough, forceOnlyAroundPlayer, forceOnlyPointingDown);
+        arrow.Init(target, destroyIfCloseEnoughFromTarget, forceOnlyAroundPlayerArrow, forceOnlyPointingDownArrow);
         m_arrowInstances.Add(arrow);
         return arrow;
     }

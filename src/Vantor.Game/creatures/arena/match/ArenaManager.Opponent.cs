@@ -9,6 +9,12 @@ public sealed partial class ArenaManager
     private const int LowestVariedLevel = 7;
     private const int FamilyDraws = 12;
 
+    // How many ranks from the player an opponent may stand.
+    private const int FirstFightLead = 10, ShortStreakSpread = 15, LagAfterDefeat = 19;
+
+    // Without the level curve: how far below the player's weakest creature an easy opponent's may be.
+    private const int FirstFightLevelLag = 3, WeakerLevelLag = 4;
+
     /// <summary>Negative until the first opponent is generated.</summary>
     public int opponentRank { get; private set; } = -100;
 
@@ -71,9 +77,9 @@ public sealed partial class ArenaManager
         int rank = playerRank + streak switch
         {
             >= LongStreak => -Rng.Game.Range(streak, LongStreak * streak),
-            > 0 => Rng.Game.Range(-15, 15),
-            _ when datas.arenaFights > 0 => Rng.Game.Range(1, 20),
-            _ => -Rng.Game.Range(1, 11),
+            > 0 => Rng.Game.Range(-ShortStreakSpread, ShortStreakSpread),
+            _ when datas.arenaFights > 0 => Rng.Game.Range(1, LagAfterDefeat + 1),
+            _ => -Rng.Game.Range(1, FirstFightLead + 1),
         };
         rank = Math.Clamp(rank == previous ? rank + 1 : rank, 1, settings.maxRank);
         if (rank != playerRank) return rank;
@@ -111,7 +117,7 @@ public sealed partial class ArenaManager
             return level >= LowestVariedLevel ? level + Rng.Game.Range(-1, 2) : level;
         }
         var (lowest, highest) = (allyTeamLevels.Min(), allyTeamLevels.Max());
-        if (datas.arenaFights == 0) return Rng.Game.Range(lowest - 3, lowest);
-        return lead > 0 ? Rng.Game.Range(lowest + lead, highest + lead) : Rng.Game.Range(lowest - 4, highest - 1);
+        if (datas.arenaFights == 0) return Rng.Game.Range(lowest - FirstFightLevelLag, lowest);
+        return lead > 0 ? Rng.Game.Range(lowest + lead, highest + lead) : Rng.Game.Range(lowest - WeakerLevelLag, highest - 1);
     }
 }

@@ -1,15 +1,5 @@
 namespace Vantor;
 
-/// <summary>The state of the creature that one side has in the ring.</summary>
-public enum TavvikState
-{
-    None,
-    Spawning,
-    Ready,
-    Despawning,
-    Dead,
-}
-
 /// <summary>One side of a match: its place in the ring, its team, and how its current creature is doing.</summary>
 internal sealed class ArenaSide
 {

@@ -34,7 +34,7 @@ public sealed class KillAnyTavvikObjectiveInfo : AKillObjectiveInfo
     private static ArrowInstance PointAt(Tavvik creature)
     {
         var arrow = ArrowInstanceManager.Instance.CreateNewArrow(
-            creature.Transform, destroyWhenCloseEnough: true, forceOnlyAroundPlayer: true);
+            creature.Transform, destroyIfCloseEnoughFromTarget: true, forceOnlyAroundPlayerArrow: true);
         arrow.GetAroundPlayerArrow()?.SetDistanceFromPlayer(ApplicationManager.config.game.distanceFromPlayer);
         return arrow;
     }

@@ -135,9 +135,10 @@ public sealed partial class ArenaPopup : Component
 
     protected override void OnFrame()
     {
-        if (ApplicationManager.networkReachable == (m_arenaPopupState == ArenaPopupState.NoInternet))
+        bool offline = !ApplicationManager.networkReachable, shownOffline = m_arenaPopupState == ArenaPopupState.NoInternet;
+        if (offline != shownOffline)
         {
-            ArenaPopupStatus = ArenaPopupState.MainPage;
+            ArenaPopupStatus = offline ? ArenaPopupState.NoInternet : ArenaPopupState.MainPage;
         }
         else if (m_arenaPopupState == ArenaPopupState.LookingForOpponent)
         {

@@ -51,7 +51,7 @@ public sealed class ArenaRewardsView : Component
     private void OnClickPlayRV()
     {
         if (ApplicationManager.config.idleArcade.useCaptureSettings) Play();
-        else ArenaPanel.ShowVideo(m_uiManager, "rv_arena_play", PlayExtraFight);
+        else ArenaKit.ShowVideo(m_uiManager, "rv_arena_play", PlayExtraFight);
     }
 
     private void PlayExtraFight()

@@ -2,7 +2,7 @@ using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
 
-/// <summary>The pieces and texts that the arena's screens share.</summary>
+/// <summary>The pieces, texts and video call that the arena's screens share.</summary>
 internal static class ArenaKit
 {
     /// <summary>All the lobby's pages are this high, so that one close button fits them.</summary>
@@ -28,4 +28,12 @@ internal static class ArenaKit
 
     public static RowLayout FightsLeft(out Label label) =>
         Tag(Palette.Slate, Picture(Icons.Ticket, 64f), label = Outlined(40f)).Height(76f);
+
+    public static void ShowVideo(AUIManager ui, string placement, Action onReward) =>
+        ui.sceneManager.ShowRewardedVideo(outcome =>
+        {
+            // The end of any video gives the joystick back.
+            InputManager.StopJoystickInput();
+            if (outcome == RewardedVideoEvent.Rewarded) onReward();
+        }, placement);
 }
