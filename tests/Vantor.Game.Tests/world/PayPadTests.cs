@@ -1,3 +1,5 @@
+using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
 using static Vantor.GameConfig.IdleArcade;
 
 namespace Vantor.Game.Tests;
@@ -54,6 +56,24 @@ public sealed class PayPadTests : IDisposable
         _game.InTestWorld();
         Assert.Equal(4000UL, _game.Soft - Next.Price().CurrentPrice);
         Assert.Equal(_game.Soft == 4000, Next.isUnlocked);
+    }
+
+    [Fact]
+    public void TheMapButtonIsMarkedWhileAPadCanBePaidOrAnAchievementClaimed()
+    {
+        var hud = (GamePanel)MainSceneUIManager.Instance.currentPanel!;
+        var badge = hud.Transform.Find("AchievementBtn")!.SceneObject.Require<PushButton>().m_notificationParent!;
+        ApplicationManager.SetCurrency(Currency.Type.Soft, 499);
+        Assert.False(badge.IsActive);
+        _game.GiveSoft(1);
+        Assert.True(badge.IsActive);
+
+        _game.WalkTo(tile: (1, 0)).WaitUntil(() => _game.Tile(1, 0).appeared, withinSeconds: 5f);
+        Assert.False(badge.IsActive);
+
+        _game.GiveSoft(10_000);
+        ApplicationManager.SetCurrency(Currency.Type.Soft, 0);
+        Assert.True(badge.IsActive);
     }
 
     [Fact]

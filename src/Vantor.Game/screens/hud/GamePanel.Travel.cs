@@ -31,6 +31,19 @@ public sealed partial class GamePanel
         m_mapBtn.onClick += () => OpenWorldMap(GameManager.Instance.currentLevelIndex);
         WorldSwapBehaviour.OnWorldSwapEntered += OpenWorldMap;
         WorldSwapBehaviour.OnWorldSwapEntered += _ => RefreshMapButton();
+        Tilemap.onLowestPriceChanged += SetMapNotification;
+        ApplicationManager.onCurrencyChange += (type, _) =>
+        {
+            if (type == Currency.Type.Soft) SetMapNotification();
+        };
+    }
+
+    // On the minimap's button: that is where both the prices and the achievements are.
+    private void SetMapNotification()
+    {
+        bool canOpenTile = gameData.hasAvailablePriceCondition
+            && gameData.currencyDictionary[Currency.Type.Soft] >= gameData.lowestTilePriceAvailable;
+        SetBadge(m_achievementBtn, canOpenTile || gameData.achievementStats.HasRewardToClaim());
     }
 
     private void OpenWorldMap(int worldIndex) => ui.OpenPopup<WorldMapPopup>().Init(worldIndex);

@@ -52,6 +52,7 @@ public sealed partial class GamePanel : AUIPanel
         OnInAppBtnSetVisible();
         SetTeamNotification();
         SetShopNotification();
+        SetMapNotification();
         RefreshBuffChips();
         m_catureFillUiFollower.transformToFollow = GameManager.player.Transform;
         ListenToArena(true);

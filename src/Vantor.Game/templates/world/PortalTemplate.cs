@@ -12,8 +12,7 @@ internal static class PortalTemplate
     private static readonly Vector3 RingCentre = new(0f, 1.75f, 0f);
     private static readonly Vector3 AboveRing = new(0f, 4.5f, 0f);
 
-    /// <param name="colliders">The parent of what blocks the way.</param>
-    public static WorldSwapBehaviour Build(Transform parent, Transform colliders, int targetWorldIndex)
+    public static WorldSwapBehaviour Build(Transform parent, Tile tile, int targetWorldIndex)
     {
         var root = new SceneObject("Portal", parent, active: false);
         Model.Load("props/portal#ring").Instantiate(root.Transform);
@@ -22,11 +21,10 @@ internal static class PortalTemplate
         swirl.Add(new Autorotate { rotationSpeed = new(0f, 0f, SwirlDegreesPerSecond), localSpace = true });
         ParticleEffect.Named("portal").AddTo(root.Transform, playOnEnable: true);
 
+        var posts = ObstacleTemplate.At(root.Transform, tile);
         foreach (float x in (ReadOnlySpan<float>)[-PostOffset, PostOffset])
         {
-            var post = new SceneObject("PortalPost", colliders) { Layer = Layers.Obstacle };
-            post.Transform.Position = root.Transform.ToWorld(new(x, 0f, 0f));
-            post.Add(new CapsuleCollider { Radius = PostRadius, Height = PostHeight });
+            posts.Add(new CapsuleCollider { Radius = PostRadius, Height = PostHeight, Center = Vector3.Right * x });
         }
 
         var portal = root.Add(new WorldSwapBehaviour

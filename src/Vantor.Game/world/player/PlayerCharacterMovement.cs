@@ -135,10 +135,15 @@ public sealed partial class PlayerCharacterMovement : CharacterMovement
         var tile = TilemapUtilities.WorldPosToTilePos(Transform.Position);
         if (tile != datas.playerTilePosition)
         {
-            if (tilemap is not null && !Tilemap.loading) onTileChanged?.Invoke(tile);
+            OnTileChanged(tile);
             datas.playerTilePosition = tile;
         }
         m_currentTileCenter = TilemapUtilities.TilePosToWorldPos(tile);
+    }
+
+    private static void OnTileChanged(Vector2Int tile)
+    {
+        if (tilemap is not null && !Tilemap.loading) onTileChanged?.Invoke(tile);
     }
 
     private void Steer()

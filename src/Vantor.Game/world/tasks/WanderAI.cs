@@ -14,9 +14,9 @@ public class WanderAI : Component
     /// <summary>The least and the most seconds from setting out to setting out again.</summary>
     internal Vector2 m_rangeWaitTime = new(5f, 13f);
 
-    private Routine? m_currentWanderRoutine;
+    private Routine? currentWanderRoutine;
     private Vector3 m_lastPosition;
-    private bool m_isInit;
+    private bool isInit;
 
     public bool canWander { get; private set; }
 
@@ -26,8 +26,8 @@ public class WanderAI : Component
 
     public void Init()
     {
-        if (!m_isInit) Tilemap.onNavMeshUpdated += StartWander;
-        (canWander, m_isInit) = (true, true);
+        if (!isInit) Tilemap.onNavMeshUpdated += StartWander;
+        (canWander, isInit) = (true, true);
         m_navMeshAgent.Speed = m_speed;
         m_lastPosition = Transform.Position;
     }
@@ -35,17 +35,17 @@ public class WanderAI : Component
     public void StartWander()
     {
         Tilemap.onNavMeshUpdated -= StartWander;
-        m_isInit = false;
+        isInit = false;
         m_navMeshAgent.Enabled = canWander = true;
-        m_currentWanderRoutine?.Stop();
-        m_currentWanderRoutine = StartRoutine(WanderCR());
+        currentWanderRoutine?.Stop();
+        currentWanderRoutine = StartRoutine(WanderCR());
     }
 
     public void StopWander()
     {
         m_navMeshAgent.Enabled = canWander = false;
-        m_currentWanderRoutine?.Stop();
-        m_currentWanderRoutine = null;
+        currentWanderRoutine?.Stop();
+        currentWanderRoutine = null;
     }
 
     protected override void OnCreate()

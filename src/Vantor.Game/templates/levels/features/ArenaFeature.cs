@@ -15,9 +15,7 @@ internal sealed class ArenaFeature : TileFeature
     {
         var stadium = Model.Load("arena/entrance").Instantiate(anchor).Transform;
         stadium.LocalPosition = StadiumPlace;
-        var obstacle = new SceneObject("Stadium", tile.m_colliders.Transform) { Layer = Layers.Obstacle };
-        (obstacle.Transform.Position, obstacle.Transform.Rotation) = (stadium.Position, stadium.Rotation);
-        obstacle.Add(new BoxCollider { Size = StadiumSize });
+        ObstacleTemplate.At(stadium, tile).Add(new BoxCollider { Size = StadiumSize });
         anchor.SceneObject.Add(new ArenaInteractBehaviour
         {
             m_interactArea = InteractPadTemplate.Build(anchor, Vector3.Zero, Icons.Swords, Palette.Red),

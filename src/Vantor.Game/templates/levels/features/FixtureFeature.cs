@@ -20,9 +20,7 @@ internal abstract class FixtureFeature : TileFeature
 
     internal sealed override void Build(Tile tile, Transform anchor)
     {
-        // With the tile's colliders, which do not grow in with it.
-        var solid = new SceneObject("Solid", tile.m_colliders.Transform) { Layer = Layers.Obstacle };
-        (solid.Transform.LocalPosition, solid.Transform.LocalRotation) = (anchor.LocalPosition, anchor.LocalRotation);
+        var solid = ObstacleTemplate.At(anchor, tile);
         foreach (var area in solids)
         {
             solid.Add(new BoxCollider { Center = area.Center.OnGround(Height / 2f), Size = area.Size.OnGround(Height) });

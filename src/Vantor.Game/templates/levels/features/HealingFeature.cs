@@ -20,9 +20,7 @@ internal sealed class HealingFeature : TileFeature
         var fountain = Model.Load("props/spring#fountain").Instantiate(anchor).Transform;
         fountain.LocalPosition = FountainPlace;
         Model.Load("props/spring#heart").Instantiate(fountain).Transform.LocalPosition = Vector3.Up * HeartHeight;
-        var obstacle = new SceneObject("Fountain", tile.m_colliders.Transform) { Layer = Layers.Obstacle };
-        obstacle.Transform.Position = fountain.Position;
-        obstacle.Add(new CapsuleCollider { Radius = FountainRadius, Height = 2f * HeartHeight });
+        ObstacleTemplate.At(fountain, tile).Add(new CapsuleCollider { Radius = FountainRadius, Height = 2f * HeartHeight });
         anchor.SceneObject.Add(new HealingArea
         {
             m_playerTrigger = TriggerTemplates.PlayerTrigger(anchor, Vector3.Zero, PoolRadius),

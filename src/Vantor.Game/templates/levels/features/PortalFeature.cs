@@ -8,7 +8,7 @@ internal sealed class PortalFeature : TileFeature
 
     internal override float clearRadius => PortalTemplate.Radius + 1f;
 
-    internal override void Build(Tile tile, Transform anchor) => PortalTemplate.Build(anchor, tile.m_colliders.Transform, world);
+    internal override void Build(Tile tile, Transform anchor) => PortalTemplate.Build(anchor, tile, world);
 
     internal override string? FindFault(WorldPlan plan, TilePlan tile) =>
         GameContent.assets.levels.ElementAtOrDefault(world) is { } target && target.plan != plan

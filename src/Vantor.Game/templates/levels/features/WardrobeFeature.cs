@@ -14,9 +14,7 @@ internal sealed class WardrobeFeature : TileFeature
     {
         var stall = Model.Load("props/wardrobe").Instantiate(anchor).Transform;
         stall.LocalPosition = Vector3.Forward * StallDistance;
-        var obstacle = new SceneObject("Stall", tile.m_colliders.Transform) { Layer = Layers.Obstacle };
-        obstacle.Transform.Position = stall.Position;
-        obstacle.Add(new BoxCollider { Size = StallSize });
+        ObstacleTemplate.At(stall, tile).Add(new BoxCollider { Size = StallSize });
         anchor.SceneObject.Add(new CollectionInteractBehaviour
         {
             m_interactArea = InteractPadTemplate.Build(anchor, Vector3.Zero, Icons.Shirt, Palette.Violet),

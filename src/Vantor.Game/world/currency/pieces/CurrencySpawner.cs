@@ -15,15 +15,16 @@ public class CurrencySpawner : AWorldCurrencyPiece
     internal Curve m_bounceCurve = Curve.Linear(0f, 1f);
 
     private Vector3 m_startPos;
-    private Vector2 m_slide;
+    private Vector2 m_randomDirection;
+    private float m_distance;
 
     protected override float duration => MathF.Max(m_distanceAnimationTime, m_bounceAnimationTime) + m_waitTimeAfterAnimation;
 
     public void Init(Currency carried, FollowingUtility start, Action<Currency, Vector3>? callback)
     {
         m_startPos = start.GetPosition();
-        m_slide = new Vector2(
-            Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f)).Normalized * Rng.Decor.Range(m_minDistance, m_maxDistance);
+        m_distance = Rng.Decor.Range(m_minDistance, m_maxDistance);
+        m_randomDirection = new Vector2(Rng.Decor.Range(-1f, 1f), Rng.Decor.Range(-1f, 1f)).Normalized;
         Launch(carried, callback);
     }
 
@@ -32,7 +33,7 @@ public class CurrencySpawner : AWorldCurrencyPiece
         float slid = m_distanceEase.Evaluate(Maths.Clamp01(elapsed / m_distanceAnimationTime));
         float bounceTime = Maths.Clamp01(elapsed / m_bounceAnimationTime);
         float fallen = m_useCurveForBounce ? m_bounceCurve.Evaluate(bounceTime) : m_bounceEase.Evaluate(bounceTime);
-        return m_startPos + (m_slide * slid).OnGround((1f - fallen) * m_bounceMaxY);
+        return m_startPos + (m_randomDirection * m_distance * slid).OnGround((1f - fallen) * m_bounceMaxY);
     }
 
     protected override void ReturnToPool() => CurrencySpawnerPool.Instance.HideElement(this);
