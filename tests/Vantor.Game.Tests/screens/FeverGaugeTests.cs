@@ -41,9 +41,9 @@ public class FeverGaugeTests
         (gauge.m_gaugeDecreaseOnTime, GameManager.Instance.gameState) = (false, default);
         gauge.UpdateGaugeFill(7f, instant: true, playFillFX: false);
         game.Frames(3);
-        Assert.Equal((1f, false), (gauge.fillAmount, gauge.feverModeActive));
+        Assert.Equal((1f, false), (gauge.fillAmount, gauge.m_feverModeActive));
         GameManager.Instance.gameState = GameManager.GameState.InGame;
         game.Frames(1);
-        Assert.True(gauge.feverModeActive);
+        Assert.True(gauge.m_feverModeActive);
     }
 }

@@ -73,6 +73,26 @@ public class InterruptionTests
         Assert.Single(game.Team);
     }
 
+    [Fact]
+    public void A_panel_that_is_still_leaving_does_not_restart_time_under_the_next()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 1).Tap("TeamBtn").Wait(seconds: 1);
+        var hud = MainSceneUIManager.Instance.GetPanel<GamePanel>();
+
+        game.Tap("MonsterCollectionPanel/CloseBtn");
+        hud.OnClickMapBtn();
+        game.Wait(seconds: 1);
+        Assert.Equal(0f, Time.Scale);
+
+        game.Tap("MapPanel/CloseBtn");
+        hud.OpenTeamEditor();
+        game.Wait(seconds: 1);
+        Assert.Equal(0f, Time.Scale);
+
+        game.Tap("MonsterCollectionPanel/CloseBtn").Wait(seconds: 1);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     private static HeadlessGame FacingAnOpponent() =>
         HeadlessGame.Start().WithStarter().WithoutObjectives().EnterLobby().Tap("Lobby/PlayBtn").WaitForOpponent();
 

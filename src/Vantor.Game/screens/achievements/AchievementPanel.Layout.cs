@@ -14,10 +14,7 @@ public sealed partial class AchievementPanel
             ScrollList(Column().Named("Rows").Gap(10f).AsRect(out achievementDisplayContainer)),
             Ribbon(Title("Achievements_Title")).Colored(Palette.Gold).Width(680f),
             m_closeBtn = CloseButton()).Width(1000f).Pad(new(32f, 32f, 90f, 50f)).Tall();
-        this.Holds(
-            Backdrop(Palette.Violet).Sliding(0f, 0f, out var backdrop),
-            Layer(Page(card).Pad(new(40f, 40f, 250f, 110f))).Sliding(0f, -160f, out var content));
-        m_containerMoveArray = [backdrop, content];
+        HoldOnBackdrop(Palette.Violet, Page(card).Pad(new(40f, 40f, 250f, 110f)));
     }
 
     private static RowLayout Header(string term) =>

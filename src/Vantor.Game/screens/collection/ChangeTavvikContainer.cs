@@ -77,7 +77,7 @@ public sealed partial class ChangeTavvikContainer : Component
     {
         // A hide that ran on would end by making a sheet invisible that has been shown since.
         m_slide?.Kill();
-        if (withAnimation) m_slide = RectTransform.TweenAnchoredY(y, SlideSeconds).Eased(Ease.OutQuart).Unscaled();
+        if (withAnimation) m_slide = RectTransform.TweenAnchoredY(y, SlideSeconds).Unscaled();
         else RectTransform.AnchoredPosition = RectTransform.AnchoredPosition with { Y = y };
     }
 

@@ -19,10 +19,7 @@ public sealed partial class MonsterCollectionPanel
         m_scrollRect.RectTransform.Pivot = Anchor.Top;
 
         var page = Page(Header(), Stack(0f, 0f, m_scrollRect).Wide().Tall().Masked()).Pad(new(40f, 40f, 36f, 0f));
-        this.Holds(
-            Backdrop(Palette.Blue).Sliding(0f, 0f, out var backdrop),
-            Layer(page, m_changeTavvikContainer = ChangeTavvikContainer.Build(m_scrollRect)).Sliding(0f, -160f, out var content));
-        m_containerMoveArray = [backdrop, content];
+        HoldOnBackdrop(Palette.Blue, page, m_changeTavvikContainer = ChangeTavvikContainer.Build(m_scrollRect));
     }
 
     private LayoutElement Header() => Stack(0f, HeaderHeight,

@@ -1,7 +1,7 @@
 namespace Vantor.UI;
 
 /// <summary>The team above and the collection below. In swap mode it asks only where a fresh catch is to go.</summary>
-public sealed partial class MonsterCollectionPanel : AUIPanel
+public sealed partial class MonsterCollectionPanel : APausingPanel
 {
     private const float TeamRowSeconds = 0.3f, TeamRowDelay = 0.1f;
 
@@ -97,24 +97,17 @@ public sealed partial class MonsterCollectionPanel : AUIPanel
         SoundManager.Instance.PlaySound(SoundKeys.UI.SwooshOpen);
         OpenTeamRow();
         m_changeTavvikContainer.Hide(withAnimation: false);
-        Time.Scale = 0f;
         base.OnEnable();
-        UIManager.sceneManager.HideBanner();
     }
 
     protected override void OnDisable()
     {
-        Time.Scale = 1f;
         SetSwapMode(false);
         SoundManager.Instance.PlaySound(SoundKeys.UI.SwooshClose);
         DestroyTeamButtons();
         if (isInSwapTutorial) hud.DestroySwapTuto();
         EndForcedScroll();
         base.OnDisable();
-        UIManager.sceneManager.ShowBanner();
-
-        // One that opened while the panel was sliding out may want time to stay stopped.
-        UIManager.ActivePopup?.TakeOver();
     }
 
     protected override void OnDestroy()

@@ -4,11 +4,12 @@ namespace Vantor.UI;
 
 public sealed partial class UpgradePopup
 {
-    private const float StageHeight = 700f;
+    private const float StageHeight = 700f, EdgeGlowSize = 1300f, EdgeGlowOffset = 300f;
 
     private Label m_tavvikName = null!, m_typeLabel = null!, m_currentLevelText = null!, m_priceText = null!;
     private Label m_currentAttackStatText = null!, m_currentDefenseStatText = null!;
-    private Image m_ribbon = null!, m_patternImage = null!, m_typeTag = null!;
+    private Image m_ribbon = null!, m_typeTag = null!;
+    private Image m_patternImage = null!, m_topShineImage = null!, m_bottomShadowImage = null!;
     private Image m_backgroundInnerOutlineImage = null!, m_typeIcon = null!, m_fillImage = null!;
     private PushButton m_upgradeButton = null!, m_EvolveButton = null!, m_leftBtn = null!, m_rightBtn = null!;
     private StageView m_stage = null!;
@@ -55,7 +56,11 @@ public sealed partial class UpgradePopup
 
     private StageView BuildStage()
     {
-        var burst = Layer(m_patternImage = Pattern(Palette.White)).Stretched(Shapes.Line * 2f).Masked();
+        var burst = Layer(
+            m_patternImage = Pattern(Palette.White),
+            m_topShineImage = Glow(EdgeGlowSize, Palette.White).On(Anchor.Top, 0f, EdgeGlowOffset),
+            m_bottomShadowImage = Glow(EdgeGlowSize, Palette.White).On(Anchor.Bottom, 0f, -EdgeGlowOffset))
+            .Stretched(Shapes.Line * 2f).Masked();
         m_levelUpBurst = ParticleEffect.Named("ui-burst").AddTo(burst.Transform, scale: 2.2f);
         return m_stage = Stage(StageHeight, Palette.Orange,
             burst,
@@ -74,9 +79,9 @@ public sealed partial class UpgradePopup
         m_stage.Rays.Color = element.upgradeRadialMiddleColor.WithAlpha(0.6f);
         m_stage.Glow.Color = element.upgradeRadialMiddleColor;
         m_patternImage.Color = element.upgradePatternColor.WithAlpha(0.25f);
-        m_backgroundInnerOutlineImage.Color = element.upgradeShadowColor;
-        m_typeTag.Color = element.upgradeOutlineColor;
-        m_ribbon.Color = element.upgradeTopColor;
+        m_backgroundInnerOutlineImage.Color = m_typeTag.Color = element.upgradeOutlineColor;
+        m_bottomShadowImage.Color = element.upgradeShadowColor;
+        m_topShineImage.Color = m_ribbon.Color = element.upgradeTopColor;
         m_typeIcon.Sprite = element.sprite;
         (m_typeLabel.Text, m_typeLabel.Color) = (Terms.Get(element.type.ToString()), element.elementTextColor);
     }

@@ -10,7 +10,7 @@ public sealed partial class CollectEggPopup : AClosablePopup
         PauseGame();
         var biome = gameAssets.levels[_eggWorldIndex].biomesInfo;
         m_view.Describe($"{biome.biomeName} Egg", biome.eggTavvikFamilyInfos);
-        m_view.preview.Show(biome.eggGO(null, m_view.preview.position + EggOffset));
+        m_view.preview.Show(biome.eggGO(null, m_view.preview.m_tavvikPreviewPos + EggOffset));
         m_view.preview.PlayIntro();
     }
 

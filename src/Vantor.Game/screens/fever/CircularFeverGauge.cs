@@ -19,6 +19,8 @@ public sealed partial class CircularFeverGauge : Component
     internal Ease m_fillTweenEase = Ease.OutQuad;
     internal float m_feverDuration = 5f;
 
+    internal bool m_feverModeActive;
+
     private Tween? m_maskFillTween;
     private float m_targetFillAmount, m_feverIncreaseValue;
 
@@ -29,12 +31,11 @@ public sealed partial class CircularFeverGauge : Component
     public static GameAssets gameAssets => ApplicationManager.assets;
     public static GameDatas gameData => ApplicationManager.datas;
 
-    public bool feverModeActive { get; private set; }
     public float fillAmount => m_fillMaskImg.FillAmount;
 
     public void UpdateGaugeFill(float newFillAmout, bool instant, bool playFillFX)
     {
-        if (feverModeActive) return;
+        if (m_feverModeActive) return;
         m_maskFillTween?.Kill();
         if (newFillAmout == OneStep) newFillAmout = m_targetFillAmount + m_feverIncreaseValue;
         m_targetFillAmount = MathF.Min(newFillAmout, 1f);
@@ -60,7 +61,7 @@ public sealed partial class CircularFeverGauge : Component
         ResetAll();
         m_fillMaskImg.FillAmount = 1f;
         SetFillColor();
-        feverModeActive = true;
+        m_feverModeActive = true;
         SetFeverFX(active: true, playFX: true);
         m_maskFillTween = m_fillMaskImg.TweenFill(0f, m_feverDuration).Eased(Ease.Linear).OnComplete(OnFeverComplete);
         OnFeverStatusChangeAction?.Invoke(true);
@@ -68,14 +69,14 @@ public sealed partial class CircularFeverGauge : Component
 
     public void OnFeverComplete()
     {
-        feverModeActive = false;
+        m_feverModeActive = false;
         SetFeverFX(active: false, playFX: false);
         OnFeverStatusChangeAction?.Invoke(false);
     }
 
     public void ResetAll()
     {
-        feverModeActive = false;
+        m_feverModeActive = false;
         m_maskFillTween?.Kill();
         m_fillBackColorCancelSeq?.Kill();
         m_targetFillAmount = 0f;
@@ -91,7 +92,7 @@ public sealed partial class CircularFeverGauge : Component
 
     protected override void OnFrame()
     {
-        if (feverModeActive) return;
+        if (m_feverModeActive) return;
         if (m_gaugeDecreaseOnTime && m_maskFillTween is not { IsActive: true })
         {
             m_fillMaskImg.FillAmount = m_targetFillAmount = MathF.Max(m_targetFillAmount - m_gaugeDecreaseSpeed * Time.Delta, 0f);

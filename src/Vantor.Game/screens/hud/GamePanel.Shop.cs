@@ -25,10 +25,4 @@ public sealed partial class GamePanel
         m_inAppBtn.SceneObject.SetActive(gameData.ObjectiveIndex >= config.ads.minPlayerObjectiveIndexForInterstitial);
 
     private void OnIAPBtnSetVisible() => m_inAppBtn.SceneObject.SetActive(true);
-
-    private static void SetBadge(PushButton button, bool shown)
-    {
-        if (shown) button.ShowNotification("");
-        else button.HideNotification();
-    }
 }

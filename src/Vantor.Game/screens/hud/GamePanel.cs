@@ -7,7 +7,6 @@ public sealed partial class GamePanel : AUIPanel
 
     private CanvasGroup m_gamePanelGroup = null!;
     private SceneObject m_adsContainerGO = null!;
-    private PushButton m_settingsBtn = null!;
 
     /// <summary>The widgets over the world, such as health bars, which come and go with the HUD.</summary>
     private CanvasGroup m_poolCanvasGroup = null!;
@@ -84,6 +83,12 @@ public sealed partial class GamePanel : AUIPanel
         if (delay != 0f) yield return Wait.Seconds(delay);
         FadeWorldWidgets(0f);
         yield return base.HidePanelCR(0f, instant);
+    }
+
+    private static void SetBadge(PushButton button, bool shown)
+    {
+        if (shown) button.ShowNotification("");
+        else button.HideNotification();
     }
 
     private void FadeWorldWidgets(float alpha)

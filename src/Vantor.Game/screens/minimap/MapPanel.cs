@@ -1,7 +1,7 @@
 namespace Vantor.UI;
 
 /// <summary>The minimap of each world, over a stopped game. It leads to the worlds visited and to the achievements.</summary>
-public sealed partial class MapPanel : AUIPanel
+public sealed partial class MapPanel : APausingPanel
 {
     private const float HudDelayAfterTravel = 0.3f;
     private const float OtherWorldScale = 0.5f;
@@ -25,9 +25,7 @@ public sealed partial class MapPanel : AUIPanel
     public void Init()
     {
         CanClick = true;
-        UIManager.sceneManager.SetTimeScale(0f);
         Preview(currentWorld);
-        UIManager.sceneManager.HideBanner();
     }
 
     public void LoadMinimap(int index)
@@ -58,7 +56,7 @@ public sealed partial class MapPanel : AUIPanel
 
     public void RefreshPreviewBtnAvailability()
     {
-        bool neverVisited = gameData.tileSaves.ElementAtOrDefault(m_previewIndex) is { Count: 0 };
+        bool neverVisited = gameData.tileSaves[m_previewIndex].Count == 0;
         m_previewNextWorldBtn.SceneObject.SetActive(m_previewIndex + 1 < gameAssets.minimaps.Length);
         m_previewPreviousWorldBtn.SceneObject.SetActive(m_previewIndex > 0);
         m_fastTravelBtn.SceneObject.SetActive(m_previewIndex != currentWorld && !neverVisited);
@@ -105,6 +103,7 @@ public sealed partial class MapPanel : AUIPanel
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         onMapPanelOpened?.Invoke();
         if (gameData.achievementStats.HasRewardToClaim()) ShowAchievementNotification();
         else HideAchievementNotification();
@@ -113,11 +112,7 @@ public sealed partial class MapPanel : AUIPanel
     protected override void OnDisable()
     {
         base.OnDisable();
-        UIManager.sceneManager.SetTimeScale(1f);
         onMapPanelClosed?.Invoke();
-
-        // One that opened while the panel was fading out may want time to stay stopped.
-        UIManager.ActivePopup?.TakeOver();
     }
 
     protected override void OnDestroy()

@@ -76,7 +76,7 @@ public sealed partial class RateMePopup : AUIPopup
         (UIManager.currentPanel as SettingsPanel)?.Init();
 
         // A catch that goes on to the team editor brings the prompt up over that panel, which keeps the game stopped.
-        if (UIManager.currentPanel is APausingPanel or MonsterCollectionPanel) return;
+        if (UIManager.currentPanel is APausingPanel) return;
         UnpauseGame();
         UIManager.sceneManager.ShowBanner();
     }

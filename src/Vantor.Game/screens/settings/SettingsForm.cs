@@ -8,6 +8,9 @@ internal sealed class SettingsForm
 {
     private const string FirstVersionToRate = "1.5";
 
+    internal readonly PushButton m_rateBtn;
+    internal readonly Label m_versionText;
+
     private readonly Dictionary<SettingSwitch, SettingsRadialElement> m_switches = [];
     private readonly SettingsSoundSliderElement m_musicSlider, m_sfxSlider;
 
@@ -30,14 +33,12 @@ internal sealed class SettingsForm
         ];
         for (int i = 0; i < elements.Length; i++) elements[i].SetBackColor(i % 2 == 1);
         rows = Column(elements).Named("Rows").Gap(0f).Wide();
-        rateBtn = TextButton("Settings_Rate", onClickRate, Icons.StarWhite).Named("RateGameBtn").Colored(Palette.Gold);
-        versionText = Inked(30f).Named("Version").Colored(Palette.Muted)
+        m_rateBtn = TextButton("Settings_Rate", onClickRate, Icons.StarWhite).Named("RateGameBtn").Colored(Palette.Gold);
+        m_versionText = Inked(30f).Named("Version").Colored(Palette.Muted)
             .Says(ApplicationManager.config.application.buildInfos.PrintableBuildInfos());
     }
 
     public ColumnLayout rows { get; }
-    public PushButton rateBtn { get; }
-    public Label versionText { get; }
 
     public static void ReloadWorld() =>
         GameManager.Instance.GoToWorld(ApplicationManager.datas.currentWorldIndex, useHelicopterPoint: false);
@@ -56,7 +57,7 @@ internal sealed class SettingsForm
         var installed = new VersionHandler(datas.appVersionAtInstall);
         bool shown = installed >= FirstVersionToRate
             && datas.givenRateOutOfFive is RateMePopup.NoRating or (> 0 and not RateMePopup.BestRating);
-        rateBtn.SceneObject.SetActive(shown);
+        m_rateBtn.SceneObject.SetActive(shown);
         if (!shown) Log.Info($"VERSION IS {installed}");
     }
 

@@ -9,9 +9,8 @@ public sealed partial class SettingsPanel
         m_form = new(withStacking: true, OnClickRate);
         var page = Page(
             PageHeader("Settings_Title", OnClickCloseBtn),
-            Card(m_form.rows, m_form.versionText),
-            Row(TextButton("Settings_Reload", OnClickReloadLevel, Icons.Refresh).Named("ReloadBtn"), m_form.rateBtn));
-        this.Holds(Backdrop(Palette.Blue).Sliding(0f, 0f, out var backdrop), Layer(page).Sliding(0f, -160f, out var content));
-        m_containerMoveArray = [backdrop, content];
+            Card(m_form.rows, m_form.m_versionText),
+            Row(TextButton("Settings_Reload", OnClickReloadLevel, Icons.Refresh).Named("ReloadBtn"), m_form.m_rateBtn));
+        HoldOnBackdrop(Palette.Blue, page);
     }
 }

@@ -9,13 +9,13 @@ public sealed partial class SettingsPopup
         m_form = new(withStacking: false, OnClickRateGame);
         this.Holds(Dialog(
             m_form.rows,
-            m_form.rateBtn,
+            m_form.m_rateBtn,
             Column(
                 Row(
                     PageLink("Consent_Privacy", OnClickPrivacy).Named("PrivacyBtn"),
                     PageLink("Settings_Consent", OnClickConsent).Named("ConsentBtn").Hidden(),
                     PageLink("Consent_Terms", OnClickTos).Named("TermsBtn")).Wide(),
-                m_form.versionText).Gap(0f).Wide(),
+                m_form.m_versionText).Gap(0f).Wide(),
             Ribbon(Title("Settings_Title")),
             CloseButton(OnClickCloseBtn)));
     }

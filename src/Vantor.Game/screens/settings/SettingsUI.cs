@@ -8,14 +8,14 @@ public sealed class SettingsUI : Component
     private const float FoldSeconds = 0.5f, HalfTurn = 180f;
     private const float m_layoutItemSizeY = 120f, m_baseMaskSizeDeltaX = 120f, m_hiddenMaskSizeDeltaY = 120f;
 
+    internal MainSceneUIManager? m_uiManager;
+
     private Image m_vibrationImg = null!, m_soundImg = null!, m_musicImg = null!, m_notifImg = null!, m_joystickImg = null!;
     private float m_shownMaskSizeDeltaY = 960f;
     private CanvasGroup[] m_canvasGroups = [];
     private RectTransform m_settingsIconRectTransform = null!, m_maskRectTransform = null!;
     private Tween? m_maskRectTween, m_settingsIconTween;
     private Vector3 m_settingsBtnBaseRotation;
-
-    public MainSceneUIManager? uiManager { get; private set; }
 
     public bool ButtonsShown
     {
@@ -62,7 +62,7 @@ public sealed class SettingsUI : Component
     /// <summary>To be called once: each call takes one item off the open height.</summary>
     public void Init(MainSceneUIManager uiManager)
     {
-        this.uiManager = uiManager;
+        m_uiManager = uiManager;
         m_maskRectTransform.SizeDelta = new(m_baseMaskSizeDeltaX, m_hiddenMaskSizeDeltaY);
         m_settingsBtnBaseRotation = m_settingsIconRectTransform.LocalEulerAngles;
         foreach (var group in m_canvasGroups) group.Alpha = 0f;

@@ -5,35 +5,31 @@ namespace Vantor.UI;
 /// <summary>The widgets that show a pack's creature, for a card or a pop-up to place.</summary>
 internal sealed class CreaturePackView
 {
-    private const float MostStars = 5f;
+    /// <summary>The creature's outline, behind it.</summary>
+    internal readonly Image m_tavvikStrokeImg;
+
+    internal readonly Image m_tavvikElementImg;
+    internal readonly Label m_tavvikName = Title().Named("Name");
 
     private readonly Image m_tavvikImg, m_starsFillImg;
 
     public CreaturePackView(float size, float starSize)
     {
         m_tavvikImg = Picture(null, size);
-        stroke = Picture(null, size).On(Anchor.Center, size * 0.02f, size * -0.02f);
-        portrait = Stack(size, size, stroke, m_tavvikImg);
-        m_starsFillImg = Box(Icons.StarsLit, Palette.White).Named("StarsFill").Stretched();
-        m_starsFillImg.Fill = ImageFill.FromLeft;
-        stars = Box(Icons.StarsEmpty, Palette.White, m_starsFillImg).Size(starSize * MostStars, starSize);
-        element = Picture(null, starSize * 1.5f);
+        m_tavvikStrokeImg = Picture(null, size).On(Anchor.Center, size * 0.02f, size * -0.02f);
+        m_tavvikElementImg = Picture(null, starSize * 1.5f);
+        portrait = Stack(size, size, m_tavvikStrokeImg, m_tavvikImg);
+        stars = Stars(starSize, out m_starsFillImg);
     }
 
     public LayoutElement portrait { get; }
-
-    /// <summary>The creature's outline, behind it.</summary>
-    public Image stroke { get; }
-
     public Image stars { get; }
-    public Image element { get; }
-    public Label name { get; } = Title().Named("Name");
 
     public void Show(CreaturePack pack)
     {
-        (stroke.Sprite, m_tavvikImg.Sprite) = (pack.creature.iconOutline, pack.creature.icon);
-        element.Sprite = pack.element.sprite;
-        name.Text = pack.creature.tavvikName;
-        m_starsFillImg.FillAmount = pack.family.starCount / MostStars;
+        (m_tavvikStrokeImg.Sprite, m_tavvikImg.Sprite) = (pack.creature.iconOutline, pack.creature.icon);
+        m_tavvikElementImg.Sprite = pack.element.sprite;
+        m_tavvikName.Text = pack.creature.tavvikName;
+        m_starsFillImg.FillAmount = (float)pack.family.starCount / MostStars;
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class IAPPopup : AClosablePopup
     public static Action<IAPType>? showIAPPopupAction;
 
     private readonly Curve m_scaleCurve = Curve.Smooth(new(0f, 0f), new(0.3f, 1.2f), new(0.6f, 0.96f), new(1f, 1f));
+    private readonly Color m_modalStartColor = Palette.Shade.WithAlpha(0f), m_modalEndColor = Palette.Shade;
 
     /// <summary>By kind; not every kind has one.</summary>
     private SceneObject?[] m_iapPageGOArray = [];
@@ -34,8 +35,8 @@ public sealed partial class IAPPopup : AClosablePopup
         m_quitBtnMoveAndFade.SetVisible(true);
         m_containerRectTfm.LocalScale = new(m_startScale);
         m_containerTween = m_containerRectTfm.TweenScale(1f, m_duration).Eased(m_scaleCurve);
-        m_modal.Color = Palette.Shade.WithAlpha(0f);
-        m_modalTween = m_modal.TweenColor(Palette.Shade, m_duration / 2f).Eased(Ease.Linear);
+        m_modal.Color = m_modalStartColor;
+        m_modalTween = m_modal.TweenColor(m_modalEndColor, m_duration / 2f).Eased(Ease.Linear);
     }
 
     protected override void OnTakeOver() => InputManager.StopJoystickInput();

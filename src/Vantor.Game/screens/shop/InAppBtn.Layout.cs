@@ -32,7 +32,7 @@ public sealed partial class InAppBtn
             [
                 (outline, ColorIndex.Light), (shadow, ColorIndex.DarkShadow), (main, ColorIndex.MainColor),
                 (gradient, ColorIndex.subLight), (ball, ColorIndex.Light), (pattern, ColorIndex.Light),
-                (starBack, ColorIndex.DarkShadow), (view.stroke, ColorIndex.DarkShadow),
+                (starBack, ColorIndex.DarkShadow), (view.m_tavvikStrokeImg, ColorIndex.DarkShadow),
             ],
         };
         return card.Framed(outline.Holds(
@@ -40,7 +40,7 @@ public sealed partial class InAppBtn
             main.Holds(Layer(pattern, gradient).Stretched(8f).Masked()),
             ball,
             view.portrait.On(Anchor.Left, 210f, 10f),
-            Column(Row(view.element, view.name).Gap(12f), starBack).Gap(10f).On(Anchor.Center, 180f, -10f)));
+            Column(Row(view.m_tavvikElementImg, view.m_tavvikName).Gap(12f), starBack).Gap(10f).On(Anchor.Center, 180f, -10f)));
     }
 
     private InAppBtn Framed(Image card) => card.Named("Offer").Wide()

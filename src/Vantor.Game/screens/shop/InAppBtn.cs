@@ -6,13 +6,14 @@ namespace Vantor.UI;
 /// <summary>An offer's card in the shop. The player has every offer, so it wears its stamp and takes no press.</summary>
 public sealed partial class InAppBtn : Component
 {
+    internal IAPType m_iapTitle;
+
     private CanvasGroup? m_purchasedContainer;
     private CreaturePackView m_creature = null!;
 
     /// <summary>The parts of a creature's card that take a colour of its element.</summary>
     private (Graphic Part, ColorIndex Color)[] m_coloredParts = [];
 
-    public IAPType iapTitle { get; private set; }
     public PushButton PushBtn { get; private set; } = null!;
     public GameAssets.InAppPurchasableInfo? IapInfo { get; private set; }
 
@@ -20,7 +21,7 @@ public sealed partial class InAppBtn : Component
 
     public void Init(IAPType kind, bool isTavvikInAppBtn)
     {
-        iapTitle = kind;
+        m_iapTitle = kind;
         IapInfo = ApplicationManager.assets.GetIapPurchasableInfo(kind);
         ShowStamp();
         if (isTavvikInAppBtn) InitTavvikInAppBtn(kind);

@@ -36,8 +36,9 @@ public sealed partial class InAppShowcasePopup
             scenery.Stretched(Shapes.Line + 8f).Masked(),
             m_backgroundInnerOutlineImage = Box(new RoundedSprite(32f) { Band = 10f }, Palette.White).Stretched(Shapes.Line),
             m_creature.portrait.On(Anchor.Center, 0f, 110f),
-            m_creature.element.At(Anchor.TopLeft, 30f, -30f),
-            Column(m_creature.name, m_subLabel = Caption("Shop_FinalForm"), m_creature.stars).Gap(0f).At(Anchor.Bottom, 0f, 36f));
+            m_creature.m_tavvikElementImg.At(Anchor.TopLeft, 30f, -30f),
+            Column(m_creature.m_tavvikName, m_subLabel = Caption("Shop_FinalForm"), m_creature.stars)
+                .Gap(0f).At(Anchor.Bottom, 0f, 36f));
         return Column(m_backgroundImage.Wide().Height(CreatureStageHeight), Body("Shop_Creature_Text")).Named("Creature").Wide();
     }
 }

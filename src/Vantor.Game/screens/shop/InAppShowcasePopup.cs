@@ -7,6 +7,8 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
 {
     private const int CreatureContent = 2;
 
+    internal GameAssets.InAppPurchasableInfo? m_currentIapInfo;
+
     private readonly Curve m_easeInCurve = Curve.Smooth(new(0f, 0f), new(0.5f, 0.8f), new(1f, 1f));
 
     private Image m_modal = null!;
@@ -25,13 +27,11 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
     private CanvasGroup m_purchasedContainer = null!;
     private IAPType m_currentIapType;
 
-    public GameAssets.InAppPurchasableInfo? currentIapInfo { get; private set; }
-
     public void Init(IAPType iap)
     {
         int content = Math.Min((int)iap, CreatureContent);
         for (int i = 0; i < m_containerGOArray.Length; i++) m_containerGOArray[i].SetActive(i == content);
-        (m_currentIapType, currentIapInfo) = (iap, gameAssets.GetIapPurchasableInfo(iap));
+        (m_currentIapType, m_currentIapInfo) = (iap, gameAssets.GetIapPurchasableInfo(iap));
         (m_purchasedContainer.Alpha, m_purchasedContainer.Transform.LocalScale) = (1f, Vector3.One);
         Report("inappshowcasepopup_opened");
         if (content == CreatureContent) ShowCreature(new(iap));
@@ -126,7 +126,7 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
         var element = pack.element;
         m_creature.Show(pack);
         m_subLabel.Color = Color.White;
-        m_radialImage.Color = m_radialImage2.Color = m_creature.stroke.Color = element.upgradeRadialMiddleColor;
+        m_radialImage.Color = m_radialImage2.Color = m_creature.m_tavvikStrokeImg.Color = element.upgradeRadialMiddleColor;
         m_backgroundImage.Color = element.upgradeRadialEdgeColor;
         m_backgroundInnerOutlineImage.Color = element.upgradeOutlineColor;
         m_patternImage.Color = element.upgradePatternColor;

@@ -9,6 +9,8 @@ public sealed partial class SkinBtn : Component
     private const float Punch = 0.2f, PunchSeconds = 0.5f, PunchElasticity = 0.3f;
     private const int PunchVibrato = 3;
 
+    internal MainSceneUIManager? m_UIManager;
+
     private PushButton m_pushBtn = null!;
     private SceneObject m_unlockedContainer = null!;
     private SceneObject m_defaultNotInteractableContainer = null!;
@@ -34,7 +36,6 @@ public sealed partial class SkinBtn : Component
     public static event Action<SkinBtn>? OnClickSkinBtn;
 
     public RectTransform rectTransform => m_pushBtn.RectTransform;
-    public MainSceneUIManager? UIManager { get; private set; }
     public UnlockableContent Content { get; private set; } = null!;
 
     /// <summary>The item's position in its category.</summary>
@@ -55,7 +56,7 @@ public sealed partial class SkinBtn : Component
 
     public void SetButtonInfo(UnlockableContent content, MainSceneUIManager uiManager)
     {
-        (Content, UIManager) = (content, uiManager);
+        (Content, m_UIManager) = (content, uiManager);
         ItemIndex = GetItemIndex();
         m_pushBtn.Icon = content.icon;
         m_pushBtn.AdButton = content.claimType == ClaimType.RV;

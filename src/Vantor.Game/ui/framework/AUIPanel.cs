@@ -3,7 +3,7 @@ namespace Vantor.UI;
 /// <summary>A full-screen panel whose containers slide and fade in and out.</summary>
 public abstract class AUIPanel : AUITimedScreen
 {
-    private const float BannerHeight = 300f;
+    private const float BannerHeight = 300f, ContentRise = 160f;
 
     /// <summary>Runs once, when the next hide ends.</summary>
     public Action? OnCloseAnimationFinishedAction;
@@ -31,6 +31,15 @@ public abstract class AUIPanel : AUITimedScreen
     public void HidePanel(float delay = 0f, bool instant = false) => StartHide(HidePanelCR(delay, instant));
 
     public virtual void Close(float delay = 0f, bool instant = false) => HidePanel(delay, instant);
+
+    /// <summary>The usual layout: a backdrop that fades in, and content that rises in front of it.</summary>
+    protected void HoldOnBackdrop(Color color, params ReadOnlySpan<Component?> content)
+    {
+        this.Holds(
+            Kit.Backdrop(color).Sliding(0f, 0f, out var back),
+            Kit.Layer(content).Sliding(0f, -ContentRise, out var front));
+        m_containerMoveArray = [back, front];
+    }
 
     protected override void OnCreate()
     {

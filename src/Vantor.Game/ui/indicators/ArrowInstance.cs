@@ -6,8 +6,8 @@ namespace Vantor;
 public sealed class ArrowInstance : Component
 {
     // In canvas units, so that the margins keep their share of a window of any size.
-    private const float BorderSize = 350f;
-    private static readonly Vector2 Margins = new(BorderSize * 0.5f, BorderSize / 1.15f);
+    private const float m_borderSize = 350f;
+    private static readonly Vector2 Margins = new(m_borderSize * 0.5f, m_borderSize / 1.15f);
 
     internal Func<Transform, AroundPlayerArrow> m_aroundPlayerArrowPrefab = ArrowTemplates.AroundPlayer;
     internal Func<Transform, PointingDownArrow> m_pointingDownArrowPrefab = ArrowTemplates.PointingDown;

@@ -2,6 +2,8 @@ namespace Vantor.UI;
 
 public static partial class Kit
 {
+    public const int MostStars = 5;
+
     /// <summary>A bar, as wide as it may be. Set the fill's <see cref="Image.FillAmount"/>. Children go on top.</summary>
     public static Image Gauge(Color color, out Image fill, params ReadOnlySpan<Component?> children)
     {
@@ -53,9 +55,11 @@ public static partial class Kit
         return badge;
     }
 
-    public static StarRow Stars(float size = 80f, int count = 5)
+    /// <summary>A row of <see cref="MostStars"/> stars, lit from the left by the fill's amount.</summary>
+    public static Image Stars(float size, out Image fill)
     {
-        Image[] stars = [.. Enumerable.Range(0, count).Select(_ => Picture(Icons.StarEmpty, size))];
-        return Row(stars).Named("Stars").Gap(0f).SceneObject.Add(new StarRow { Stars = stars });
+        fill = Box(Icons.StarsLit, Palette.White).Named("StarsFill").Stretched();
+        fill.Fill = ImageFill.FromLeft;
+        return Box(Icons.StarsEmpty, Palette.White, fill).Named("Stars").Size(size * MostStars, size);
     }
 }

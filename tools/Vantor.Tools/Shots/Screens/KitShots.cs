@@ -11,7 +11,7 @@ internal static class KitShots
     [Shot("kit-dialog-wide", 1600, 900)]
     private static void SampleDialog(HeadlessGame game)
     {
-        var stars = Stars().On(Anchor.Bottom);
+        var stars = Stars(80f, out var starsFill).On(Anchor.Bottom);
         var dialog = Dialog(
             Stage(660f, Palette.Orange, out var preview, stars,
                 Tag(Palette.Slate, Picture(Icons.Fire, 48f), Caption().Says("Fire")).At(Anchor.TopLeft, 24f, -24f),
@@ -23,7 +23,7 @@ internal static class KitShots
             PriceButton("", out var price).Saying("LEVEL UP").Shining(),
             Ribbon(Title().Says("Brazzik")).Colored(Palette.Orange),
             CloseButton());
-        (preview.Sprite, stars.Lit, progress.FillAmount) = (Icons.Tavvik, 2, 0.4f);
+        (preview.Sprite, starsFill.FillAmount, progress.FillAmount) = (Icons.Tavvik, 0.4f, 0.4f);
         (health.Text, attack.Text, price.Text) = ("382", "64", "60");
         preview.Scaled(0.7f);
         Show(game, Backdrop(Palette.Sky), dialog, Counter(Icons.Coin, out _, out var coins).At(Anchor.TopRight, -36f, -48f));

@@ -30,7 +30,7 @@ public sealed class PreviewStage : Component
     public bool canInput { get; set; }
 
     /// <summary>The place in the world that is in the middle of the picture.</summary>
-    public Vector3 position { get; } = new(s_built++ * Spacing, -Depth, 0f);
+    internal readonly Vector3 m_tavvikPreviewPos = new(s_built++ * Spacing, -Depth, 0f);
 
     /// <param name="framed">How high a part of the picture a creature may fill; the rest is room for its effects.</param>
     public static PreviewStage Build(float width, float height, float framed)
@@ -48,20 +48,20 @@ public sealed class PreviewStage : Component
             FarClip = Spacing / 2f,
             VisibleLayers = LayerMask.Of(Layers.Preview),
         });
-        stage.m_camera.Transform.Position = stage.position - Vector3.Forward * TavvikVisualTemplate.PreviewDistance;
+        stage.m_camera.Transform.Position = stage.m_tavvikPreviewPos - Vector3.Forward * TavvikVisualTemplate.PreviewDistance;
         return stage.Holds(shadow, Picture(texture, width, height).On(Anchor.Center));
     }
 
     /// <summary>Replaces the model by a creature.</summary>
     public TavvikVisual Show(TavvikInfos species, float yaw = 0f)
     {
-        var visual = TavvikVisualTemplate.CreatePreview(species, position);
+        var visual = TavvikVisualTemplate.CreatePreview(species, m_tavvikPreviewPos);
         visual.Transform.LocalEulerAngles = new(0f, yaw, 0f);
         Show(visual.SceneObject);
         return visual;
     }
 
-    /// <summary>Replaces the model by an object that already stands near <see cref="position"/>.</summary>
+    /// <summary>Replaces the model by an object that already stands near <see cref="m_tavvikPreviewPos"/>.</summary>
     public void Show(SceneObject placed)
     {
         Clear();

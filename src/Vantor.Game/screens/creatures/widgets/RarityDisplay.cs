@@ -5,17 +5,13 @@ namespace Vantor.UI;
 /// <summary>A family's stars, and the name of its rarity.</summary>
 public sealed class RarityDisplay : Component
 {
-    private const int MostStars = 5;
-
     private Image m_fillImg = null!;
     private Label m_rarityLabel = null!;
 
     /// <param name="nameBeside">Puts the name after the stars instead of under them.</param>
     public static RarityDisplay Build(float starSize = 76f, bool nameBeside = false)
     {
-        var fill = Box(Icons.StarsLit, Palette.White).Stretched();
-        fill.Fill = ImageFill.FromLeft;
-        var stars = Box(Icons.StarsEmpty, Palette.White, fill).Size(starSize * MostStars, starSize);
+        var stars = Stars(starSize, out var fill);
         var name = Outlined(MathF.Max(starSize / 2f, SmallestText));
         var plate = Tag(Palette.Ink, name).Pad(new(20f, 0f)).Height(name.FontSize * 1.4f);
         Component both = nameBeside ? Row(stars, plate).Gap(6f) : Column(stars, plate).Gap(2f);

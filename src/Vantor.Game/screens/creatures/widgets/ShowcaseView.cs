@@ -14,7 +14,7 @@ public sealed class ShowcaseView : Component
     private Image m_backdrop = null!;
     private Image m_glow = null!;
     private Image m_typeIcon = null!;
-    private Label m_nameText = null!;
+    private Label m_tavvikNameText = null!;
     private ParticleEmitter[] m_fanfare = [];
 
     public Label title { get; private set; } = null!;
@@ -40,7 +40,7 @@ public sealed class ShowcaseView : Component
         var content = Layer(
             view.preview = PreviewStage.Build(1080f, 1300f, framed).On(Anchor.Center, 0f, ModelY),
             view.title = Outlined(104f, titleTerm).On(Anchor.Center, 0f, TitleY).Turned(2f).Pulsing(0.025f),
-            view.nameRow = Row(view.m_typeIcon = Picture(null, 108f), view.m_nameText = Outlined(88f))
+            view.nameRow = Row(view.m_typeIcon = Picture(null, 108f), view.m_tavvikNameText = Outlined(88f))
                 .On(Anchor.Center, 0f, NameY),
             view.rarity = RarityDisplay.Build(84f).On(Anchor.Center, 0f, RarityY),
             details.On(Anchor.Center, 0f, StatsY),
@@ -65,7 +65,7 @@ public sealed class ShowcaseView : Component
     public void Describe(string name, TavvikFamilyInfos family)
     {
         var element = ApplicationManager.assets.tavvikElementInfoDictionary[family.tavvikFamilyElementType];
-        (m_nameText.Text, m_typeIcon.Sprite) = (name, element.sprite);
+        (m_tavvikNameText.Text, m_typeIcon.Sprite) = (name, element.sprite);
         (m_backdrop.Color, m_glow.Color) = (element.upgradeRadialEdgeColor, element.upgradeRadialMiddleColor);
         rarity.UpdateDisplay(family.starCount);
     }

@@ -6,12 +6,12 @@ namespace Vantor.UI;
 /// <summary>The offers as tabbed pages, over a game that goes on.</summary>
 public sealed class IAPPanel : AUIPanel
 {
-    private readonly Dictionary<IAPType, SceneObject> m_pages = [];
+    internal IAPType m_currentIAPType;
+
     private readonly List<IAPType> m_tabTypeReversedOrderList = [];
+    private OfferPage[] m_pageArray = [];
     private SceneObject m_tabContainer = null!;
     private IAPTabBtn[] m_tabBtnArray = [];
-
-    public IAPType currentIAPType { get; private set; }
 
     /// <param name="isPopup">Shows only that kind's page, without tabs. Otherwise the kind is ignored.</param>
     public void Init(bool isPopup, IAPType kind)
@@ -23,15 +23,15 @@ public sealed class IAPPanel : AUIPanel
 
     public void ShowPage(IAPType kind)
     {
-        currentIAPType = kind;
+        m_currentIAPType = kind;
         if (m_tabContainer.ActiveSelf)
         {
             foreach (var tab in m_tabBtnArray) tab.SetHighlighted(tab.iapType == kind);
         }
-        foreach (var (pageKind, page) in m_pages) page.SetActive(pageKind == kind);
+        foreach (var page in m_pageArray) page.SceneObject.SetActive(page.iapType == kind);
     }
 
-    public void OnClickClose() => UIManager.Back();
+    public void Close() => UIManager.Back();
 
     /// <summary>Puts the tabs in the catalogue's order.</summary>
     public void ReorderTab()
@@ -50,15 +50,13 @@ public sealed class IAPPanel : AUIPanel
     protected override void BuildLayout()
     {
         m_tabBtnArray = [.. OfferArt.Illustrated.Select(IAPTabBtn.Build)];
-        var card = Card();
-        foreach (var kind in OfferArt.Illustrated) m_pages[kind] = OfferPage.Build(kind).In(card.Transform).SceneObject;
+        m_pageArray = [.. OfferArt.Illustrated.Select(OfferPage.Build)];
         var page = Page(
-            PageHeader("Shop_Title", OnClickClose),
+            PageHeader("Shop_Title", Close),
             Row(m_tabBtnArray).Gap(6f).Height(IAPTabBtn.TallestSize).AsObject(out m_tabContainer),
-            card.Holds(OfferArt.Stamp().At(Anchor.TopRight, -48f, -50f)),
+            Card(m_pageArray).Holds(OfferArt.Stamp().At(Anchor.TopRight, -48f, -50f)),
             Caption("Shop_NothingToBuy").Wrapped());
-        this.Holds(Backdrop(Palette.Violet).Sliding(0f, 0f, out var backdrop), Layer(page).Sliding(0f, -160f, out var content));
-        m_containerMoveArray = [backdrop, content];
+        HoldOnBackdrop(Palette.Violet, page);
     }
 
     protected override void OnCreate()
@@ -92,7 +90,7 @@ public sealed class IAPPanel : AUIPanel
     {
         foreach (var kind in Enumerable.Reverse(m_tabTypeReversedOrderList))
         {
-            if (m_pages.ContainsKey(kind)) continue;
+            if (m_pageArray.Any(page => page.iapType == kind)) continue;
             Log.Error($"no IAP Page type found for that type {kind}");
             return kind;
         }

@@ -4,16 +4,19 @@ using static Vantor.UI.Kit;
 namespace Vantor.UI;
 
 /// <summary>An offer on a whole page: a large poster, over three pictures of what it holds.</summary>
-internal static class OfferPage
+internal sealed class OfferPage : Component
 {
     private const float StageHeight = 800f, TileHeight = 330f;
 
-    public static ColumnLayout Build(IAPType kind)
+    public required IAPType iapType { get; init; }
+
+    public static OfferPage Build(IAPType kind)
     {
         var hero = kind >= IAPType.Tavvik1
             ? Picture(new CreaturePack(kind).creature.icon, 640f)
             : Picture(OfferArt.IconOf(kind), 500f).Pulsing(0.04f);
-        return OfferArt.Poster(kind, StageHeight, hero).Holds(Row([.. Contents(kind)]).Gap(16f).Wide());
+        return OfferArt.Poster(kind, StageHeight, hero).Holds(Row([.. Contents(kind)]).Gap(16f).Wide())
+            .SceneObject.Add(new OfferPage { iapType = kind });
     }
 
     private static IEnumerable<Image> Contents(IAPType kind) => kind switch
