@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantor.UI;
 
 namespace Vantor.Desktop;
 
@@ -10,6 +9,7 @@ internal static class GameHost
 
     public static void Play(string dataDir, Vector2Int? size, int? seed)
     {
+        GameDisplay.Prepare();
         using var signals = new QuitSignals();
         using var data = new DataFolderLock(dataDir);
         var options = new BootOptions
@@ -25,12 +25,10 @@ internal static class GameHost
         TavvikGame.Launch(
             options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
 
-        using var window = new GameWindow(size);
-        window.SetIcon((SvgSprite)Icons.Tavvik);
-        using var renderer = new FrameRenderer();
+        using var display = new GameDisplay(size);
         try
         {
-            RunFrames(window, renderer, signals);
+            RunFrames(display.Window, display.Renderer, signals);
         }
         finally
         {

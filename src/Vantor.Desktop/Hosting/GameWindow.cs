@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => Raylib.SwapScreenBuffer();
 
+    /// <summary>Keeps the window answering while a tool plays in place of the mouse and the keys.</summary>
+    public void DiscardInput() => Raylib.PollInputEvents();
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static void FitMonitor()

@@ -33,6 +33,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>While there is one, the game is drawn into it and the pointer goes through the display's mouse.</summary>
     public LiveWindow? Window { get; set; }
 
+    /// <summary>Runs each frame, of so many seconds, for a tool that shows the game in a window.</summary>
+    public Action<float>? Display { get; set; }
+
     /// <summary>A game that is not launched yet, so that its data folder can be prepared.</summary>
     public static HeadlessGame Create(int seed = 1, Vector2Int? screenSize = null, string? dataDir = null) => new(seed, screenSize, dataDir);
 
@@ -41,7 +44,10 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Runs only the first frame: the loading screen is up and the save has been read.</summary>
     /// <param name="adMediation">Replaces the simulated advertisements.</param>
-    public HeadlessGame Launch(IAdMediation? adMediation = null)
+    public HeadlessGame Launch(IAdMediation? adMediation = null) => Boot(adMediation).Frames(1);
+
+    /// <summary>Reads the content, and runs no frame yet.</summary>
+    public HeadlessGame Boot(IAdMediation? adMediation = null)
     {
         StaticState.Reset(typeof(Runtime).Assembly, typeof(TavvikGame).Assembly);
         TavvikGame.Launch(_options, new()
@@ -52,7 +58,7 @@ public sealed partial class HeadlessGame : IDisposable
             AdMediation = adMediation,
         });
         _running = true;
-        return Frames(1);
+        return this;
     }
 
     /// <summary>Quits as closing the window does.</summary>
@@ -91,9 +97,18 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameTime);
-            Runtime.Frame(FrameTime, draw);
+            if (Display is null) Runtime.Frame(FrameTime, draw);
+            else Display(FrameTime);
         }
         return this;
+    }
+
+    /// <summary>Plays something without the <see cref="Display"/>, which is much quicker.</summary>
+    public void Unseen(Action play)
+    {
+        (var display, Display) = (Display, null);
+        play();
+        Display = display;
     }
 
     /// <summary>Real seconds, whatever the time scale.</summary>

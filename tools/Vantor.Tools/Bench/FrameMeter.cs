@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Vantor.Desktop;
+
+namespace Vantor.Tools.Bench;
+
+/// <summary>Runs frames in the window and notes what each costs. What the script does between frames is not counted.</summary>
+internal sealed class FrameMeter
+{
+    private readonly GameDisplay _display;
+    private readonly Action _draw;
+    private readonly List<FrameCost> _frames = [];
+    private TimeSpan _drawing;
+
+    public FrameMeter(GameDisplay display) => (_display, _draw) = (display, Draw);
+
+    private static Vector3 PlayerPosition => GameManager.levelLoaded ? GameManager.player.Transform.Position : default;
+
+    public Recording Record(Action play)
+    {
+        _frames.Clear();
+        play();
+        return new([.. _frames]);
+    }
+
+    public void RunFrame(float seconds)
+    {
+        var (wasLoaded, stood) = (GameManager.levelLoaded, PlayerPosition);
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Runtime.Frame(seconds, _draw);
+        var step = Stopwatch.GetElapsedTime(start) - _drawing;
+        _display.Window.Present();
+        FrameRenderer.WaitUntilDrawn();
+        _display.Window.DiscardInput();
+        var (whole, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        bool loading = !wasLoaded || !GameManager.levelLoaded, fighting = !loading && GameManager.player.tavvikOwner.isInFight;
+        bool walking = !loading && !fighting && PlayerPosition != stood;
+        _frames.Add(new(whole.TotalMilliseconds, step.TotalMilliseconds, bytes, loading, fighting, walking));
+    }
+
+    private void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        _display.Renderer.Draw(target: null);
+        _drawing = Stopwatch.GetElapsedTime(start);
+    }
+}
