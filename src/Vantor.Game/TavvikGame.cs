@@ -11,15 +11,30 @@ public static class TavvikGame
     {
         Runtime.Boot(options);
         Layers.SetUpPhysics();
-        Terms.Load();
         OutsideServices.current = services;
+
+        // Building every model takes as long as all the rest.
+        var models = Task.Run(Model.CheckAll);
+        try
+        {
+            LoadContent();
+        }
+        finally
+        {
+            Task.WaitAny(models);
+        }
+        models.GetAwaiter().GetResult();
+        StartSceneTemplate.Load();
+    }
+
+    private static void LoadContent()
+    {
+        Terms.Load();
         ServiceSettings.Load();
         SoundLibrairyInfo.Load();
         ParticleEffect.Load();
         CameraRigSettings.Load();
         GameContent.Load();
-        Sprite.CheckAll();
-        Model.CheckAll();
-        StartSceneTemplate.Load();
+        Sprite.LoadAll();
     }
 }

@@ -10,7 +10,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private const int MaxVertices = 1 << 16;
 
     private readonly CanvasTextures _textures;
-    private readonly CanvasMesh _mesh;
+    private readonly CanvasMesh _world, _screen;
     private readonly (Shader Shader, int ToClip)[] _programByShading =
         [Load(CanvasShaders.Solid), Load(CanvasShaders.Textured), Load(CanvasShaders.Recolored)];
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
@@ -21,7 +21,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     public CanvasPainter(Func<Sprite, uint?> findRendered)
     {
         _textures = new(findRendered);
-        _mesh = new(_textures);
+        (_world, _screen) = (new(_textures), new(_textures));
 
         Rlgl.EnableVertexArray(_vertexArray);
         _vertexBuffer = Rlgl.LoadVertexBuffer(null, MaxVertices * sizeof(CanvasVertex), true);
@@ -43,17 +43,22 @@ internal sealed unsafe class CanvasPainter : IDisposable
     /// <param name="toClip">From the engine's world space to clip space, for row vectors.</param>
     public void PaintWorld(Camera camera, in Matrix4x4 toClip)
     {
-        _textures.Prepare();
-        _mesh.BuildWorld(camera);
-        Paint(toClip);
+        _world.BuildWorld(camera);
+        Paint(_world, toClip);
     }
 
-    public void PaintScreen()
+    /// <summary>Comes before anything is painted in a frame.</summary>
+    public void BeginFrame() => _textures.Prepare();
+
+    /// <returns>Whether any of the world will show behind the screen's canvases.</returns>
+    public bool BuildScreen()
     {
-        _textures.Prepare();
-        _mesh.BuildScreen();
-        Paint(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f));
+        _screen.BuildScreen();
+        return !_screen.CoversScreen;
     }
+
+    public void PaintScreen() => Paint(
+        _screen, Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f));
 
     public void Dispose()
     {
@@ -77,9 +82,9 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.EnableVertexAttribute(location);
     }
 
-    private void Paint(in Matrix4x4 toClip)
+    private void Paint(CanvasMesh mesh, in Matrix4x4 toClip)
     {
-        if (_mesh.Batches.IsEmpty) return;
+        if (mesh.Batches.IsEmpty) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
@@ -89,13 +94,13 @@ internal sealed unsafe class CanvasPainter : IDisposable
         var transposed = Matrix4x4.Transpose(toClip);
         foreach (var (shader, location) in _programByShading) Raylib.SetShaderValueMatrix(shader, location, transposed);
 
-        foreach (var batch in _mesh.Batches)
+        foreach (var batch in mesh.Batches)
         {
             if (batch.DepthTested) Rlgl.EnableDepthTest();
             else Rlgl.DisableDepthTest();
             Rlgl.EnableShader(_programByShading[(int)batch.Shading].Shader.Id);
             Rlgl.EnableTexture(batch.Texture);
-            Draw(batch.FirstVertex, batch.FirstVertex + batch.VertexCount);
+            Draw(mesh, batch.FirstVertex, batch.FirstVertex + batch.VertexCount);
         }
 
         Rlgl.DisableVertexArray();
@@ -108,15 +113,15 @@ internal sealed unsafe class CanvasPainter : IDisposable
     }
 
     // The buffer is refilled whenever drawing reaches the start of a bufferful; nearly always there is just one.
-    private void Draw(int first, int end)
+    private void Draw(CanvasMesh mesh, int first, int end)
     {
         while (first < end)
         {
             int start = first % MaxVertices, count = Math.Min(end - first, MaxVertices - start);
             if (start == 0)
             {
-                int bytes = Math.Min(_mesh.Vertices.Length - first, MaxVertices) * sizeof(CanvasVertex);
-                fixed (CanvasVertex* data = &_mesh.Vertices[first]) Rlgl.UpdateVertexBuffer(_vertexBuffer, data, bytes, 0);
+                int bytes = Math.Min(mesh.Vertices.Length - first, MaxVertices) * sizeof(CanvasVertex);
+                fixed (CanvasVertex* data = &mesh.Vertices[first]) Rlgl.UpdateVertexBuffer(_vertexBuffer, data, bytes, 0);
             }
             Rlgl.DrawVertexArrayElements(start / 4 * 6, count / 4 * 6, null);
             first += count;

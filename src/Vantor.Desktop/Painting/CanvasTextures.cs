@@ -12,15 +12,13 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     private const float LargestSide = Atlas.PageSize / 2;
 
     private readonly Atlas _atlas = new();
-    private readonly GlyphRasteriser _glyphRasteriser = new();
-    private readonly SvgRasteriser _svgRasteriser = new();
     private readonly PixelTextureCache _pixelTextures = new();
     private readonly Dictionary<ushort, (TextureRegion, Rect)> _glyphs = [];
     private readonly Dictionary<(SvgSprite, int Step), TextureRegion> _sprites = [];
 
     public TextureRegion Cone { get; private set; }
 
-    /// <summary>Comes before each pass. Once much resizing has filled the atlas, it starts again from nothing.</summary>
+    /// <summary>Comes before each frame. Once much resizing has filled the atlas, it starts again from nothing.</summary>
     public void Prepare()
     {
         if (_atlas.PageCount is > 0 and <= MaxPages) return;
@@ -46,13 +44,11 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     };
 
     public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph) =>
-        _glyphs.TryGetValue(glyph, out var found) ? found : _glyphs[glyph] = _glyphRasteriser.AddTo(_atlas, glyph);
+        _glyphs.TryGetValue(glyph, out var found) ? found : _glyphs[glyph] = GlyphRasteriser.AddTo(_atlas, glyph);
 
     public void Dispose()
     {
         _atlas.Dispose();
-        _glyphRasteriser.Dispose();
-        _svgRasteriser.Dispose();
         _pixelTextures.Dispose();
     }
 
@@ -64,6 +60,6 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
         if (_sprites.TryGetValue((sprite, step), out var region)) return region;
 
         var size = shape * MathF.Pow(2f, step / SizesPerDoubling);
-        return _sprites[(sprite, step)] = _svgRasteriser.AddTo(_atlas, sprite, Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
+        return _sprites[(sprite, step)] = SvgRasteriser.AddTo(_atlas, sprite, Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
     }
 }

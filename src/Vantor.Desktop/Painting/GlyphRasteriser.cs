@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Font = Vantor.Engine.Font;
@@ -5,28 +6,43 @@ using Font = Vantor.Engine.Font;
 namespace Vantor.Desktop;
 
 /// <summary>Makes distance pictures of glyphs, from which text of any size and outline is drawn.</summary>
-internal sealed class GlyphRasteriser : IDisposable
+internal static class GlyphRasteriser
 {
     private const float PixelsPerEm = 80f;
     private const float Spread = Font.Spread * PixelsPerEm;
     private const int PiecesPerCurve = 5;
     private const float Grid = 64f;
 
-    private readonly SKTypeface _typeface;
-    private readonly SKFont _font;
+    private static readonly SKFont Face =
+        new(SKTypeface.FromData(SKData.CreateCopy(Font.File)), PixelsPerEm) { Hinting = SKFontHinting.None };
 
-    public GlyphRasteriser()
+    private static readonly ConcurrentDictionary<ushort, Picture> Pictures = [];
+
+    /// <summary>For another thread: the characters of nearly every text.</summary>
+    public static void DrawAhead()
     {
-        using var data = SKData.CreateCopy(Font.File);
-        _typeface = SKTypeface.FromData(data);
-        _font = new(_typeface, PixelsPerEm) { Hinting = SKFontHinting.None };
+        for (char character = '!'; character <= '~'; character++) Pictures.GetOrAdd(Font.GlyphOf(character), Draw);
     }
 
-    public (TextureRegion Region, Rect Box) AddTo(Atlas atlas, ushort glyph)
+    public static (TextureRegion Region, Rect Box) AddTo(Atlas atlas, ushort glyph)
     {
-        // Strokes that overlap inside a letter would otherwise show as edges.
-        using var strokes = _font.GetGlyphPath(glyph);
-        using var path = strokes?.Simplify() ?? new SKPath();
+        var picture = Pictures.GetOrAdd(glyph, Draw);
+        return (atlas.Add(picture.Pixels, picture.Width, picture.Height), picture.Box);
+    }
+
+    private static SKPath PathOf(ushort glyph)
+    {
+        lock (Face)
+        {
+            // Strokes that overlap inside a letter would otherwise show as edges.
+            using var strokes = Face.GetGlyphPath(glyph);
+            return strokes?.Simplify() ?? new SKPath();
+        }
+    }
+
+    private static Picture Draw(ushort glyph)
+    {
+        using var path = PathOf(glyph);
         var sides = SidesOf(path);
         var bounds = path.TightBounds;
         var topLeft = Vector2.Round(new Vector2(bounds.Left - Spread, bounds.Top - Spread) * Grid) / Grid;
@@ -40,13 +56,7 @@ internal sealed class GlyphRasteriser : IDisposable
         }
         var size = new Vector2(width - 1, height - 1);
         var bottomLeft = new Vector2(topLeft.X, -topLeft.Y - size.Y);
-        return (atlas.Add(pixels, width, height), new(bottomLeft / PixelsPerEm, size / PixelsPerEm));
-    }
-
-    public void Dispose()
-    {
-        _font.Dispose();
-        _typeface.Dispose();
+        return new(pixels, width, height, new(bottomLeft / PixelsPerEm, size / PixelsPerEm));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -86,4 +96,6 @@ internal sealed class GlyphRasteriser : IDisposable
             if (start != end) sides.Add((start, end - start));
         }
     }
+
+    private sealed record Picture(uint[] Pixels, int Width, int Height, Rect Box);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -5,28 +6,43 @@ using Svg.Skia;
 namespace Vantor.Desktop;
 
 /// <summary>Turns SVG sprites into pixels; each file is parsed once.</summary>
-internal sealed class SvgRasteriser : IDisposable
+internal static class SvgRasteriser
 {
-    private readonly Dictionary<SvgSprite, SKSvg> _parsed = [];
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><clipPath id="c"><path id="p" d="M1 1h6q0 6-6 6z"/></clipPath>
+        <g clip-path="url(#c)" stroke="#24203a" stroke-width="1"><use href="#p" fill="#fff"/><circle r="3"/></g></svg>
+        """;
 
-    public TextureRegion AddTo(Atlas atlas, SvgSprite sprite, int width, int height)
+    // The library does not say that it can parse on two threads at once.
+    private static readonly Lock Parser = new();
+    private static readonly ConcurrentDictionary<string, SKSvg> Parsed = [];
+
+    /// <summary>For another thread: the library's first picture takes hundreds of times as long as the others.</summary>
+    public static void WarmUp() => Paint(Parse(Sample), 1, 1).Dispose();
+
+    /// <summary>For another thread.</summary>
+    public static void ParseAhead(IEnumerable<SvgSprite> sprites)
     {
-        if (!_parsed.TryGetValue(sprite, out var svg)) _parsed[sprite] = svg = SKSvg.CreateFromSvg(sprite.Source);
-        using var bitmap = Paint(svg, width, height);
+        foreach (var sprite in sprites) Parse(sprite.Source);
+    }
+
+    public static TextureRegion AddTo(Atlas atlas, SvgSprite sprite, int width, int height)
+    {
+        using var bitmap = Paint(Parse(sprite.Source), width, height);
         return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
     }
 
     /// <summary>RGBA bytes whose colours are not multiplied by their alpha, as the system wants its icons.</summary>
     public static byte[] StraightPixels(SvgSprite sprite, int side)
     {
-        using var svg = SKSvg.CreateFromSvg(sprite.Source);
-        using var bitmap = Paint(svg, side, side);
+        using var bitmap = Paint(Parse(sprite.Source), side, side);
         return [.. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
     }
 
-    public void Dispose()
+    private static SKSvg Parse(string source)
     {
-        foreach (var svg in _parsed.Values) svg.Dispose();
+        if (Parsed.TryGetValue(source, out var svg)) return svg;
+        lock (Parser) return Parsed.GetOrAdd(source, SKSvg.CreateFromSvg);
     }
 
     private static SKBitmap Paint(SKSvg svg, int width, int height)

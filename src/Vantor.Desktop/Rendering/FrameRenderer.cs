@@ -28,8 +28,9 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Surface? target)
     {
         uint framebuffer = target?.Framebuffer ?? WindowFramebuffer;
+        _canvases.BeginFrame();
         _pictures.Draw();
-        if (ScreenCamera() is { } camera)
+        if (_canvases.BuildScreen() && ScreenCamera() is { } camera)
         {
             if (camera.Filter is { } filter) (_filters ??= new(_scene)).DrawWorld(camera, filter, framebuffer);
             else _scene.DrawWorld(camera, framebuffer);

@@ -1,17 +1,20 @@
 // The sea. Blending two pairs of noises back and forth makes waves that change shape for the price of one look-up.
 
-uniform vec4 plane; // Centre, and how far the view reaches.
-varying vec3 world;
+uniform vec2 plane; // How far below the eye it lies, and how far the view reaches.
+varying vec3 ray;
 
 #ifdef VERTEX
 
 layout(location = 0) in vec2 corner;
-uniform mat4 viewProjection;
+uniform vec4 strip; // Two corners of the part of the picture to fill.
+uniform vec3 forward, right, up;
+uniform vec2 lens; // Depth in the buffer is x + y / depth in the view.
 
 void main()
 {
-    world = plane.xyz + vec3(corner.x, 0.0, corner.y) * plane.w * 2.0;
-    gl_Position = viewProjection * vec4(world, 1.0);
+    vec2 spot = mix(strip.xy, strip.zw, greaterThan(corner, vec2(0.0)));
+    ray = forward + right * spot.x + up * spot.y;
+    gl_Position = vec4(spot, lens.x - lens.y * ray.y / plane.x, 1.0);
 }
 
 #else
@@ -29,6 +32,7 @@ float ramp(float from, float to, float value) { return clamp((value - from) / (t
 
 void main()
 {
+    vec3 world = eye - ray * (plane.x / ray.y);
     vec4 noises = texture(noise, world.xz * RepeatsPerUnit + motion.z) - 0.5;
     float swell = dot(noises.rg, motion.xy), chop = dot(noises.ba, motion.xy);
     float nearness = texture(shoreMap, (world.xz - shoreArea.xy) * shoreArea.z + 0.5).r;
@@ -54,7 +58,7 @@ void main()
     color = mix(color, foam.rgb, max(collar, surf * 0.7));
 
     color = mix(color, fogColor.rgb, fogColor.a * clamp((fromEye - fogRange.x) * fogRange.y, 0.0, 1.0));
-    pixel = vec4(mix(color, horizon.rgb, ramp(0.55, 1.0, fromEye / plane.w)), 1.0);
+    pixel = vec4(mix(color, horizon.rgb, ramp(0.55, 1.0, fromEye / plane.y)), 1.0);
 }
 
 #endif

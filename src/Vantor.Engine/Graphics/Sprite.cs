@@ -16,8 +16,6 @@ public abstract class Sprite
     public static Sprite Named(string name) => SvgSprite.Load(name);
 
     /// <exception cref="ContentException">One of the pictures cannot be read.</exception>
-    public static void CheckAll()
-    {
-        foreach (string file in ContentFiles.List("icons", "*.svg")) Named(file["icons/".Length..^".svg".Length]);
-    }
+    public static Sprite[] LoadAll() =>
+        [.. ContentFiles.List("icons", "*.svg").Select(file => Named(file["icons/".Length..^".svg".Length]))];
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vantor.Engine;
 
 /// <summary>A model from <c>content/models</c>: a mesh, its bones and its clips, shared by all its instances.</summary>
@@ -7,17 +9,18 @@ public sealed partial class Model
     private const float FineOutline = 0.6f;
 
     [KeepBetweenRuns]
-    private static readonly Dictionary<(string Root, string Name), Model> Loaded = [];
+    private static readonly ConcurrentDictionary<(string Root, string Name), Model> Loaded = [];
 
     private readonly ModelFile _file;
     private readonly Look _plain;
     private readonly Dictionary<string, Model> _recolored = [];
-    private Look? _fine;
+    private readonly Lazy<Look> _fine;
 
     private Model(string name, ModelFile file)
     {
         (Name, _file) = (name, file);
         _plain = new(new ModelAssembler(name, file, fine: false).Assemble());
+        _fine = new(() => new(new ModelAssembler(name, file, fine: true).Assemble()));
         if (file.Clips.Count == 0) return;
         try
         {
@@ -43,12 +46,17 @@ public sealed partial class Model
 
     public float OutlineWidth => _file.Outline ?? 0f;
 
-    private Look Fine => _fine ??= new(new ModelAssembler(Name, _file, fine: true).Assemble());
+    private Look Fine => _fine.Value;
 
     /// <summary>The name is a file without its ending, and perhaps a variant: <c>props/trees#pine</c>.</summary>
-    public static Model Load(string name) => Loaded.TryGetValue((ContentFiles.Root, name), out var model)
-        ? model
-        : Loaded[(ContentFiles.Root, name)] = new(name, ModelFile.Resolve(name));
+    public static Model Load(string name) =>
+        Loaded.GetOrAdd((ContentFiles.Root, name), key => new(key.Name, ModelFile.Resolve(key.Name)));
+
+    /// <summary>For another thread: the fine meshes of the outlined models so far, which are those that screens show.</summary>
+    public static void BuildFineMeshes()
+    {
+        foreach (var model in Loaded.Values.Where(model => model.OutlineWidth > 0f)) _ = model.Fine;
+    }
 
     /// <summary>Reads the file but builds nothing.</summary>
     public static bool Exists(string name) => ContentFiles.Exists(ModelFile.FileOf(name))

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Vantor.Engine;
@@ -17,7 +18,7 @@ internal sealed record ModelFile
     };
 
     [KeepBetweenRuns]
-    private static readonly Dictionary<(string Root, string File), ModelFile> Files = [];
+    private static readonly ConcurrentDictionary<(string Root, string File), ModelFile> Files = [];
 
     public string[] Use { get; init; } = [];
     public float? Scale { get; init; }
@@ -34,9 +35,8 @@ internal sealed record ModelFile
 
     public static string FileOf(string name) => $"models/{name.Split('#')[0]}.json";
 
-    public static ModelFile Read(string name) => Files.TryGetValue((ContentFiles.Root, FileOf(name)), out var file)
-        ? file
-        : Files[(ContentFiles.Root, FileOf(name))] = ContentFiles.ReadJson<ModelFile>(FileOf(name), Json);
+    public static ModelFile Read(string name) =>
+        Files.GetOrAdd((ContentFiles.Root, FileOf(name)), key => ContentFiles.ReadJson<ModelFile>(key.File, Json));
 
     /// <summary>The named model with everything that it uses merged in.</summary>
     public static ModelFile Resolve(string name, int depth = 0)

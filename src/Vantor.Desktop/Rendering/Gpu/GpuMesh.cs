@@ -9,6 +9,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint PositionSlot = 0, NormalSlot = 1, ColorSlot = 2, BoneSlot = 3, HullSlot = 4;
     private const float WeldsPerUnit = 2048f;
 
+    // Shared, so that a creature coming into view makes no garbage.
+    private static readonly Dictionary<Vector3, Vector3> NormalSums = [];
+    private static readonly List<Vector3> Welded = [];
+
     private readonly Mesh _mesh;
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly List<uint> _buffers = [];
@@ -21,7 +25,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Upload(PositionSlot, mesh.Positions, 3, Gl.Float);
         Upload(NormalSlot, mesh.Normals, 3, Gl.Float);
         Upload(ColorSlot, mesh.Colors, 4, Gl.UnsignedByte);
-        if (mesh.Bones is { } bones) Upload(BoneSlot, Array.ConvertAll(bones, bone => (float)bone), 1, Gl.Float);
+        if (mesh.Bones is { } bones) Upload(BoneSlot, bones, 1, Gl.UnsignedByte);
         fixed (ushort* first = mesh.Indices)
         {
             _buffers.Add(Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false));
@@ -60,21 +64,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (uint buffer in _buffers) Rlgl.UnloadVertexBuffer(buffer);
     }
 
-    private Vector3[] WeldedNormals()
+    private static Vector3 CornerOf(Vector3 position) => Vector3.Round(position * WeldsPerUnit);
+
+    private ReadOnlySpan<Vector3> WeldedNormals()
     {
-        var corners = Array.ConvertAll(_mesh.Positions, position => Vector3.Round(position * WeldsPerUnit));
-        var sums = new Dictionary<Vector3, Vector3>();
-        for (int i = 0; i < corners.Length; i++)
+        NormalSums.Clear();
+        Welded.Clear();
+        for (int i = 0; i < _mesh.Positions.Length; i++)
         {
-            CollectionsMarshal.GetValueRefOrAddDefault(sums, corners[i], out _) += _mesh.Normals[i];
+            CollectionsMarshal.GetValueRefOrAddDefault(NormalSums, CornerOf(_mesh.Positions[i]), out _) += _mesh.Normals[i];
         }
-        return Array.ConvertAll(corners, corner => sums[corner].Normalized);
+        foreach (var position in _mesh.Positions) Welded.Add(NormalSums[CornerOf(position)].Normalized);
+        return CollectionsMarshal.AsSpan(Welded);
     }
 
-    private void Upload<T>(uint slot, T[] values, int components, int type) where T : unmanaged
+    private void Upload<T>(uint slot, ReadOnlySpan<T> values, int components, int type) where T : unmanaged
     {
         fixed (T* first = values) _buffers.Add(Rlgl.LoadVertexBuffer(first, values.Length * sizeof(T), false));
-        Rlgl.SetVertexAttribute(slot, components, type, type != Gl.Float, 0, 0);
+        Rlgl.SetVertexAttribute(slot, components, type, slot == ColorSlot, 0, 0);
         Rlgl.EnableVertexAttribute(slot);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class BackdropPainter : IDisposable
     private readonly GpuMesh _square = GpuMesh.Square();
     private readonly NoiseTexture _noise = new();
     private readonly ShaderProgram _water = new("water"), _sky = new("sky");
+    private readonly OpenSea _openSea = new();
     private readonly ShoreMap _shores;
 
     public BackdropPainter() => _shores = new(_square);
@@ -47,13 +48,21 @@ internal sealed class BackdropPainter : IDisposable
         return height > 0f && MathF.Max(view.RayThrough(-1f, 1f).Y, view.RayThrough(1f, 1f).Y) * view.Range < -height;
     }
 
+    private static void SetRays(ShaderProgram shader, in SceneView view)
+    {
+        shader.Set("forward", view.Forward);
+        shader.Set("right", view.RayThrough(1f, 0f) - view.Forward);
+        shader.Set("up", view.RayThrough(0f, 1f) - view.Forward);
+    }
+
     private void DrawWater(in SceneView view, in Lighting lighting, Water water)
     {
         double time = Time.Now * water.Speed;
         var (sin, cos) = Math.SinCos(time * MorphRate);
         _water.Use();
-        _water.Set("viewProjection", view.ViewProjection);
-        _water.Set("plane", new Vector4(view.Position.WithY(water.Level), view.Range));
+        SetRays(_water, view);
+        _water.Set("lens", new Vector2(view.Projection.M33, view.Projection.M43));
+        _water.Set("plane", new Vector2(view.Position.Y - water.Level, view.Range));
         _water.Set("eye", view.Position);
         _water.Set(
             "motion",
@@ -66,16 +75,18 @@ internal sealed class BackdropPainter : IDisposable
         _water.SetTexture("noise", NoiseSlot, _noise.Id);
         _shores.SetUniforms(_water, ShoreSlot);
         lighting.SetFog(_water);
-        _square.Draw();
+        foreach (var strip in _openSea.StripsOf(view))
+        {
+            _water.Set("strip", new Vector4(strip.Min, strip.Max.X, strip.Max.Y));
+            _square.Draw();
+        }
     }
 
     private void DrawSky(in SceneView view, Sky sky)
     {
         var drift = new Vector2((float)(Time.Now * CloudDrift % 1.0), 0f);
         _sky.Use();
-        _sky.Set("forward", view.Forward);
-        _sky.Set("right", view.RayThrough(1f, 0f) - view.Forward);
-        _sky.Set("up", view.RayThrough(0f, 1f) - view.Forward);
+        SetRays(_sky, view);
         _sky.Set("zenith", sky.Zenith);
         _sky.Set("horizon", sky.Horizon);
         _sky.Set("clouds", sky.Clouds);

@@ -6,7 +6,7 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
     private const int IdlePreviewFrames = 3, IdlePortraitFrames = 3600;
 
     /// <summary>So that a screen full of new portraits fills in over a few frames instead of stalling one.</summary>
-    private const int PortraitsPerFrame = 4;
+    private const int PortraitsPerFrame = 1;
 
     // As shares of the portrait's side.
     private const float OutlineWidth = 0.016f, Margin = 0.03f;

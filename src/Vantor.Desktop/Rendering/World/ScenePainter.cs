@@ -12,6 +12,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly BackdropPainter _backdrop = new();
     private readonly GpuCache<(Vector2Int Size, bool Smooth), SceneBuffer> _buffers =
         new(key => new(key.Size, key.Smooth), IdleBufferFrames);
+    private readonly GpuCache<Vector2Int, SceneBuffer> _previewBuffers = new(size => new(size, smooth: true), IdleBufferFrames);
     private readonly List<MeshDraw> _draws = [];
     private readonly List<float> _depths = [];
 
@@ -29,11 +30,15 @@ internal sealed class ScenePainter : IDisposable
         _backdrop.Prepare(view);
 
         MeshDraw.Collect(view, _draws, _depths);
-        var buffer = Begin(Screen.Size, smooth: Quality.Outlines);
+        var buffer = Begin(_buffers[(Screen.Size, Quality.Outlines)]);
         DrawSolids(view, lighting, Quality.Outlines);
         _backdrop.Draw(view, lighting);
         DrawSeeThrough(camera, view, lighting);
         buffer.CopyTo(framebuffer);
+
+        // They age only while the world is drawn, so they are still there when a full-screen panel closes.
+        _shadows.EndFrame();
+        _buffers.EndFrame();
     }
 
     /// <summary>Draws the scene on a transparent ground.</summary>
@@ -41,7 +46,7 @@ internal sealed class ScenePainter : IDisposable
     {
         var view = SceneView.Of(camera);
         MeshDraw.Collect(view, _draws, _depths);
-        var buffer = Begin(target.Size, smooth: true);
+        var buffer = Begin(_previewBuffers[target.Size]);
         DrawSolids(view, Lighting.Studio(view), outlines: true);
         DrawSeeThrough(camera, view, Lighting.Studio(view));
         buffer.CopyTo(target.Framebuffer);
@@ -52,7 +57,7 @@ internal sealed class ScenePainter : IDisposable
     {
         _draws.Clear();
         _draws.Add(draw);
-        var buffer = Begin(target.Size, smooth: true);
+        var buffer = Begin(_previewBuffers[target.Size]);
         DrawSolids(view, Lighting.Studio(view), outlines: true);
         buffer.CopyTo(target.Framebuffer);
     }
@@ -60,8 +65,7 @@ internal sealed class ScenePainter : IDisposable
     public void EndFrame()
     {
         _meshes.EndFrame();
-        _shadows.EndFrame();
-        _buffers.EndFrame();
+        _previewBuffers.EndFrame();
     }
 
     public void Dispose()
@@ -70,11 +74,11 @@ internal sealed class ScenePainter : IDisposable
         _shadows.Dispose();
         _backdrop.Dispose();
         _buffers.Dispose();
+        _previewBuffers.Dispose();
     }
 
-    private SceneBuffer Begin(Vector2Int size, bool smooth)
+    private static SceneBuffer Begin(SceneBuffer buffer)
     {
-        var buffer = _buffers[(size, smooth)];
         DrawState.Solid();
         buffer.BindAndClear();
         return buffer;

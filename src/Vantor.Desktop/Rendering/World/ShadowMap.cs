@@ -52,8 +52,10 @@ internal sealed class ShadowMap : IDisposable
         painter.Begin(_sunView, new(sun, default, null, null));
         foreach (var draw in _casters)
         {
+            if (!draw.Renderer.CastsShadow || draw.IsSeeThrough || !view.MaySee(WithShadow(draw.Bounds, sun))) continue;
+
             // Only the far sides cast, so a lit face never shadows itself.
-            if (draw.Renderer.CastsShadow && !draw.IsSeeThrough) painter.DrawDepth(draw, outside: false);
+            painter.DrawDepth(draw, outside: false);
         }
         Rlgl.DisableScissorTest();
     }
@@ -66,6 +68,12 @@ internal sealed class ShadowMap : IDisposable
 
     // Frees the depth texture with it.
     public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+
+    private static Bounds WithShadow(Bounds caster, Sunlight sun)
+    {
+        var cast = sun.Direction * (MathF.Max(0f, caster.Max.Y) / MathF.Max(-sun.Direction.Y, Maths.Tolerance));
+        return Bounds.Around(caster.Center + cast / 2f, caster.Size + Vector3.Abs(cast));
+    }
 
     private SceneView Cover(in SceneView view, Quaternion sun)
     {

@@ -16,7 +16,7 @@ public sealed partial class CanvasMesh
     public void BuildScreen()
     {
         Clear();
-        (_depthTested, _pixelsPerWorldUnit) = (false, 1f);
+        (_onScreen, _depthTested, _pixelsPerWorldUnit) = (true, false, 1f);
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             if (!Canvas.All[i].InWorld) AddCanvas(Canvas.All[i]);
@@ -59,6 +59,7 @@ public sealed partial class CanvasMesh
         _batches.Clear();
         _cuts.Clear();
         _inView.Clear();
+        (_onScreen, CoversScreen) = (false, false);
     }
 
     private void AddCanvas(Canvas canvas)

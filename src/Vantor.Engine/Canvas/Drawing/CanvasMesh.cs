@@ -23,10 +23,13 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
     private readonly CanvasVertex[] _cutPolygon = new CanvasVertex[MaxCorners];
     private Matrix4x4 _toWorld;
     private float _alpha;
-    private bool _depthTested;
+    private bool _depthTested, _onScreen;
 
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Whether the first quad hides all of the world. The widgets behind it have been left out.</summary>
+    public bool CoversScreen { get; private set; }
 
     /// <summary>For what the present graphic adds from now on.</summary>
     public Recolor Recolor { get; set; }
@@ -108,7 +111,25 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
         }
 
         bool solid = edge == PlainEdge && area.Width * area.Height * PixelsPerUnit * PixelsPerUnit > LargeArea;
+        if (solid && !recolored && _cuts.Count == 0 && FillsScreen()) StartOverCovered();
         CutAndAddQuad(region, recolored ? CanvasShading.Recolored : solid ? CanvasShading.Solid : CanvasShading.Textured);
+    }
+
+    private bool FillsScreen()
+    {
+        const uint Opaque = 0xff000000;
+        const float HalfPixel = 0.5f;
+        var (min, max) = (_polygon[0].Position, _polygon[2].Position);
+        return _onScreen && _toWorld.M12 == 0f && _toWorld.M21 == 0f
+            && (_polygon[0].Color & _polygon[1].Color & _polygon[2].Color & _polygon[3].Color) >= Opaque
+            && MathF.Max(min.X, min.Y) < HalfPixel && max.X > Screen.Width - HalfPixel && max.Y > Screen.Height - HalfPixel;
+    }
+
+    private void StartOverCovered()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+        CoversScreen = true;
     }
 
     private void CutAndAddQuad(TextureRegion region, CanvasShading shading)

@@ -16,8 +16,12 @@ internal sealed class TileGround(Island island, Vector2Int tile, PropPlan plan) 
     protected override void OnCreate()
     {
         m_renderer = SceneObject.Add(new MeshRenderer { CastsShadow = false });
-        SceneObject.Add(
-            new Shore { Size = new(island.TileSize + 2f * GroundMesh.Waterline), CornerRadius = GroundMesh.CornerRadius });
+        SceneObject.Add(new Shore
+        {
+            Size = new(island.TileSize + 2f * GroundMesh.Waterline),
+            CornerRadius = GroundMesh.CornerRadius,
+            FlatTop = new(island.TileSize),
+        });
         plan.Trees.ForEach(AddTree);
         AddMerged("Rocks", plan.Rocks, height: 0f, castsShadow: true);
         AddMerged("Scatter", plan.Scatter, height: 0f, castsShadow: false);
