@@ -12,6 +12,7 @@ public sealed class ContentRulesTests
     [InlineData("families.json", @"(levelToEvolveList"": )\[.*?\]", "$1[9, 9]", "rising evolve levels")]
     [InlineData("biomes.json", @"(eggTavvikFamilyInfos"": "")\w+", "${1}nobody", "named 'nobody'")]
     [InlineData("biomes.json", @"(?s)(eggTavvikFamilyInfos"": "")\w+(.*?tavvikFamilyInfos"": ""(\w+))", "$1$3$2", "nowhere else")]
+    [InlineData("worlds/meadow.json", @"(Boss"", ""family"": "")\w+", "${1}acorrin", "nowhere else")]
     [InlineData("starters.json", @"(?s)(\[""(\w+).*firstWildTavvik"": "")\w+", "$1$2", "starter")]
     [InlineData("currencies.json", "\"coin\"", "\"con\"", "no icon 'con'")]
     [InlineData("special-attacks.json", "\"cast-fire\"", "\"cast-fir\"", "no effect 'cast-fir'")]
@@ -27,5 +28,13 @@ public sealed class ContentRulesTests
         Assert.StartsWith($"content/{file}", message);
         Assert.Contains(reason, message);
         Assert.False(game.Folder.Exists(GameDatas.SavedDatas.FILENAME));
+    }
+
+    [Fact]
+    public void AFamilyThatCannotBeObtainedStopsTheStart()
+    {
+        using var game = HeadlessGame.Create().EditContent(
+            "daily-rewards.json", text => Regex.Replace(text, @"""Tavvik""(.*), ""tavvikFamilyInfos"": ""\w+""", @"""Money""$1"));
+        Assert.Contains("needs a home", Assert.Throws<ContentException>(() => game.Launch()).Message);
     }
 }

@@ -28,4 +28,13 @@ internal sealed class FamiliesTopic() : ContentTopic(File)
             Require(family.starCount is >= 1 and <= MostStars, family.name, $"expected 1 to {MostStars} stars");
         }
     }
+
+    // Last, so that a wrong egg or reward is reported against its own file.
+    public override void CheckLast()
+    {
+        foreach (var family in assets.tavvikFamilyInfosList)
+        {
+            Require(assets.CanBeObtained(family), family.name, "needs a home: a spawn zone, an egg or a daily reward");
+        }
+    }
 }

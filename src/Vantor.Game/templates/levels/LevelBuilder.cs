@@ -73,7 +73,10 @@ internal sealed class LevelBuilder(WorldPlan plan, Island? island)
         tile.m_colliders.Add(
             new BoxCollider { Size = new(tileSize, GroundThickness, tileSize), Center = Vector3.Down * GroundThickness / 2f });
         var clearings = entry.features.Select(feature => new Clearing(feature.at, feature.clearRadius));
-        if (cell.spawnZone != TileZoneInfos.NoZone) clearings = clearings.Append(new(Vector2.Zero, CampGround));
+        if (cell.spawnZone != TileZoneInfos.NoZone)
+        {
+            clearings = clearings.Append(new(Vector2.Zero, CampGround, AllowsMarkings: true));
+        }
         island?.Dress(
             cell.position, tile.m_model.Transform, tile.m_colliders.Transform, [.. clearings.Where(one => one.Radius > 0f)]);
 

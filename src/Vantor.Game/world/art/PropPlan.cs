@@ -31,7 +31,8 @@ internal sealed class PropPlan
         (m_coast, m_rng, m_half) = (island.CoastOf(tile), island.RngFor(tile, Purpose), island.TileSize / 2f);
         Place(island.Look.Trees, Trees, AlongAnEdge, SuitsTree);
         Place(island.Look.Rocks, Rocks, AlongAnEdge, prop => SuitsSolid(prop, 0f));
-        Place(island.Look.Scatter, Scatter, _ => new Vector2(Across(EdgeMargin), Across(EdgeMargin)), SuitsScatter);
+        if (island.Look.Markings is { } markings) Place(markings, Scatter, Anywhere, prop => SuitsScatter(prop, flat: true));
+        Place(island.Look.Scatter, Scatter, Anywhere, prop => SuitsScatter(prop, flat: false));
         Place(island.Look.Offshore, Offshore, OffAnEdge, SuitsOffshore);
     }
 
@@ -67,13 +68,15 @@ internal sealed class PropPlan
         return way * (m_half + outwards) + new Vector2(way.Y, way.X) * Across(margin);
     }
 
+    private Vector2 Anywhere(float radius) => new(Across(radius + EdgeMargin), Across(radius + EdgeMargin));
+
     private Vector2 AlongAnEdge(float radius) =>
         FromEdge(-radius - EdgeMargin - m_rng.Range(0f, CoastDepth), radius + EdgeMargin);
 
     private Vector2 OffAnEdge(float radius) => FromEdge(m_rng.Range(NearestOffshore, FarthestOffshore), radius + NearestOffshore);
 
-    private bool IsClear(Vector2 point, float radius) =>
-        m_clearings.All(clearing => Vector2.Distance(clearing.Center, point) >= clearing.Radius + radius);
+    private bool IsClear(Vector2 point, float radius, bool flat = false) => m_clearings.All(clearing =>
+        flat && clearing.AllowsMarkings || Vector2.Distance(clearing.Center, point) >= clearing.Radius + radius);
 
     private bool SuitsTree(PlacedProp prop)
     {
@@ -95,8 +98,9 @@ internal sealed class PropPlan
         return IsClear(prop.Position, prop.Radius + overhang) && IsApart(prop, Solids, Crown + overhang);
     }
 
-    private bool SuitsScatter(PlacedProp prop) => prop.Position.Length() < m_half * MathF.Sqrt(2f) - GroundMesh.CornerRadius
-        && IsClear(prop.Position, EdgeMargin)
+    private bool SuitsScatter(PlacedProp prop, bool flat) =>
+        prop.Position.Length() < m_half * MathF.Sqrt(2f) - GroundMesh.CornerRadius
+        && IsClear(prop.Position, MathF.Max(prop.Radius, EdgeMargin), flat)
         && IsApart(prop, Solids, EdgeMargin)
         && IsApart(prop, Scatter, ScatterGap);
 

@@ -18,6 +18,9 @@ public sealed record WorldLook
     /// <summary>Low and solid.</summary>
     public required PropSet Rocks { get; init; }
 
+    /// <summary>Wide, flat things that are walked over.</summary>
+    public PropSet? Markings { get; init; }
+
     /// <summary>Small things that are walked through.</summary>
     public required PropSet Scatter { get; init; }
 
@@ -34,6 +37,7 @@ public sealed record WorldLook
         if (look.Sun.Direction.Y >= 0f) throw new ContentException(file, "sun.direction", "must point downwards");
         look.Trees.Prepare(file, "trees", look.Colors);
         look.Rocks.Prepare(file, "rocks", look.Colors);
+        look.Markings?.Prepare(file, "markings", look.Colors);
         look.Scatter.Prepare(file, "scatter", look.Colors);
         look.Offshore.Prepare(file, "offshore", look.Colors);
         return look;

@@ -15,6 +15,9 @@ internal sealed class BossFeature : TileFeature
         (tile.m_bossInfos, tile.m_bossLevel, tile.m_bossRotationY, tile.m_bossScaleFactor) =
             (family, level, yaw, scale);
 
-    internal override string? FindFault(WorldPlan world, TilePlan tile) =>
-        level < 1 || at != Vector2.Zero ? "a boss has a level of 1 or more and stands at the centre" : null;
+    internal override string? FindFault(WorldPlan world, TilePlan tile)
+    {
+        if (level < 1 || at != Vector2.Zero) return "a boss has a level of 1 or more and stands at the centre";
+        return GameContent.assets.IsGift(family) ? "the family of an egg or a daily reward must be found nowhere else" : null;
+    }
 }
