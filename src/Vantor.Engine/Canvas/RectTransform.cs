@@ -96,6 +96,9 @@ public sealed class RectTransform : Transform
         }
     }
 
+    /// <summary>Its owner knows that all of it is off the screen, so it is neither laid out nor drawn.</summary>
+    public bool IsParked { get; set; }
+
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * _anchorMin + AnchorSpan * _pivot;

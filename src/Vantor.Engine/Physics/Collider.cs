@@ -41,11 +41,16 @@ public abstract class Collider : Component
     internal Bounds PlacedBounds { get; set; }
     internal CellRange Cells { get; set; } = CellRange.Empty;
     internal int LastSearch { get; set; }
+    internal bool MoveIsNoted { get; set; }
 
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
 
-    internal void FindBody() => Body = SceneObject.GetInParents<Body>();
+    internal void FindBody()
+    {
+        Body = SceneObject.GetInParents<Body>();
+        if (Body is not null && IsRunning) ColliderGrid.NoteBody(this);
+    }
 
     /// <summary>Catches up with the transform.</summary>
     internal void Follow()
@@ -60,12 +65,24 @@ public abstract class Collider : Component
     {
         _placedVersion = NeverPlaced;
         Id = ColliderGrid.Add(this);
+        Transform.Moved += NoteMove;
+        NoteMove();
         FindBody();
     }
 
-    protected override void OnDisable() => ColliderGrid.Remove(this);
+    protected override void OnDisable()
+    {
+        Transform.Moved -= NoteMove;
+        ColliderGrid.Remove(this);
+    }
 
     private protected abstract Shape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
 
-    private protected void Resize<T>(ref T measure, T value) => (measure, _placedVersion) = (value, NeverPlaced);
+    private protected void Resize<T>(ref T measure, T value)
+    {
+        (measure, _placedVersion) = (value, NeverPlaced);
+        if (IsRunning) NoteMove();
+    }
+
+    private void NoteMove() => ColliderGrid.NoteMove(this);
 }

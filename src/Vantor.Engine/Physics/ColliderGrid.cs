@@ -9,13 +9,16 @@ internal static class ColliderGrid
     public const int CellsPerSide = 32;
     public const float CellSize = 4f;
 
-    private static readonly List<Collider> Enabled = [];
+    private static readonly List<Collider> Enabled = [], OnBodies = [], Moved = [];
     private static List<Collider>?[]? s_cells;
     private static int s_lastId;
     private static int s_lastSearch;
 
     /// <summary>In the order in which they were enabled.</summary>
     public static List<Collider> All => Enabled;
+
+    /// <summary>Those that belong to a body, or have since they were enabled.</summary>
+    public static List<Collider> Carried => OnBodies;
 
     /// <returns>A number that no collider has had before.</returns>
     public static int Add(Collider collider)
@@ -24,9 +27,21 @@ internal static class ColliderGrid
         return ++s_lastId;
     }
 
+    public static void NoteBody(Collider collider)
+    {
+        if (!OnBodies.Contains(collider)) OnBodies.Add(collider);
+    }
+
+    public static void NoteMove(Collider collider)
+    {
+        if (!collider.MoveIsNoted) Moved.Add(collider);
+        collider.MoveIsNoted = true;
+    }
+
     public static void Remove(Collider collider)
     {
         Enabled.Remove(collider);
+        OnBodies.Remove(collider);
         Move(collider, CellRange.Empty);
     }
 
@@ -39,7 +54,12 @@ internal static class ColliderGrid
     /// <summary>Anything may have moved a transform, so this comes before a round of searches.</summary>
     public static void FollowTransforms()
     {
-        foreach (var collider in Enabled) collider.Follow();
+        foreach (var collider in Moved)
+        {
+            collider.MoveIsNoted = false;
+            if (collider.IsRunning) collider.Follow();
+        }
+        Moved.Clear();
     }
 
     /// <summary>Replaces the list's content with the colliders whose bounds overlap the given ones.</summary>

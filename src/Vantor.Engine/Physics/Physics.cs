@@ -30,7 +30,7 @@ public static partial class Physics
     {
         Body.MoveAll(Time.PhysicsStep);
         ColliderGrid.FollowTransforms();
-        foreach (var collider in ColliderGrid.All)
+        foreach (var collider in ColliderGrid.Carried)
         {
             if (collider.Body is not null) FindContacts(collider);
         }

@@ -16,6 +16,9 @@ public class Transform : IDestructible
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>Raised for the first change of the place in the world since that was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
@@ -203,6 +206,7 @@ public class Transform : IDestructible
     {
         if (_stale) return;
         _stale = true;
+        Moved?.Invoke();
         foreach (var child in _children) child.MarkStale();
     }
 }

@@ -13,6 +13,7 @@ internal sealed class FrameMeter
 
     public FrameMeter(GameDisplay display) => (_display, _draw) = (display, Draw);
 
+    private static bool IsFighting => GameManager.levelLoaded && GameManager.player.tavvikOwner.isInFight;
     private static Vector3 PlayerPosition => GameManager.levelLoaded ? GameManager.player.Transform.Position : default;
 
     public Recording Record(Action play)
@@ -24,7 +25,7 @@ internal sealed class FrameMeter
 
     public void RunFrame(float seconds)
     {
-        var (wasLoaded, stood) = (GameManager.levelLoaded, PlayerPosition);
+        var (wasLoaded, wasFighting, stood) = (GameManager.levelLoaded, IsFighting, PlayerPosition);
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Frame(seconds, _draw);
         var step = Stopwatch.GetElapsedTime(start) - _drawing;
@@ -33,7 +34,7 @@ internal sealed class FrameMeter
         _display.Window.DiscardInput();
         var (whole, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
 
-        bool loading = !wasLoaded || !GameManager.levelLoaded, fighting = !loading && GameManager.player.tavvikOwner.isInFight;
+        bool loading = !wasLoaded || !GameManager.levelLoaded, fighting = wasFighting || IsFighting;
         bool walking = !loading && !fighting && PlayerPosition != stood;
         _frames.Add(new(whole.TotalMilliseconds, step.TotalMilliseconds, bytes, loading, fighting, walking));
     }

@@ -74,6 +74,7 @@ public sealed partial class CanvasMesh
 
     private void AddWidget(SceneObject widget, Canvas canvas, float alpha)
     {
+        if (widget.Transform is RectTransform { IsParked: true }) return;
         var components = widget.Components;
         bool masks = false;
         for (int i = 0; i < components.Count; i++)

@@ -11,6 +11,7 @@ public abstract class Layout : Component
     private static readonly List<Layout> Running = [];
 
     private int _rank;
+    private bool _isParked;
 
     /// <summary>Rises with every sweep along an axis; measures hold for one sweep.</summary>
     private protected static int Sweep { get; private set; }
@@ -31,7 +32,10 @@ public abstract class Layout : Component
         for (int axis = X; axis <= Y; axis++)
         {
             Sweep++;
-            foreach (var layout in Running) layout.ApplyGuarded(axis);
+            foreach (var layout in Running)
+            {
+                if (!layout._isParked) layout.ApplyGuarded(axis);
+            }
         }
     }
 
@@ -58,7 +62,12 @@ public abstract class Layout : Component
         {
             var layout = Running[i];
             layout._rank = layout is FitToContent ? 0 : 1;
-            for (var above = layout.Transform.Parent; above is not null; above = above.Parent) layout._rank += 2;
+            layout._isParked = false;
+            for (var above = layout.Transform; above is not null; above = above.Parent)
+            {
+                layout._rank += 2;
+                layout._isParked |= above is RectTransform { IsParked: true };
+            }
 
             int place = i;
             for (; place > 0 && Running[place - 1]._rank > layout._rank; place--) Running[place] = Running[place - 1];

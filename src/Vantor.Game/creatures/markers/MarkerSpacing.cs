@@ -32,6 +32,7 @@ public sealed class MarkerSpacing : Component
         var bars = LevelAndHealthBarDisplayPool.Instance.activeElements;
         for (int i = 0; i < bars.Count; i++)
         {
+            if (bars[i].RectTransform.IsParked) continue;
             var area = AreaOf(bars[i]);
             m_bottomUp.Add((bars[i], area, area.Min.Y + bars[i].lift * Loyalty));
         }

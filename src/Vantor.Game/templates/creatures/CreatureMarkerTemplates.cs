@@ -68,7 +68,8 @@ internal static class CreatureMarkerTemplates
     {
         var container = Stack(0f, 0f, content).Named("Container").On(Anchor.Center).AsRect(out marker.m_container);
         var root = Stack(0f, 0f, container).Named(typeof(T).Name).On(Anchor.Center).AsGroup(out marker.m_canvasGroup);
-        root.With(marker.m_uiFollower = new() { m_rectTransform = root.RectTransform }).With(marker).In(parent);
+        root.With(marker.m_uiFollower = new() { m_rectTransform = root.RectTransform, m_parksOffScreen = true })
+            .With(marker).In(parent);
         return marker;
     }
 }
