@@ -18,7 +18,7 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    private static readonly nint ClearCall = Find("glClear"), BlitCall = Find("glBlitFramebuffer");
+    private static readonly nint ClearCall = Find("glClear"), BlitCall = Find("glBlitFramebuffer"), FlushCall = Find("glFlush");
 
     public static int MaxSamples
     {
@@ -36,6 +36,9 @@ internal static unsafe class Gl
     public static void CopyColor(Vector2Int size) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)BlitCall)(
         0, 0, size.X, size.Y, 0, 0, size.X, size.Y, ColorBit, Nearest);
+
+    /// <summary>Has the driver start on everything asked for so far.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCall)();
 
     /// <summary>Waits until everything asked for so far is drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();

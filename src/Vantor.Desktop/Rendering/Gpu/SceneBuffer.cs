@@ -21,10 +21,11 @@ internal sealed class SceneBuffer : IDisposable
         Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
-    public void BindAndClear()
+    public void BindAndClear(Engine.Color color)
     {
         Surface.Bind(_framebuffer, _size);
-        Rlgl.ClearColor(0, 0, 0, 0);
+        uint bytes = color.Packed;
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 

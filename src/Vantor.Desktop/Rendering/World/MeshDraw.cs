@@ -27,6 +27,7 @@ internal readonly struct MeshDraw
     public bool IsMirrored { get; }
     public float Scale { get; }
     public bool IsSkinned => Mesh.Bones is not null && Renderer.InverseRestPoses.Length > 0;
+    public bool IsCharacter => IsSkinned || Renderer.OutlineWidth > 0f;
     public bool IsSeeThrough => Renderer.Tint.A < 1f;
 
     public Matrix4x4 BoneMatrix(int bone) => Renderer.InverseRestPoses[bone] * Renderer.Bones[bone].LocalToWorld;

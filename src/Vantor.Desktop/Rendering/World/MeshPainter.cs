@@ -31,7 +31,7 @@ internal sealed class MeshPainter : IDisposable
     {
         // Characters are too small and round for the shadow map: their own shadows would only stain them.
         var renderer = draw.Renderer;
-        bool shadowed = _lighting.Shadows is not null && !draw.IsSkinned && renderer.OutlineWidth <= 0f;
+        bool shadowed = _lighting.Shadows is not null && !draw.IsCharacter;
         var shader = Prepare(draw, shadowed ? Variant.Shadowed : Variant.Lit, outside: true);
         shader.Set("tint", renderer.Tint);
         shader.Set("overlay", renderer.Overlay);

@@ -30,9 +30,16 @@ internal sealed class ScenePainter : IDisposable
         _backdrop.Prepare(view);
 
         MeshDraw.Collect(view, _draws, _depths);
-        var buffer = Begin(_buffers[(Screen.Size, Quality.Outlines)]);
-        DrawSolids(view, lighting, Quality.Outlines);
+        var buffer = Begin(_buffers[(Screen.Size, Quality.Outlines)], Scenery.Water?.Shallow ?? Color.Clear);
+
+        // A software rasteriser transforms vertices on this thread and shades on others, once it is told to start. So what
+        // has many pixels goes first, and is shaded while this thread works through what has many vertices.
+        DrawLit(view, lighting, characters: false);
         _backdrop.Draw(view, lighting);
+        Gl.Flush();
+        DrawLit(view, lighting, characters: true);
+        Gl.Flush();
+        if (Quality.Outlines) DrawOutlines();
         DrawSeeThrough(camera, view, lighting);
         buffer.CopyTo(framebuffer);
 
@@ -47,7 +54,7 @@ internal sealed class ScenePainter : IDisposable
         var view = SceneView.Of(camera);
         MeshDraw.Collect(view, _draws, _depths);
         var buffer = Begin(_previewBuffers[target.Size]);
-        DrawSolids(view, Lighting.Studio(view), outlines: true);
+        DrawInStudio(view);
         DrawSeeThrough(camera, view, Lighting.Studio(view));
         buffer.CopyTo(target.Framebuffer);
     }
@@ -58,7 +65,7 @@ internal sealed class ScenePainter : IDisposable
         _draws.Clear();
         _draws.Add(draw);
         var buffer = Begin(_previewBuffers[target.Size]);
-        DrawSolids(view, Lighting.Studio(view), outlines: true);
+        DrawInStudio(view);
         buffer.CopyTo(target.Framebuffer);
     }
 
@@ -77,23 +84,35 @@ internal sealed class ScenePainter : IDisposable
         _previewBuffers.Dispose();
     }
 
-    private static SceneBuffer Begin(SceneBuffer buffer)
+    /// <param name="ground">Shows through any crack between tiles.</param>
+    private static SceneBuffer Begin(SceneBuffer buffer, Color ground = default)
     {
         DrawState.Solid();
-        buffer.BindAndClear();
+        buffer.BindAndClear(ground);
         return buffer;
     }
 
-    private void DrawSolids(in SceneView view, in Lighting lighting, bool outlines)
+    private void DrawInStudio(in SceneView view)
+    {
+        DrawLit(view, Lighting.Studio(view), characters: false);
+        DrawLit(view, Lighting.Studio(view), characters: true);
+        DrawOutlines();
+    }
+
+    private void DrawLit(in SceneView view, in Lighting lighting, bool characters)
     {
         _meshes.Begin(view, lighting);
         foreach (var draw in _draws)
         {
-            if (!draw.IsSeeThrough) _meshes.DrawLit(draw);
+            if (!draw.IsSeeThrough && draw.IsCharacter == characters) _meshes.DrawLit(draw);
         }
+    }
+
+    private void DrawOutlines()
+    {
         foreach (var draw in _draws)
         {
-            if (outlines && !draw.IsSeeThrough && draw.Renderer.OutlineWidth > 0f) _meshes.DrawOutline(draw);
+            if (!draw.IsSeeThrough && draw.Renderer.OutlineWidth > 0f) _meshes.DrawOutline(draw);
         }
     }
 
