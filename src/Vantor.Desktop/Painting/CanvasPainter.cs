@@ -16,6 +16,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
+    private bool _primed;
 
     /// <param name="findRendered">The texture of a sprite that the 3D renderer draws, or null while it has none.</param>
     public CanvasPainter(Func<Sprite, uint?> findRendered)
@@ -37,6 +38,9 @@ internal sealed unsafe class CanvasPainter : IDisposable
         fixed (ushort* data = indices) _indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
+
+    /// <inheritdoc cref="CanvasTextures.IsBehind"/>
+    public bool IsBehind => _textures.IsBehind;
 
     /// <summary>Comes after the meshes, whose depth hides what is behind them.</summary>
     /// <param name="camera">The camera being drawn.</param>
@@ -103,6 +107,7 @@ internal sealed unsafe class CanvasPainter : IDisposable
             Draw(mesh, batch.FirstVertex, batch.FirstVertex + batch.VertexCount);
         }
 
+        if (!_primed && mesh == _screen) Prime();
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
@@ -110,6 +115,18 @@ internal sealed unsafe class CanvasPainter : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
+    }
+
+    // Drivers finish compiling a program when it first draws, which had better be behind the loading screen.
+    private void Prime()
+    {
+        const int TriangleWithoutArea = 2;
+        _primed = true;
+        foreach (var program in _programByShading)
+        {
+            Rlgl.EnableShader(program.Shader.Id);
+            Rlgl.DrawVertexArrayElements(TriangleWithoutArea, 3, null);
+        }
     }
 
     // The buffer is refilled whenever drawing reaches the start of a bufferful; nearly always there is just one.

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantor.Desktop;
 
 /// <summary>Makes the pixels of glyphs and sprites when they are first shown, and keeps them.</summary>
@@ -11,16 +13,27 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     private const float SmallestSide = 16f;
     private const float LargestSide = Atlas.PageSize / 2;
 
+    /// <summary>A larger picture would stall a frame: another thread paints it, and this size stands in meanwhile.</summary>
+    private const float QuickSide = 256f;
+
     private readonly Atlas _atlas = new();
     private readonly PixelTextureCache _pixelTextures = new();
     private readonly Dictionary<ushort, (TextureRegion, Rect)> _glyphs = [];
     private readonly Dictionary<(SvgSprite, int Step), TextureRegion> _sprites = [];
+    private readonly Dictionary<(SvgSprite, int Step), Task<SKBitmap>> _painting = [];
+
+    /// <summary>Whether a picture is shown less sharp than it soon will be.</summary>
+    public bool IsBehind => _painting.Count > 0;
 
     public TextureRegion Cone { get; private set; }
 
     /// <summary>Comes before each frame. Once much resizing has filled the atlas, it starts again from nothing.</summary>
     public void Prepare()
     {
+        foreach (var (key, job) in _painting)
+        {
+            if (job.IsCompleted && _painting.Remove(key)) _sprites[key] = SvgRasteriser.MoveTo(_atlas, job.Result);
+        }
         if (_atlas.PageCount is > 0 and <= MaxPages) return;
         _atlas.Dispose();
         _glyphs.Clear();
@@ -60,6 +73,11 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
         if (_sprites.TryGetValue((sprite, step), out var region)) return region;
 
         var size = shape * MathF.Pow(2f, step / SizesPerDoubling);
-        return _sprites[(sprite, step)] = SvgRasteriser.AddTo(_atlas, sprite, Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
+        if (side <= QuickSide) return _sprites[(sprite, step)] = SvgRasteriser.MoveTo(_atlas, SvgRasteriser.Paint(sprite, size));
+
+        if (!_painting.ContainsKey((sprite, step))) _painting[(sprite, step)] = PaintAside(sprite, size);
+        return Find(sprite, shape * (QuickSide - 1f));
     }
+
+    private static Task<SKBitmap> PaintAside(SvgSprite sprite, Vector2 size) => Task.Run(() => SvgRasteriser.Paint(sprite, size));
 }

@@ -26,10 +26,14 @@ internal static class SvgRasteriser
         foreach (var sprite in sprites) Parse(sprite.Source);
     }
 
-    public static TextureRegion AddTo(Atlas atlas, SvgSprite sprite, int width, int height)
+    /// <summary>On any thread.</summary>
+    public static SKBitmap Paint(SvgSprite sprite, Vector2 size) =>
+        Paint(Parse(sprite.Source), Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
+
+    /// <summary>Frees the bitmap.</summary>
+    public static TextureRegion MoveTo(Atlas atlas, SKBitmap bitmap)
     {
-        using var bitmap = Paint(Parse(sprite.Source), width, height);
-        return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height);
+        using (bitmap) return atlas.Add(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
     }
 
     /// <summary>RGBA bytes whose colours are not multiplied by their alpha, as the system wants its icons.</summary>

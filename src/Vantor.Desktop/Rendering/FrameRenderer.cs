@@ -22,7 +22,7 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>False while the last frame lacked a picture that the next ones will have.</summary>
-    public bool IsComplete => !_pictures.IsBehind;
+    public bool IsComplete => !_pictures.IsBehind && !_canvases.IsBehind;
 
     /// <param name="target">Of the screen's size; null for the window.</param>
     public void Draw(Surface? target)

@@ -7,7 +7,7 @@ namespace Vantor.Tools;
 /// <summary>The real renderer behind a hidden window, for looking at a headless game.</summary>
 public sealed class Studio : IDisposable
 {
-    private const int MaxSettleFrames = 100, WarmUpFrames = 40, TimedFrames = 120;
+    private const int MaxSettleFrames = 200, WarmUpFrames = 40, TimedFrames = 120;
 
     private readonly GameWindow _window = new(new Vector2Int(GameWindow.MinSide, GameWindow.MinSide), hidden: true);
     private readonly FrameRenderer _renderer = new();
