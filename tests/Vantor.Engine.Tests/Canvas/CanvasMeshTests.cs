@@ -26,6 +26,20 @@ public sealed class CanvasMeshTests : EngineTest
         AssertNear(new(right, top, 0f), drawn.Aggregate(Vector3.Max), 0.01f);
     }
 
+    [Theory]
+    [InlineData(1f, 0f, false, true)]
+    [InlineData(0.98f, 0f, false, false)]
+    [InlineData(1f, 2f, false, false)]
+    [InlineData(1f, 0f, true, false)]
+    public void OnlyAnOpaquePanelOverTheWholeScreenSparesWhatIsBehindIt(float alpha, float margin, bool additive, bool covers)
+    {
+        Add(new Image());
+        Add(new Image { Color = Color.White.WithAlpha(alpha), Additive = additive }).RectTransform.Stretch(margin);
+        Add(new Image());
+        Assert.Equal(covers ? 8 : 12, Drawn().Length);
+        Assert.Equal(covers, _mesh.CoversScreen);
+    }
+
     [Fact]
     public void MasksCutTurnedChildrenButNotLaterWidgets()
     {

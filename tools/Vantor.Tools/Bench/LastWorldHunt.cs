@@ -6,7 +6,7 @@ namespace Vantor.Tools.Bench;
 /// <summary>The most that the game shows at once: a full team of last forms goes from camp to camp of the open last world.</summary>
 internal sealed class LastWorldHunt(HeadlessGame game)
 {
-    private const float Seconds = 40f, SettlingSeconds = 60f;
+    private const float Seconds = 30f, SettlingSeconds = 60f;
 
     private readonly Hands _hands = new(game);
 

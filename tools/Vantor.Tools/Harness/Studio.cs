@@ -12,15 +12,14 @@ public sealed class Studio : IDisposable
     private readonly GameWindow _window = new(new Vector2Int(GameWindow.MinSide, GameWindow.MinSide), hidden: true);
     private readonly FrameRenderer _renderer = new();
 
-    /// <summary>Runs the game on until a frame lacks nothing, and saves that frame.</summary>
+    /// <summary>Draws the next frame until it lacks nothing, and saves it.</summary>
     public void SavePicture(HeadlessGame game, string file)
     {
         using var surface = new Surface(Screen.Size);
-        for (int i = 0; i < MaxSettleFrames; i++)
+        game.Frames(1, () =>
         {
-            game.Frames(1, () => _renderer.Draw(surface));
-            if (_renderer.IsComplete) break;
-        }
+            for (int i = 0; i == 0 || (i < MaxSettleFrames && !_renderer.IsComplete); i++) _renderer.Draw(surface);
+        });
 
         byte[] bottomUp = surface.ReadPixels();
         byte[] topDown = [.. bottomUp.Chunk(bottomUp.Length / surface.Size.Y).Reverse().SelectMany(row => row)];
