@@ -9,7 +9,6 @@ internal static class GameHost
 
     public static void Play(string dataDir, Vector2Int? size, int? seed)
     {
-        GameDisplay.Prepare();
         using var signals = new QuitSignals();
         using var data = new DataFolderLock(dataDir);
         var options = new BootOptions
@@ -21,11 +20,8 @@ internal static class GameHost
             SystemLanguage = CultureInfo.CurrentUICulture.EnglishName.Split(' ')[0],
         };
 
-        // Before the window opens, so that wrong content is reported without one flashing up.
-        TavvikGame.Launch(
-            options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() });
-
-        using var display = new GameDisplay(size);
+        using var display = new GameDisplay(size, () => TavvikGame.Launch(
+            options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() }));
         try
         {
             RunFrames(display.Window, display.Renderer, signals);

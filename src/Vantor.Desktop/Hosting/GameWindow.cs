@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] ContextErrors = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to create"];
 
     /// <param name="size">Null for 9:16, fitting the monitor.</param>
-    /// <param name="hidden">For tools that only draw into surfaces of their own.</param>
+    /// <param name="hidden">Until <see cref="Show"/>.</param>
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(Vector2Int? size, bool hidden = false)
     {
@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinSide, MinSide);
         if (size is null) FitMonitor();
-        if (!hidden) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (!hidden) Show();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -64,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSide, Height = IconSide, Mipmaps = 1, Format = Rgba });
         }
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void Present() => Raylib.SwapScreenBuffer();
 

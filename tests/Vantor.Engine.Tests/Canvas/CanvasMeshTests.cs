@@ -27,14 +27,13 @@ public sealed class CanvasMeshTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1f, 0f, false, true)]
-    [InlineData(0.98f, 0f, false, false)]
-    [InlineData(1f, 2f, false, false)]
-    [InlineData(1f, 0f, true, false)]
-    public void OnlyAnOpaquePanelOverTheWholeScreenSparesWhatIsBehindIt(float alpha, float margin, bool additive, bool covers)
+    [InlineData(1f, 0f, true)]
+    [InlineData(0.98f, 0f, false)]
+    [InlineData(1f, 2f, false)]
+    public void OnlyAnOpaquePanelOverTheWholeScreenSparesWhatIsBehindIt(float alpha, float margin, bool covers)
     {
         Add(new Image());
-        Add(new Image { Color = Color.White.WithAlpha(alpha), Additive = additive }).RectTransform.Stretch(margin);
+        Add(new Image { Color = Color.White.WithAlpha(alpha) }).RectTransform.Stretch(margin);
         Add(new Image());
         Assert.Equal(covers ? 8 : 12, Drawn().Length);
         Assert.Equal(covers, _mesh.CoversScreen);

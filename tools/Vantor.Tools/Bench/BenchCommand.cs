@@ -24,9 +24,8 @@ internal sealed class BenchCommand : Command
     {
         // A launch and its first sights can only be measured once in a process, so they come first.
         using var self = Process.GetCurrentProcess();
-        GameDisplay.Prepare();
-        using var game = HeadlessGame.Create(screenSize: size).Boot();
-        using var display = new GameDisplay(size);
+        using var game = HeadlessGame.Create(screenSize: size);
+        using var display = new GameDisplay(size, () => game.Boot());
         var meter = new FrameMeter(display);
         game.Display = meter.RunFrame;
         MeasureStart(game, meter, self.StartTime);

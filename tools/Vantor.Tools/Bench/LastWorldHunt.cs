@@ -3,7 +3,7 @@ using Vantor.Tools.Play;
 
 namespace Vantor.Tools.Bench;
 
-/// <summary>The most that the game shows at once: a full team of last forms goes from camp to camp of the open last world.</summary>
+/// <summary>The most that the game shows at once: a full team goes from camp to camp of the open last world.</summary>
 internal sealed class LastWorldHunt(HeadlessGame game)
 {
     private const float Seconds = 30f, SettlingSeconds = 60f;

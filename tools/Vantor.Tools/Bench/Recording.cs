@@ -9,7 +9,8 @@ internal sealed class Recording(FrameCost[] frames)
     public double OverrunMs => frames.Sum(frame => Math.Max(0.0, frame.FrameMs - HeadlessGame.FrameTime * 1000.0));
 
     /// <summary>The frames without a world, and whatever stalls the others.</summary>
-    public double LoadingMs => frames.Sum(frame => frame.Loading ? frame.FrameMs : 0.0) + Where(frame => !frame.Loading).OverrunMs;
+    public double LoadingMs =>
+        frames.Sum(frame => frame.Loading ? frame.FrameMs : 0.0) + Where(frame => !frame.Loading).OverrunMs;
 
     public Recording Where(Predicate<FrameCost> wanted) => new(Array.FindAll(frames, wanted));
 
@@ -20,7 +21,7 @@ internal sealed class Recording(FrameCost[] frames)
     public double StepMs(double share) => Percentile(frame => frame.StepMs, share);
 
     public override string ToString() => FormattableString.Invariant(
-        $"{frames.Length} frames, median {FrameMs(0.5):F1} ms, worst {FrameMs(1):F1}, worst step {StepMs(1):F1}, {MeanBytes:F0} B");
+        $"{frames.Length} frames, median {FrameMs(0.5):F1} ms, worst {FrameMs(1):F1} (step {StepMs(1):F1}), {MeanBytes:F0} B");
 
     private double Percentile(Func<FrameCost, double> cost, double share) =>
         frames.Select(cost).Order().ElementAt((int)Math.Ceiling(share * frames.Length) - 1);

@@ -12,7 +12,7 @@ public sealed class Shore : Component
 
     public float CornerRadius { get; init; }
 
-    /// <summary>The size of its opaque top, if it has one that overlaps no other. At height 0, no sea is drawn under it.</summary>
+    /// <summary>The size of its opaque top, which overlaps no other. At height 0, no sea is drawn under it.</summary>
     public Vector2 FlatTop { get; init; }
 
     protected override void OnEnable() => Running.Add(this);
