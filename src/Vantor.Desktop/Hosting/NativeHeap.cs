@@ -14,7 +14,7 @@ internal static unsafe class NativeHeap
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint library)) return;
         if (!NativeLibrary.TryGetExport(library, "mallopt", out nint address)) return;
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
-        set(MapThreshold, Megabyte);
+        set(MapThreshold, 8 * Megabyte);
         set(MaxArenas, 2);
 
         // Room for what every frame takes and gives back.

@@ -52,10 +52,10 @@ public sealed partial class Model
     public static Model Load(string name) =>
         Loaded.GetOrAdd((ContentFiles.Root, name), key => new(key.Name, ModelFile.Resolve(key.Name)));
 
-    /// <summary>For another thread: the fine meshes of the characters loaded so far, which screens will show.</summary>
+    /// <summary>For another thread: the fine meshes of the outlined models so far, which are those that screens show.</summary>
     public static void BuildFineMeshes()
     {
-        foreach (var model in Loaded.Values.Where(model => model is { OutlineWidth: > 0f, Bones.Count: > 0 })) _ = model.Fine;
+        foreach (var model in Loaded.Values.Where(model => model.OutlineWidth > 0f)) _ = model.Fine;
     }
 
     /// <summary>Reads the file but builds nothing.</summary>

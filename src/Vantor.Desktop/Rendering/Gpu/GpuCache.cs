@@ -20,12 +20,17 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, in
 
     public bool Contains(TKey key) => _entries.ContainsKey(key);
 
+    public void Free(TKey key)
+    {
+        if (_entries.Remove(key, out var entry)) entry.Resource.Dispose();
+    }
+
     public void EndFrame()
     {
         _frame++;
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > idleFrames && _entries.Remove(key)) entry.Resource.Dispose();
+            if (_frame - entry.LastUsed > idleFrames) Free(key);
         }
     }
 

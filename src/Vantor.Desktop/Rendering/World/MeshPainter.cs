@@ -56,6 +56,8 @@ internal sealed class MeshPainter : IDisposable
         _meshes[draw.Mesh].Draw();
     }
 
+    public void Forget(Mesh mesh) => _meshes.Free(mesh);
+
     public void EndFrame() => _meshes.EndFrame();
 
     public void Dispose()

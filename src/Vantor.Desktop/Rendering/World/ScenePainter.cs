@@ -59,7 +59,7 @@ internal sealed class ScenePainter : IDisposable
         buffer.CopyTo(target.Framebuffer);
     }
 
-    /// <summary>Draws one mesh that is no part of the scene, on a transparent ground.</summary>
+    /// <summary>Draws a mesh that is no part of the scene, just once, on a transparent ground.</summary>
     public void DrawAlone(in MeshDraw draw, in SceneView view, Surface target)
     {
         _draws.Clear();
@@ -67,6 +67,7 @@ internal sealed class ScenePainter : IDisposable
         var buffer = Begin(_previewBuffers[target.Size]);
         DrawInStudio(view);
         buffer.CopyTo(target.Framebuffer);
+        _meshes.Forget(draw.Mesh);
     }
 
     public void EndFrame()
