@@ -88,7 +88,7 @@ public class Image : Graphic
         if (area.Width <= 0f || area.Height <= 0f) return;
         if (Sprite is RoundedSprite rounded) mesh.AddRounded(rounded, area, Color, bandScale: SpriteScale);
         else if (Sprite is not null && Kind == ImageKind.Tiled) DrawTiles(mesh, area, Sprite);
-        else if (Sprite is not null && Kind == ImageKind.Sliced && Sprite.Border != default) DrawSlices(mesh, area, Sprite);
+        else if (Sprite is not null && Kind != ImageKind.Simple && Sprite.Border != default) DrawSlices(mesh, area, Sprite);
         else mesh.AddSprite(Sprite, area, Colors);
     }
 
@@ -115,6 +115,6 @@ public class Image : Graphic
         mesh.AddSlices(
             [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max],
             [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One],
-            mesh.RegionOf(sprite, sprite.Size * SpriteScale), Color);
+            mesh.RegionOf(sprite, sprite.Size * SpriteScale), Color, hollow: Kind == ImageKind.Frame);
     }
 }

@@ -8,6 +8,9 @@ public enum ImageKind
     /// <summary>The sprite's border keeps its size and the middle stretches.</summary>
     Sliced,
 
+    /// <summary>Sliced, without the middle: for a sprite that is empty there.</summary>
+    Frame,
+
     /// <summary>Repeated at its own size.</summary>
     Tiled,
 }

@@ -21,9 +21,11 @@ internal sealed class SceneBuffer : IDisposable
         Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
+    public void Bind() => Surface.Bind(_framebuffer, _size);
+
     public void BindAndClear(Engine.Color color)
     {
-        Surface.Bind(_framebuffer, _size);
+        Bind();
         uint bytes = color.Packed;
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);

@@ -1,6 +1,6 @@
 namespace Vantor.Desktop;
 
-/// <summary>Draws the sea and the sky, after the solid meshes so that only the pixels left over are shaded.</summary>
+/// <summary>Draws the sea and the sky.</summary>
 internal sealed class BackdropPainter : IDisposable
 {
     private const int NoiseSlot = 2, ShoreSlot = 3;

@@ -6,6 +6,9 @@ internal sealed class MeshPainter : IDisposable
     private const int IdleFrames = 600;
     private const int RowsPerBone = 3;
 
+    /// <summary>A software rasteriser's other cores idle until it is told to start on the triangles so far.</summary>
+    private const int IndicesPerFlush = 24_000;
+
     /// <summary>How far the light on a character swings round towards the viewer, so that faces are not in shade.</summary>
     private const float FaceLight = 0.45f;
 
@@ -19,13 +22,15 @@ internal sealed class MeshPainter : IDisposable
     private SceneView _view;
     private Lighting _lighting;
     private Variant? _inUse;
+    private int _waitingIndices;
 
     // A software rasteriser pays for both sides of a branch, so each case is compiled on its own.
     [Flags]
     private enum Variant { Lit = 0, Skinned = 1, Shadowed = 2, Outline = 4, Depth = 8 }
 
     /// <summary>Comes before the first mesh, and again after any other shader was used.</summary>
-    public void Begin(in SceneView view, in Lighting lighting) => (_view, _lighting, _inUse) = (view, lighting, null);
+    public void Begin(in SceneView view, in Lighting lighting) =>
+        (_view, _lighting, _inUse, _waitingIndices) = (view, lighting, null, 0);
 
     public void DrawLit(in MeshDraw draw)
     {
@@ -70,6 +75,13 @@ internal sealed class MeshPainter : IDisposable
 
     private ShaderProgram Prepare(in MeshDraw draw, Variant variant, bool outside)
     {
+        if (_waitingIndices > IndicesPerFlush)
+        {
+            Gl.Flush();
+            _waitingIndices = 0;
+        }
+        _waitingIndices += draw.Mesh.Indices.Length;
+
         if (draw.IsSkinned) variant |= Variant.Skinned;
         var shader = _shaders[variant];
         if (variant != _inUse) SetViewUniforms(shader, draw.IsSkinned);

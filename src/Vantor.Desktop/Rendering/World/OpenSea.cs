@@ -1,7 +1,7 @@
 namespace Vantor.Desktop;
 
 /// <summary>
-/// Finds the parts of a view where land does not hide the sea. The depth test would find them too, but a software rasteriser
+/// Finds the parts of a view where land does not hide the sea. A depth test would find them too, but a software rasteriser
 /// that multisamples shades a pixel before it asks.
 /// </summary>
 internal sealed class OpenSea

@@ -26,20 +26,20 @@ internal sealed class ScenePainter : IDisposable
         var sun = Scenery.Sun;
         var shadows = Quality.Shadows ? _shadows[ShadowMap.SideFor(Screen.Size)] : null;
         var lighting = new Lighting(sun, -sun.Direction.Normalized, Scenery.FogEnabled ? Scenery.Fog : null, shadows);
-        shadows?.Draw(view, sun, _meshes);
         _backdrop.Prepare(view);
 
         MeshDraw.Collect(view, _draws, _depths);
         var buffer = Begin(_buffers[(Screen.Size, Quality.Outlines)], Scenery.Water?.Shallow ?? Color.Clear);
 
-        // A software rasteriser transforms vertices on this thread and shades on others, once it is told to start. So what
-        // has many pixels goes first, and is shaded while this thread works through what has many vertices.
-        DrawLit(view, lighting, characters: false);
+        // Reading the shadow map makes a software rasteriser catch up first. What needs no shadows goes before, so that
+        // its cores have pixels to shade while this thread works through the casters' vertices.
         _backdrop.Draw(view, lighting);
         Gl.Flush();
-        DrawLit(view, lighting, characters: true);
-        Gl.Flush();
+        DrawLit(view, lighting with { Shadows = null }, characters: true);
         if (Quality.Outlines) DrawOutlines();
+        shadows?.Draw(view, sun, _meshes);
+        buffer.Bind();
+        DrawLit(view, lighting, characters: false);
         DrawSeeThrough(camera, view, lighting);
         buffer.CopyTo(framebuffer);
 

@@ -58,9 +58,13 @@ public sealed partial class CanvasMesh(ICanvasTextures textures)
     public void AddQuad(Rect area, TextureRegion region, in CornerColors colors) => AddQuad(area, region, colors, PictureEdge);
 
     /// <summary>Nine cells, column by column, between four stops on each axis.</summary>
-    public void AddSlices(ReadOnlySpan<Vector2> stops, ReadOnlySpan<Vector2> fractions, TextureRegion region, Color color)
+    public void AddSlices(
+        ReadOnlySpan<Vector2> stops, ReadOnlySpan<Vector2> fractions, TextureRegion region, Color color, bool hollow = false)
     {
-        for (int cell = 0; cell < 9; cell++) AddQuad(Cell(stops, cell), region.Part(Cell(fractions, cell)), color);
+        for (int cell = 0; cell < 9; cell++)
+        {
+            if (!hollow || cell != MiddleCell) AddQuad(Cell(stops, cell), region.Part(Cell(fractions, cell)), color);
+        }
     }
 
     /// <summary>Until it is popped, only what lies on the inner side of a line through a point is kept.</summary>

@@ -35,7 +35,9 @@ internal static class PayPadTemplate
         canvas.LocalEulerAngles = new(90f, 0f, 0f);
         var size = new Vector2((tileSize - 2f * FrameInset) * UnitsPerMetre);
         var fill = Widget("Fill", canvas, Vector2.Zero, size * 0.96f, new Image { Sprite = new RoundedSprite(radius: 70f) });
-        Widget("Dashes", canvas, Vector2.Zero, size, new Image { Sprite = Sprite.Named("pad-outline") });
+        var dashes = Sprite.Named("pad-outline");
+        var frame = new Image { Sprite = dashes, Kind = ImageKind.Frame, SpriteScale = size.X / dashes.Size.X };
+        Widget("Dashes", canvas, Vector2.Zero, size, frame);
         return fill;
     }
 
