@@ -5,7 +5,7 @@ namespace Vantor.Desktop;
 /// <summary>Large textures that small pictures are packed into, shelf by shelf, so that they share draw calls.</summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 1024;
 
     private readonly List<uint> _pages = [];
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
