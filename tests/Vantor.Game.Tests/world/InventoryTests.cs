@@ -43,7 +43,7 @@ public sealed class InventoryTests
         game.Map.tilemapCurrencies.AddRange([Soft, Hard]);
         ApplicationManager.AddCurrency(Hard, 24);
         game.GiveSoft(2);
-        Assert.Equal((20, 0f, 2, 0.3f), (Shown(hard), hard.LocalPosition.X, Shown(soft), soft.LocalPosition.X));
+        Assert.Equal((6, 0f, 2, 0.3f), (Shown(hard), hard.LocalPosition.X, Shown(soft), soft.LocalPosition.X));
 
         ApplicationManager.datas.isStackingVisible = false;
         game.Player.inventory.RemoveCurrency(Hard, 22);

@@ -2,7 +2,7 @@ namespace Vantor;
 
 public partial class MoneyTopCanvas
 {
-    private const float CounterWidth = 280f;
+    private const float CounterWidth = 300f;
     private const float CounterHeight = 84f;
     private const float IconSize = 108f;
 
@@ -26,7 +26,7 @@ public partial class MoneyTopCanvas
         {
             m_useLootApparition = true,
             m_shakeCurveX = Shake,
-            m_counterTextArray = [Kit.Heading().Stretched(new(92f, 20f, 0f, 0f))],
+            m_counterTextArray = [Kit.Heading().Stretched(new(112f, 20f, 0f, 0f))],
             m_currencyIcon = Kit.Picture(null, IconSize),
             m_currencyOutlineIcon = Kit.Picture(null, IconSize),
         };

@@ -7,6 +7,9 @@ internal static class PlayerTemplate
     private const float Height = 2f;
     private const float Mass = 20f;
 
+    // Rewards fill the stack at once, and a taller one hides the trainer and the fight ahead.
+    private const int TallestStack = 6;
+
     // From the spine, clear of the back of the head.
     private static readonly Vector3 StackOffset = new(0f, 0.15f, -0.8f);
 
@@ -49,6 +52,6 @@ internal static class PlayerTemplate
         var back = new SceneObject("Back", player.Transform).Add(new FollowConstraint { FollowsRotation = false });
         player.m_characterConstraints.m_characterConstraintList.Add(new(back, CharacterSkin.CharacterBodyPart.Spine));
         new SceneObject("Stacks", back.Transform) { Transform = { LocalPosition = StackOffset } }.Add(
-            new StackManager { character = player });
+            new StackManager { character = player, m_maxStackSize = TallestStack });
     }
 }
