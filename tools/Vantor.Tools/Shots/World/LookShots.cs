@@ -19,15 +19,6 @@ internal static class LookShots
     [Shot("look-horizon", 1200, 800)]
     private static void Horizon(HeadlessGame game) => Stage(game, "plant", pitch: 11f, distance: 30f);
 
-    [Shot("quality-low", With = 0)]
-    [Shot("quality-mid", With = 1)]
-    [Shot("quality-high", With = 2)]
-    private static void AtQuality(HeadlessGame game, int level)
-    {
-        Stage(game, "plant", pitch: 45f, distance: 32f);
-        (Quality.Shadows, Quality.Outlines) = (level >= 1, level >= 2);
-    }
-
     [Shot("look-surfaces")]
     private static void Surfaces(HeadlessGame game)
     {
