@@ -26,17 +26,18 @@ internal sealed class FrameMeter
     public void RunFrame(float seconds)
     {
         var (wasLoaded, wasFighting, stood) = (GameManager.levelLoaded, IsFighting, PlayerPosition);
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, allocated, cpu) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         Runtime.Frame(seconds, _draw);
         var step = Stopwatch.GetElapsedTime(start) - _drawing;
         _display.Window.Present();
         FrameRenderer.WaitUntilDrawn();
         _display.Window.DiscardInput();
         var (whole, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        double cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
 
         bool loading = !wasLoaded || !GameManager.levelLoaded, fighting = wasFighting || IsFighting;
         bool walking = !loading && !fighting && PlayerPosition != stood;
-        _frames.Add(new(whole.TotalMilliseconds, step.TotalMilliseconds, bytes, loading, fighting, walking));
+        _frames.Add(new(whole.TotalMilliseconds, step.TotalMilliseconds, cpuMs, bytes, loading, fighting, walking));
     }
 
     private void Draw()

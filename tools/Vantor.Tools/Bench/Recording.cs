@@ -20,8 +20,11 @@ internal sealed class Recording(FrameCost[] frames)
     /// <inheritdoc cref="FrameMs"/>
     public double StepMs(double share) => Percentile(frame => frame.StepMs, share);
 
+    /// <summary>Depends less on what else the machine is doing than the time a frame takes.</summary>
+    public double MeanCpuMs => frames.Average(frame => frame.CpuMs);
+
     public override string ToString() => FormattableString.Invariant(
-        $"{frames.Length} frames, median {FrameMs(0.5):F1} ms, worst {FrameMs(1):F1} (step {StepMs(1):F1}), {MeanBytes:F0} B");
+        $"{frames.Length} frames, median {FrameMs(0.5):F1} ms, worst {FrameMs(1):F1} (step {StepMs(1):F1}), {MeanBytes:F0} B, processor {MeanCpuMs:F1} ms");
 
     private double Percentile(Func<FrameCost, double> cost, double share) =>
         frames.Select(cost).Order().ElementAt((int)Math.Ceiling(share * frames.Length) - 1);
