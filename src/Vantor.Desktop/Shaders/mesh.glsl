@@ -27,7 +27,7 @@ uniform mat4 viewProjection, sunViewProjection;
 uniform vec3 eye, toSun;
 uniform vec4 light, shade, tint, overlay, rim, fogColor;
 uniform vec2 fogRange;
-uniform float rimPower, outlineWidth;
+uniform float rimPower, outlineWidth, thinnestOutline, pixelSpan;
 
 const float ShadowLift = 0.04;
 
@@ -46,7 +46,9 @@ void main()
 #if defined(OUTLINE)
     // Pushed back a little, so that it shows around limbs but not around every small feature.
     vec3 outward = vec4(hullNormal, 0.0) * place;
-    world += (outward * inversesqrt(dot(outward, outward) + 1e-12) - normalize(toEye) * 1.5) * outlineWidth;
+    // Never thinner than a pixel or so, or its line would break up where no multisampling smooths it.
+    float width = max(outlineWidth, thinnestOutline * pixelSpan * (viewProjection * vec4(world, 1.0)).w);
+    world += (outward * inversesqrt(dot(outward, outward) + 1e-12) - normalize(toEye) * 1.5) * width;
     ink = vec4(mix(tint.rgb, fogColor.rgb, fog), 1.0);
 #elif !defined(DEPTH)
     vec3 facing = normalize(vec4(normal, 0.0) * place);

@@ -5,6 +5,6 @@ public static class Quality
 {
     public static bool Shadows { get; set; } = true;
 
-    /// <summary>Thin lines need smoothed edges, so this switches multisampling too.</summary>
+    /// <summary>Thin lines need smoothed edges, so this switches the smoothing of edges too.</summary>
     public static bool Outlines { get; set; } = true;
 }

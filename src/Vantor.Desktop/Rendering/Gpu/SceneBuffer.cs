@@ -5,21 +5,41 @@ namespace Vantor.Desktop;
 /// <summary>Colour and depth to draw a 3D view into, before it is copied to where it is shown.</summary>
 internal sealed class SceneBuffer : IDisposable
 {
-    private const int SmoothSamples = 4;
+    private const int Samples = 4;
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer(), _color;
     private readonly Vector2Int _size;
 
-    public SceneBuffer(Vector2Int size, bool smooth)
+    /// <param name="multisampled">
+    /// Smooths edges as they are drawn, which gives clean outlines on a transparent ground but costs a software
+    /// rasteriser dearly. The picture can then only be copied.
+    /// </param>
+    public unsafe SceneBuffer(Vector2Int size, bool multisampled)
     {
         _size = size;
-        int samples = smooth ? Math.Min(SmoothSamples, Gl.MaxSamples) : 0;
-        _color = Gl.CreateRenderbuffer(Gl.Rgba8, size, samples);
+        int samples = multisampled ? Math.Min(Samples, Gl.MaxSamples) : 0;
+        if (samples > 0)
+        {
+            _color = Gl.CreateRenderbuffer(Gl.Rgba8, size, samples);
+            Rlgl.FramebufferAttach(
+                _framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+        else
+        {
+            _color = Rlgl.LoadTexture(null, size.X, size.Y, PixelFormat.UncompressedR8G8B8A8, 1);
+            Gl.SetSampling(_color, Gl.Linear, Gl.ClampToEdge);
+            Picture = _color;
+            Rlgl.FramebufferAttach(
+                _framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        }
         uint depth = Gl.CreateRenderbuffer(Gl.Depth24, size, samples);
-        Rlgl.FramebufferAttach(
-            _framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
         Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
+
+    /// <summary>The colour as a texture; none while multisampled.</summary>
+    public uint? Picture { get; }
+
+    public Vector2Int Size => _size;
 
     public void Bind() => Surface.Bind(_framebuffer, _size);
 
@@ -44,6 +64,7 @@ internal sealed class SceneBuffer : IDisposable
     {
         // Frees the depth buffer with it.
         Rlgl.UnloadFramebuffer(_framebuffer);
-        Gl.DeleteRenderbuffer(_color);
+        if (Picture is { } texture) Rlgl.UnloadTexture(texture);
+        else Gl.DeleteRenderbuffer(_color);
     }
 }

@@ -34,6 +34,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
+    public void Set(string name, Vector2Int value)
+    {
+        var whole = (value.X, value.Y);
+        Rlgl.SetUniform(Locate(name), &whole, (int)ShaderUniformDataType.IVec2, 1);
+    }
+
     public void Set(string name, Engine.Color value) => Set(name, value.ToVector4());
 
     /// <summary>The shader multiplies a column vector from the left.</summary>

@@ -9,6 +9,9 @@ internal sealed class MeshPainter : IDisposable
     /// <summary>A software rasteriser's other cores idle until it is told to start on the triangles so far.</summary>
     private const int IndicesPerFlush = 24_000;
 
+    /// <summary>In pixels.</summary>
+    private const float ThinnestOutline = 2f;
+
     /// <summary>How far the light on a character swings round towards the viewer, so that faces are not in shade.</summary>
     private const float FaceLight = 0.45f;
 
@@ -51,7 +54,9 @@ internal sealed class MeshPainter : IDisposable
         shader.Set("tint", draw.Renderer.OutlineColor);
 
         // A model that shrinks away takes its outline with it.
-        shader.Set("outlineWidth", draw.Renderer.OutlineWidth * MathF.Min(1f, draw.Scale * 2f));
+        float shrinking = MathF.Min(1f, draw.Scale * 2f);
+        shader.Set("outlineWidth", draw.Renderer.OutlineWidth * shrinking);
+        shader.Set("thinnestOutline", ThinnestOutline * shrinking);
         _meshes[draw.Mesh].DrawHull();
     }
 
@@ -103,6 +108,7 @@ internal sealed class MeshPainter : IDisposable
     {
         shader.Use();
         shader.Set("viewProjection", _view.ViewProjection);
+        shader.Set("pixelSpan", _view.PixelSpan);
         shader.Set("eye", _view.Position);
         shader.Set("toSun", character ? (_lighting.ToSun - _view.Forward.WithY(0f) * FaceLight).Normalized : _lighting.ToSun);
         shader.Set("light", _lighting.Sun.Light);

@@ -10,9 +10,10 @@ internal sealed class ScenePainter : IDisposable
     private readonly MeshPainter _meshes = new();
     private readonly GpuCache<int, ShadowMap> _shadows = new(side => new(side), IdleBufferFrames);
     private readonly BackdropPainter _backdrop = new();
-    private readonly GpuCache<(Vector2Int Size, bool Smooth), SceneBuffer> _buffers =
-        new(key => new(key.Size, key.Smooth), IdleBufferFrames);
-    private readonly GpuCache<Vector2Int, SceneBuffer> _previewBuffers = new(size => new(size, smooth: true), IdleBufferFrames);
+    private readonly EdgeSmoother _edges = new();
+    private readonly GpuCache<Vector2Int, SceneBuffer> _buffers = new(size => new(size, multisampled: false), IdleBufferFrames);
+    private readonly GpuCache<Vector2Int, SceneBuffer> _previewBuffers =
+        new(size => new(size, multisampled: true), IdleBufferFrames);
     private readonly List<MeshDraw> _draws = [];
     private readonly List<float> _depths = [];
 
@@ -29,7 +30,7 @@ internal sealed class ScenePainter : IDisposable
         _backdrop.Prepare(view);
 
         MeshDraw.Collect(view, _draws, _depths);
-        var buffer = Begin(_buffers[(Screen.Size, Quality.Outlines)], Scenery.Water?.Shallow ?? Color.Clear);
+        var buffer = Begin(_buffers[Screen.Size], Scenery.Water?.Shallow ?? Color.Clear);
 
         // Reading the shadow map makes a software rasteriser catch up first. What needs no shadows goes before, so that
         // its cores have pixels to shade while this thread works through the casters' vertices.
@@ -41,7 +42,8 @@ internal sealed class ScenePainter : IDisposable
         buffer.Bind();
         DrawLit(view, lighting, characters: false);
         DrawSeeThrough(camera, view, lighting);
-        buffer.CopyTo(framebuffer);
+        if (Quality.Outlines) _edges.Copy(buffer, framebuffer);
+        else buffer.CopyTo(framebuffer);
 
         // They age only while the world is drawn, so they are still there when a full-screen panel closes.
         _shadows.EndFrame();
@@ -79,6 +81,7 @@ internal sealed class ScenePainter : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _edges.Dispose();
         _shadows.Dispose();
         _backdrop.Dispose();
         _buffers.Dispose();

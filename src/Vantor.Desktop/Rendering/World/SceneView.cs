@@ -6,10 +6,12 @@ internal readonly struct SceneView
     // System.Numerics projects depth to 0..1, OpenGL wants -1..1.
     private static readonly Matrix4x4 DepthToGl = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);
 
-    private SceneView(Vector3 position, Quaternion rotation, Matrix4x4 projection, float range, LayerMask layers)
+    private SceneView(
+        Vector3 position, Quaternion rotation, Matrix4x4 projection, float range, LayerMask layers, float pixelHeight = 0f)
     {
         (Position, Rotation, Range, Layers) = (position, rotation, range, layers);
         Projection = projection * DepthToGl;
+        PixelSpan = pixelHeight > 0f ? 2f / (projection.M22 * pixelHeight) : 0f;
         View = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         ViewProjection = View * Projection;
     }
@@ -20,6 +22,9 @@ internal readonly struct SceneView
     public Matrix4x4 Projection { get; }
     public Matrix4x4 ViewProjection { get; }
     public LayerMask Layers { get; }
+
+    /// <summary>How much of the world a pixel spans, one unit deep; 0 for a view that is no picture.</summary>
+    public float PixelSpan { get; }
 
     /// <summary>The depth beyond which nothing is drawn.</summary>
     public float Range { get; }
@@ -32,7 +37,8 @@ internal readonly struct SceneView
     {
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             camera.FieldOfView * Maths.DegToRad, camera.PixelSize.X / camera.PixelSize.Y, camera.NearClip, camera.FarClip);
-        return new(camera.Transform.Position, camera.Transform.Rotation, lens, camera.FarClip, camera.VisibleLayers);
+        return new(
+            camera.Transform.Position, camera.Transform.Rotation, lens, camera.FarClip, camera.VisibleLayers, camera.PixelSize.Y);
     }
 
     /// <summary>A view without perspective of a box, which is given along the view's own axes.</summary>

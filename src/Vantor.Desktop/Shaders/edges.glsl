@@ -1,0 +1,61 @@
+// Smooths the stairs along the edges in a picture of the world. It looks at a pixel's corners to find which way an edge
+// runs, and blends along it: far cheaper for a software rasteriser than drawing the world with several samples a pixel.
+
+varying vec2 spot;
+
+#ifdef VERTEX
+
+layout(location = 0) in vec2 corner;
+
+void main()
+{
+    spot = corner * 0.5 + 0.5;
+    gl_Position = vec4(corner, 0.0, 1.0);
+}
+
+#else
+
+uniform sampler2D picture;
+uniform vec2 texel;
+uniform ivec2 last;
+
+// Faint edges are left alone, and the blend reaches at most this many pixels along an edge.
+const float FaintShare = 1.0 / 8.0, FaintFloor = 1.0 / 128.0, Reach = 8.0;
+
+float luma(vec3 color)
+{
+    return dot(color, vec3(0.299, 0.587, 0.114));
+}
+
+// Unfiltered, which costs less. The outermost pixels read themselves for what lies beyond.
+float lumaAt(ivec2 at)
+{
+    return luma(texelFetch(picture, clamp(at, ivec2(0), last), 0).rgb);
+}
+
+void main()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float upLeft = lumaAt(at + ivec2(-1, 1));
+    float upRight = lumaAt(at + ivec2(1, 1));
+    float downLeft = lumaAt(at + ivec2(-1, -1));
+    float downRight = lumaAt(at + ivec2(1, -1));
+    float here = lumaAt(at);
+    float darkest = min(here, min(min(upLeft, upRight), min(downLeft, downRight)));
+    float brightest = max(here, max(max(upLeft, upRight), max(downLeft, downRight)));
+
+    // Square to the way brightness changes over the corners, which is along the edge.
+    vec2 along = vec2((upLeft + upRight) - (downLeft + downRight), (upLeft + downLeft) - (upRight + downRight));
+    float faint = max((upLeft + upRight + downLeft + downRight) * 0.25 * FaintShare, FaintFloor);
+    along *= 1.0 / (min(abs(along.x), abs(along.y)) + faint);
+    along = clamp(along, -Reach, Reach) * texel;
+
+    vec3 near = 0.5 * (texture(picture, spot - along / 6.0).rgb + texture(picture, spot + along / 6.0).rgb);
+    vec3 far = near * 0.5 + 0.25 * (texture(picture, spot - along * 0.5).rgb + texture(picture, spot + along * 0.5).rgb);
+
+    // Reaching further crossed into something else: the shorter blend is the safe one.
+    float farLuma = luma(far);
+    pixel = vec4(farLuma < darkest || farLuma > brightest ? near : far, 1.0);
+}
+
+#endif
