@@ -1,8 +1,8 @@
 namespace Vantor.Desktop;
 
 /// <summary>
-/// Finds the parts of a view where land does not hide the sea. A depth test would find them too, but a software rasteriser
-/// that multisamples shades a pixel before it asks.
+/// Finds the parts of a view where land does not hide the sea. A depth test would find them only if the land came first,
+/// and the sea is drawn first, to give a software rasteriser's cores pixels to shade early in the frame.
 /// </summary>
 internal sealed class OpenSea
 {
