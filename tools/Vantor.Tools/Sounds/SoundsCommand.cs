@@ -9,7 +9,7 @@ internal sealed class SoundsCommand : Command
     private const short FloatFormat = 3, Channels = 2, BytesPerFrame = Channels * sizeof(float), BitsPerSample = 32;
     private const int FormatChunkSize = 16, HeaderSizeAfterRiff = 36;
 
-    public SoundsCommand() : base("sounds", "Write every sound as a WAV file")
+    public SoundsCommand() : base("sounds", "Writes every sound as a WAV file")
     {
         var folder = new Argument<DirectoryInfo>("dir");
         Add(folder);

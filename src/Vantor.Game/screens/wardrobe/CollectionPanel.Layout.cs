@@ -21,7 +21,7 @@ public sealed partial class CollectionPanel
 
         var burst = Stack(0f, 0f).On(Anchor.Center, 0f, 440f);
         m_equipPS = ParticleEffect.Named("ui-confetti").AddTo(burst.Transform);
-        m_closeBtn = RoundButton(Icons.Cross, Palette.Red, OnClickClose).Named("CloseBtn").At(Anchor.TopLeft, 36f, -30f);
+        m_closeBtn = CloseButton(OnClickClose).At(Anchor.TopLeft, 36f, -30f);
         this.Holds(
             Layer().Blocking(),
             Layer(m_closeBtn).Sliding(0f, 160f, out var header),

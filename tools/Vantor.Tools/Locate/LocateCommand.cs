@@ -6,7 +6,7 @@ namespace Vantor.Tools;
 /// <summary>Tells a script that drives the real window where to click.</summary>
 internal sealed class LocateCommand : Command
 {
-    public LocateCommand() : base("locate", "Print where a widget of a first launch lies, in pixels from the top left")
+    public LocateCommand() : base("locate", "Prints where a widget of a first launch lies, in pixels from the top left")
     {
         var widget = new Argument<string>("widget") { Description = "Such as GDPRPopup/AcceptBtn" };
         var size = new WindowSizeOption("The window's size");
