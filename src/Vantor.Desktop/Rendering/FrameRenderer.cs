@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ModelPictures _pictures;
     private readonly CanvasPainter _canvases;
     private FilterPainter? _filters;
+    private bool _primed;
 
     public FrameRenderer()
     {
@@ -28,6 +29,11 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Surface? target)
     {
         uint framebuffer = target?.Framebuffer ?? WindowFramebuffer;
+        if (!_primed)
+        {
+            _scene.Prime();
+            _primed = true;
+        }
         _canvases.BeginFrame();
         _pictures.Draw();
         if (_canvases.BuildScreen() && ScreenCamera() is { } camera)

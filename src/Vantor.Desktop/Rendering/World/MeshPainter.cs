@@ -66,6 +66,24 @@ internal sealed class MeshPainter : IDisposable
         _meshes[draw.Mesh].Draw();
     }
 
+    /// <summary>
+    /// Has the driver compile every program for the target and state that are set, by drawing triangles without area.
+    /// </summary>
+    public void Prime()
+    {
+        Vector3[] corners = [Vector3.Zero, Vector3.Zero, Vector3.Zero];
+        using var rigid = new GpuMesh(new(corners, corners, new uint[3], [0, 1, 2]));
+        using var skinned = new GpuMesh(new(corners, corners, new uint[3], [0, 1, 2], new byte[3]));
+        foreach (var (variant, shader) in _shaders)
+        {
+            shader.Use();
+            var mesh = variant.HasFlag(Variant.Skinned) ? skinned : rigid;
+            if (variant.HasFlag(Variant.Outline)) mesh.DrawHull();
+            else mesh.Draw();
+        }
+        _inUse = null;
+    }
+
     public void Forget(Mesh mesh) => _meshes.Free(mesh);
 
     public void EndFrame() => _meshes.EndFrame();

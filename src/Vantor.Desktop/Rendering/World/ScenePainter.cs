@@ -50,6 +50,29 @@ internal sealed class ScenePainter : IDisposable
         _buffers.EndFrame();
     }
 
+    /// <summary>
+    /// A driver finishes compiling a program for a kind of target the first time it draws into one. That had better
+    /// happen behind the loading screen than when a screen with a creature on show first opens.
+    /// </summary>
+    public void Prime()
+    {
+        // No power of two, like nearly every picture: a software rasteriser compiles those sides apart.
+        var size = new Vector2Int(9, 9);
+        using var picture = new Surface(size);
+        foreach (bool multisampled in (ReadOnlySpan<bool>)[false, true])
+        {
+            using var buffer = new SceneBuffer(size, multisampled);
+            buffer.Bind();
+            DrawState.Solid();
+            _meshes.Prime();
+            DrawState.SeeThrough();
+            _meshes.Prime();
+            DrawState.Flat();
+            buffer.CopyTo(picture.Framebuffer);
+        }
+        DrawState.Flat();
+    }
+
     /// <summary>Draws the scene on a transparent ground.</summary>
     public void DrawPreview(Camera camera, Surface target)
     {
