@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -10,7 +12,7 @@ internal static class ColliderGrid
     public const float CellSize = 4f;
 
     private static readonly List<Collider> Enabled = [], OnBodies = [], Moved = [];
-    private static List<Collider>?[]? s_cells;
+    private static List<Entry>?[]? s_cells;
     private static int s_lastId;
     private static int s_lastSearch;
 
@@ -48,8 +50,13 @@ internal static class ColliderGrid
     public static void Place(Collider collider, Bounds bounds)
     {
         collider.PlacedBounds = bounds;
-        Move(collider, CellRange.Covering(bounds));
+        var to = CellRange.Covering(bounds);
+        if (to == collider.Cells) Rewrite(collider);
+        else Move(collider, to);
     }
+
+    /// <summary>Its object's layer has changed.</summary>
+    public static void NoteLayer(Collider collider) => Rewrite(collider);
 
     /// <summary>Anything may have moved a transform, so this comes before a round of searches.</summary>
     public static void FollowTransforms()
@@ -70,11 +77,12 @@ internal static class ColliderGrid
         var range = CellRange.Covering(bounds);
         for (int i = 0; i < range.Count; i++)
         {
-            foreach (var collider in Cell(range[i]))
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(range[i])))
             {
-                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.SceneObject.Layer)) continue;
-                collider.LastSearch = s_lastSearch;
-                if (collider.PlacedBounds.Overlaps(bounds)) found.Add(collider);
+                if (!layers.Contains(entry.Layer) || !entry.Bounds.Overlaps(bounds)) continue;
+                if (entry.Collider.LastSearch == s_lastSearch) continue;
+                entry.Collider.LastSearch = s_lastSearch;
+                found.Add(entry.Collider);
             }
         }
     }
@@ -83,12 +91,41 @@ internal static class ColliderGrid
     {
         var from = collider.Cells;
         if (from == to) return;
-        for (int i = 0; i < from.Count; i++) Cell(from[i]).Remove(collider);
-        for (int i = 0; i < to.Count; i++) Cell(to[i]).Add(collider);
+        for (int i = 0; i < from.Count; i++)
+        {
+            var cell = Cell(from[i]);
+            if (IndexIn(cell, collider) is >= 0 and var index) cell.RemoveAt(index);
+        }
+        for (int i = 0; i < to.Count; i++) Cell(to[i]).Add(EntryOf(collider));
         collider.Cells = to;
     }
 
-    private static List<Collider> Cell(int index) => (s_cells ??= new List<Collider>?[CellsPerSide * CellsPerSide])[index] ??= [];
+    private static void Rewrite(Collider collider)
+    {
+        var cells = collider.Cells;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            var cell = Cell(cells[i]);
+            if (IndexIn(cell, collider) is >= 0 and var index) cell[index] = EntryOf(collider);
+        }
+    }
+
+    private static int IndexIn(List<Entry> cell, Collider collider)
+    {
+        var entries = CollectionsMarshal.AsSpan(cell);
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Collider == collider) return i;
+        }
+        return -1;
+    }
+
+    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds, collider.SceneObject.Layer);
+
+    private static List<Entry> Cell(int index) => (s_cells ??= new List<Entry>?[CellsPerSide * CellsPerSide])[index] ??= [];
+
+    /// <summary>What a search asks of a collider, kept in the cell so that most of them need not be visited.</summary>
+    private readonly record struct Entry(Collider Collider, Bounds Bounds, int Layer);
 }
 
 /// <summary>A rectangle of the grid's cells that holds none twice.</summary>

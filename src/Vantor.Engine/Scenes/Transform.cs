@@ -175,6 +175,7 @@ public class Transform : IDestructible
         Parent = parent;
         Siblings.Add(this);
         MarkStale();
+        Layout.NoteTreeChange();
     }
 
     internal void Detach() => Siblings.Remove(this);
