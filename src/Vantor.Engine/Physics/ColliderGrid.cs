@@ -11,8 +11,11 @@ internal static class ColliderGrid
     public const int CellsPerSide = 32;
     public const float CellSize = 4f;
 
+    // Room made for each cell when the grid is first used, so that walking into new places seldom allocates.
+    private const int EntriesPerCell = 16;
+
     private static readonly List<Collider> Enabled = [], OnBodies = [], Moved = [];
-    private static List<Entry>?[]? s_cells;
+    private static List<Entry>[]? s_cells;
     private static int s_lastId;
     private static int s_lastSearch;
 
@@ -55,9 +58,6 @@ internal static class ColliderGrid
         else Move(collider, to);
     }
 
-    /// <summary>Its object's layer has changed.</summary>
-    public static void NoteLayer(Collider collider) => Rewrite(collider);
-
     /// <summary>Anything may have moved a transform, so this comes before a round of searches.</summary>
     public static void FollowTransforms()
     {
@@ -79,10 +79,11 @@ internal static class ColliderGrid
         {
             foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(range[i])))
             {
-                if (!layers.Contains(entry.Layer) || !entry.Bounds.Overlaps(bounds)) continue;
-                if (entry.Collider.LastSearch == s_lastSearch) continue;
-                entry.Collider.LastSearch = s_lastSearch;
-                found.Add(entry.Collider);
+                if (!entry.Bounds.Overlaps(bounds)) continue;
+                var collider = entry.Collider;
+                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.SceneObject.Layer)) continue;
+                collider.LastSearch = s_lastSearch;
+                found.Add(collider);
             }
         }
     }
@@ -120,12 +121,19 @@ internal static class ColliderGrid
         return -1;
     }
 
-    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds, collider.SceneObject.Layer);
+    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds);
 
-    private static List<Entry> Cell(int index) => (s_cells ??= new List<Entry>?[CellsPerSide * CellsPerSide])[index] ??= [];
+    private static List<Entry> Cell(int index) => (s_cells ??= NewCells())[index];
 
-    /// <summary>What a search asks of a collider, kept in the cell so that most of them need not be visited.</summary>
-    private readonly record struct Entry(Collider Collider, Bounds Bounds, int Layer);
+    private static List<Entry>[] NewCells()
+    {
+        var cells = new List<Entry>[CellsPerSide * CellsPerSide];
+        for (int i = 0; i < cells.Length; i++) cells[i] = new(EntriesPerCell);
+        return cells;
+    }
+
+    /// <summary>Where a collider is, kept in the cell so that a search need not visit those that are elsewhere.</summary>
+    private readonly record struct Entry(Collider Collider, Bounds Bounds);
 }
 
 /// <summary>A rectangle of the grid's cells that holds none twice.</summary>

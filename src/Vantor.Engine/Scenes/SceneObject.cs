@@ -21,19 +21,7 @@ public sealed partial class SceneObject : IDestructible
     public string Name { get; set; }
 
     /// <summary>From 0 to 31; a new object takes its parent's.</summary>
-    public int Layer
-    {
-        get;
-        set
-        {
-            if (value == field) return;
-            field = value;
-            foreach (var component in _components)
-            {
-                if (component is Collider collider) ColliderGrid.NoteLayer(collider);
-            }
-        }
-    }
+    public int Layer { get; set; }
 
     public Transform Transform { get; }
 
