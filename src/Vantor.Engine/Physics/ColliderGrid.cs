@@ -81,7 +81,7 @@ internal static class ColliderGrid
             {
                 if (!entry.Bounds.Overlaps(bounds)) continue;
                 var collider = entry.Collider;
-                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.SceneObject.Layer)) continue;
+                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.Layer)) continue;
                 collider.LastSearch = s_lastSearch;
                 found.Add(collider);
             }

@@ -21,7 +21,18 @@ public sealed partial class SceneObject : IDestructible
     public string Name { get; set; }
 
     /// <summary>From 0 to 31; a new object takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+            {
+                if (component is Collider collider) collider.Layer = value;
+            }
+        }
+    }
 
     public Transform Transform { get; }
 
