@@ -95,7 +95,8 @@ public sealed partial class Animator : Component
             var animator = Running[i];
             animator._listed = animator.IsRunning;
             if (!animator._listed) continue;
-            Running[kept++] = animator;
+            if (kept != i) Running[kept] = animator;
+            kept++;
             animator.Step();
         }
         Running.RemoveRange(kept, count - kept);

@@ -97,7 +97,16 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Its owner knows that all of it is off the screen, so it is neither laid out nor drawn.</summary>
-    public bool IsParked { get; set; }
+    public bool IsParked
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            field = value;
+            Layout.NoteTreeChange();
+        }
+    }
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);

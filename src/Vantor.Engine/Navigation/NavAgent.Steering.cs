@@ -51,6 +51,9 @@ public sealed partial class NavAgent
         _velocity = heading * speed + drift.Normalized * MathF.Max(0f, drift.Length() - change * Grip);
     }
 
+    /// <summary>The place on the ground, and the radius; off the grid that is not a number, and it keeps apart from none.</summary>
+    internal Vector3 Spot => new(_position, _onGrid ? Radius : float.NaN);
+
     internal void KeepApartFrom(NavAgent other)
     {
         var apart = _position - other._position;

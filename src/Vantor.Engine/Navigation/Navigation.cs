@@ -10,6 +10,10 @@ public static class Navigation
     private static int s_cellsLeft;
     private static int s_firstInLine;
 
+    // Where each agent stood after steering, side by side in memory: most pairs are far apart, and telling so should not
+    // have to visit both agents.
+    private static Vector3[] s_spots = [];
+
     internal static List<NavAgent> Agents { get; } = [];
     internal static NavSurface? Surface { get; private set; }
 
@@ -71,9 +75,24 @@ public static class Navigation
 
         s_cellsLeft = Math.Min(s_cellsLeft, 0) + CellsPerFrame;
         for (int i = 0, first = s_firstInLine; i < Agents.Count; i++) Agents[(first + i) % Agents.Count].Steer(Time.Delta);
-        for (int i = 0; i < Agents.Count; i++)
+        KeepApart();
+    }
+
+    // An agent moves only after it has met every later one, so the spots hold for all the pairs still to come.
+    private static void KeepApart()
+    {
+        int count = Agents.Count;
+        if (s_spots.Length < count) s_spots = new Vector3[Math.Max(count, 2 * s_spots.Length)];
+        for (int i = 0; i < count; i++) s_spots[i] = Agents[i].Spot;
+        for (int i = 0; i < count; i++)
         {
-            for (int j = i + 1; j < Agents.Count; j++) Agents[i].KeepApartFrom(Agents[j]);
+            var spot = s_spots[i];
+            for (int j = i + 1; j < count; j++)
+            {
+                var other = s_spots[j];
+                float room = spot.Z + other.Z;
+                if ((spot.XY - other.XY).LengthSquared() < room * room) Agents[i].KeepApartFrom(Agents[j]);
+            }
             Agents[i].Move(Time.Delta);
         }
     }

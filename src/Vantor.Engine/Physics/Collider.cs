@@ -41,6 +41,9 @@ public abstract class Collider : Component
     internal Bounds PlacedBounds { get; set; }
     internal CellRange Cells { get; set; } = CellRange.Empty;
     internal int LastSearch { get; set; }
+
+    /// <summary>The object's, kept here for searches, which would otherwise visit the object of every collider they pass.</summary>
+    internal int Layer { get; set; }
     internal bool MoveIsNoted { get; set; }
 
     /// <summary>The point itself when it is inside.</summary>
@@ -64,6 +67,7 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         _placedVersion = NeverPlaced;
+        Layer = SceneObject.Layer;
         Id = ColliderGrid.Add(this);
         Transform.Moved += NoteMove;
         NoteMove();

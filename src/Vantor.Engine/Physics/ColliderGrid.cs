@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -9,8 +11,11 @@ internal static class ColliderGrid
     public const int CellsPerSide = 32;
     public const float CellSize = 4f;
 
+    // Room made for each cell when the grid is first used, so that walking into new places seldom allocates.
+    private const int EntriesPerCell = 16;
+
     private static readonly List<Collider> Enabled = [], OnBodies = [], Moved = [];
-    private static List<Collider>?[]? s_cells;
+    private static List<Entry>[]? s_cells;
     private static int s_lastId;
     private static int s_lastSearch;
 
@@ -48,7 +53,9 @@ internal static class ColliderGrid
     public static void Place(Collider collider, Bounds bounds)
     {
         collider.PlacedBounds = bounds;
-        Move(collider, CellRange.Covering(bounds));
+        var to = CellRange.Covering(bounds);
+        if (to == collider.Cells) Rewrite(collider);
+        else Move(collider, to);
     }
 
     /// <summary>Anything may have moved a transform, so this comes before a round of searches.</summary>
@@ -70,11 +77,13 @@ internal static class ColliderGrid
         var range = CellRange.Covering(bounds);
         for (int i = 0; i < range.Count; i++)
         {
-            foreach (var collider in Cell(range[i]))
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(range[i])))
             {
-                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.SceneObject.Layer)) continue;
+                if (!entry.Bounds.Overlaps(bounds)) continue;
+                var collider = entry.Collider;
+                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.Layer)) continue;
                 collider.LastSearch = s_lastSearch;
-                if (collider.PlacedBounds.Overlaps(bounds)) found.Add(collider);
+                found.Add(collider);
             }
         }
     }
@@ -83,12 +92,48 @@ internal static class ColliderGrid
     {
         var from = collider.Cells;
         if (from == to) return;
-        for (int i = 0; i < from.Count; i++) Cell(from[i]).Remove(collider);
-        for (int i = 0; i < to.Count; i++) Cell(to[i]).Add(collider);
+        for (int i = 0; i < from.Count; i++)
+        {
+            var cell = Cell(from[i]);
+            if (IndexIn(cell, collider) is >= 0 and var index) cell.RemoveAt(index);
+        }
+        for (int i = 0; i < to.Count; i++) Cell(to[i]).Add(EntryOf(collider));
         collider.Cells = to;
     }
 
-    private static List<Collider> Cell(int index) => (s_cells ??= new List<Collider>?[CellsPerSide * CellsPerSide])[index] ??= [];
+    private static void Rewrite(Collider collider)
+    {
+        var cells = collider.Cells;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            var cell = Cell(cells[i]);
+            if (IndexIn(cell, collider) is >= 0 and var index) cell[index] = EntryOf(collider);
+        }
+    }
+
+    private static int IndexIn(List<Entry> cell, Collider collider)
+    {
+        var entries = CollectionsMarshal.AsSpan(cell);
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Collider == collider) return i;
+        }
+        return -1;
+    }
+
+    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds);
+
+    private static List<Entry> Cell(int index) => (s_cells ??= NewCells())[index];
+
+    private static List<Entry>[] NewCells()
+    {
+        var cells = new List<Entry>[CellsPerSide * CellsPerSide];
+        for (int i = 0; i < cells.Length; i++) cells[i] = new(EntriesPerCell);
+        return cells;
+    }
+
+    /// <summary>Where a collider is, kept in the cell so that a search need not visit those that are elsewhere.</summary>
+    private readonly record struct Entry(Collider Collider, Bounds Bounds);
 }
 
 /// <summary>A rectangle of the grid's cells that holds none twice.</summary>

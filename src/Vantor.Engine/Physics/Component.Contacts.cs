@@ -1,9 +1,29 @@
+using System.Reflection;
+
 namespace Vantor.Engine;
 
 // Contact steps end each physics step. They reach the running components on the objects of both colliders and of
 // their bodies.
 public abstract partial class Component
 {
+    [KeepBetweenRuns]
+    private static readonly Dictionary<Type, Contact> OverriddenContactSteps = [];
+
+    /// <summary>The contacts whose steps this kind of component overrides.</summary>
+    internal Contact ContactSteps
+    {
+        get
+        {
+            var type = GetType();
+            if (OverriddenContactSteps.TryGetValue(type, out var steps)) return steps;
+            steps = IfOverridden(type, nameof(OnTriggerEnter), Contact.TriggerEnter)
+                | IfOverridden(type, nameof(OnTriggerStay), Contact.TriggerStay)
+                | IfOverridden(type, nameof(OnTriggerExit), Contact.TriggerExit)
+                | IfOverridden(type, nameof(OnCollisionEnter), Contact.CollisionEnter);
+            return OverriddenContactSteps[type] = steps;
+        }
+    }
+
     /// <summary>Also for a collider that appears, or is switched on, inside.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
@@ -37,4 +57,11 @@ public abstract partial class Component
             Log.Error($"{this}, {contact} step", exception);
         }
     }
+
+    private static Contact IfOverridden(Type type, string method, Contact contact) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collider)])!.DeclaringType
+            == typeof(Component)
+            ? Contact.None
+            : contact;
 }
+

@@ -60,15 +60,19 @@ internal static class Contacts
 
         private static void Tell(SceneObject listener, Contact contact, Collider other)
         {
+            if ((listener.ContactSteps & contact) == 0) return;
             for (int i = 0; i < listener.Components.Count; i++) listener.Components[i].Run(contact, other);
         }
     }
 }
 
+/// <summary>One contact, or a set of them.</summary>
+[Flags]
 internal enum Contact
 {
-    TriggerEnter,
-    TriggerStay,
-    TriggerExit,
-    CollisionEnter,
+    None = 0,
+    TriggerEnter = 1 << 0,
+    TriggerStay = 1 << 1,
+    TriggerExit = 1 << 2,
+    CollisionEnter = 1 << 3,
 }

@@ -39,7 +39,7 @@ public static partial class Physics
 
     private static void FindContacts(Collider own)
     {
-        ColliderGrid.Search(own.Bounds, ~IgnoredLayers[own.SceneObject.Layer], Nearby);
+        ColliderGrid.Search(own.Bounds, ~IgnoredLayers[own.Layer], Nearby);
         foreach (var other in Nearby)
         {
             // Of two bodies, the older collider looks after the pair.

@@ -10,8 +10,11 @@ public abstract partial class Component : IDestructible
     private bool _created;
     private bool _tearingDown;
 
+    // The object's, kept here too since nearly every step goes to it and the object itself is often not needed.
+    private Transform? _transform;
+
     public SceneObject SceneObject { get; private set; } = null!;
-    public Transform Transform => SceneObject.Transform;
+    public Transform Transform => _transform ?? SceneObject.Transform;
     public RectTransform RectTransform => SceneObject.RectTransform;
     public bool IsDestroyed { get; private set; }
 
@@ -77,6 +80,7 @@ public abstract partial class Component : IDestructible
     {
         if (SceneObject is not null) throw new InvalidOperationException($"{this} is already attached");
         SceneObject = owner;
+        _transform = owner.Transform;
     }
 
     internal void RefreshActivity()

@@ -21,7 +21,18 @@ public sealed partial class SceneObject : IDestructible
     public string Name { get; set; }
 
     /// <summary>From 0 to 31; a new object takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+            {
+                if (component is Collider collider) collider.Layer = value;
+            }
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -29,6 +40,9 @@ public sealed partial class SceneObject : IDestructible
     public RectTransform RectTransform => (RectTransform)Transform;
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The contact steps that some component here has or had, so that contacts can pass the others by.</summary>
+    internal Contact ContactSteps { get; private set; }
 
     /// <summary>The object's own flag, whatever its parents' are.</summary>
     public bool ActiveSelf { get; private set; }
@@ -56,6 +70,7 @@ public sealed partial class SceneObject : IDestructible
     {
         component.AttachTo(this);
         _components.Add(component);
+        ContactSteps |= component.ContactSteps;
         component.RefreshActivity();
         return component;
     }

@@ -79,7 +79,8 @@ internal static class StepScheduler
                 component.ListedIn &= ~step;
                 continue;
             }
-            list[kept++] = component;
+            if (kept != i) list[kept] = component;
+            kept++;
             component.Run(step);
         }
         list.RemoveRange(kept, count - kept);

@@ -11,6 +11,9 @@ public class Transform : IDestructible
     private Quaternion _rotation;
     private int _version;
 
+    // How many children the list holds, so that marking a leaf stale need not visit its empty list.
+    private int _childCount;
+
     // A stale transform has only stale descendants, so marking can stop at the first stale one.
     private bool _stale = true;
 
@@ -174,10 +177,15 @@ public class Transform : IDestructible
     {
         Parent = parent;
         Siblings.Add(this);
+        if (parent is not null) parent._childCount++;
         MarkStale();
+        Layout.NoteTreeChange();
     }
 
-    internal void Detach() => Siblings.Remove(this);
+    internal void Detach()
+    {
+        if (Siblings.Remove(this) && Parent is not null) Parent._childCount--;
+    }
 
     /// <summary>Brings whatever the local position depends on up to date; the parent already is.</summary>
     private protected virtual Vector3 ResolveLocalPosition() => _localPosition;
@@ -207,6 +215,7 @@ public class Transform : IDestructible
         if (_stale) return;
         _stale = true;
         Moved?.Invoke();
+        if (_childCount == 0) return;
         foreach (var child in _children) child.MarkStale();
     }
 }

@@ -43,6 +43,31 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void A_parked_widget_and_what_is_moved_under_it_are_left_as_they_are()
+    {
+        var (parked, loose) = (Box(Root).RectTransform, Box(Root).RectTransform);
+        parked.IsParked = true;
+        var fitted = Box(loose).Add(new FitToContent { Width = true }).RectTransform;
+        var content = Box(fitted, width: 40f).RectTransform;
+        fitted.SceneObject.Add<RowLayout>();
+        Frames();
+        Assert.Equal(40f, fitted.Size.X);
+
+        loose.IsParked = true;
+        content.SizeDelta = new(60f, content.SizeDelta.Y);
+        Frames();
+        Assert.Equal(40f, fitted.Size.X);
+        loose.IsParked = false;
+        Frames();
+        Assert.Equal(60f, fitted.Size.X);
+
+        fitted.SetParent(parked);
+        content.SizeDelta = new(80f, content.SizeDelta.Y);
+        Frames();
+        Assert.Equal(60f, fitted.Size.X);
+    }
+
+    [Fact]
     public void A_forced_rebuild_sizes_an_inactive_widget_at_once()
     {
         var column = SceneObject.Widget("column", Root, active: false);

@@ -52,6 +52,22 @@ public sealed class BodyTests : EngineTest
     }
 
     [Fact]
+    public void Searches_see_a_layer_as_it_is_now()
+    {
+        var rock = Put(new SphereCollider { Radius = 1f }, default);
+        Frames();
+        rock.SceneObject.Layer = 2;
+        var down = new Ray(new(0f, 50f, 0f), Vector3.Down);
+        Assert.False(Physics.Raycast(down, 100f, LayerMask.Of(0), out _));
+        Assert.True(Physics.Raycast(down, 100f, LayerMask.Of(2), out _));
+
+        rock.SceneObject.SetActive(false);
+        rock.SceneObject.Layer = 0;
+        rock.SceneObject.SetActive(true);
+        Assert.True(Physics.CheckSphere(default, 0.5f, LayerMask.Of(0)));
+    }
+
+    [Fact]
     public void Overlaps_see_a_transform_as_it_is_now()
     {
         var fence = Put(new BoxCollider { Size = new(1f, 1f, 0.1f), IsTrigger = true }, default);

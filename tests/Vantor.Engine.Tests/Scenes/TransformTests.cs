@@ -15,6 +15,11 @@ public sealed class TransformTests : EngineTest
         AssertNear(new(2f, 1f, 0f), child.LocalPosition);
         AssertNear(Vector3.Right, child.Forward);
         AssertNear(new(2f), child.LocalScale);
+
+        child.SetParent(parent, keepWorldPlace: false);
+        AssertNear(new(0f, 3f, -4f), child.Position);
+        parent.Position = Vector3.Zero;
+        AssertNear(new(0f, 2f, -4f), child.Position);
     }
 
     [Fact]

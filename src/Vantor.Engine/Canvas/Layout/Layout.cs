@@ -10,6 +10,9 @@ public abstract class Layout : Component
 
     private static readonly List<Layout> Running = [];
 
+    // The order, and which layouts are parked, change only with the tree, so most frames can keep the last sort.
+    private static bool s_orderIsStale;
+
     private int _rank;
     private bool _isParked;
 
@@ -39,9 +42,20 @@ public abstract class Layout : Component
         }
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    /// <summary>Something got a new parent, or a widget was parked or brought back.</summary>
+    internal static void NoteTreeChange() => s_orderIsStale = true;
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        NoteTreeChange();
+    }
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        NoteTreeChange();
+    }
 
     private protected abstract void Apply(int axis);
 
@@ -58,6 +72,8 @@ public abstract class Layout : Component
     // By insertion, since the list is nearly always in order already. A widget is fitted before it places its children.
     private static void SortParentsFirst()
     {
+        if (!s_orderIsStale) return;
+        s_orderIsStale = false;
         for (int i = 0; i < Running.Count; i++)
         {
             var layout = Running[i];
