@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Vantor.Desktop;
 
-/// <summary>Makes the pixels of glyphs and sprites when they are first shown, and keeps them.</summary>
-internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvasTextures, IDisposable
+/// <summary>Makes the pixels of glyphs and sprites when they are first shown, and keeps them while they are still shown.</summary>
+internal sealed class CanvasTextures : ICanvasTextures, IDisposable
 {
     private const int ConeRadius = 128;
     private const int MaxPages = 16;
@@ -16,11 +16,19 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     /// <summary>A larger picture would stall a frame: another thread paints it, and this size stands in meanwhile.</summary>
     private const float QuickSide = 256f;
 
-    private readonly Atlas _atlas = new();
+    private readonly Func<Sprite, uint?> _findRendered;
+    private readonly Atlas _atlas;
+    private readonly LargePictures<(SvgSprite, int Step)> _large = new();
     private readonly PixelTextureCache _pixelTextures = new();
     private readonly Dictionary<ushort, (TextureRegion, Rect)> _glyphs = [];
     private readonly Dictionary<(SvgSprite, int Step), TextureRegion> _sprites = [];
     private readonly Dictionary<(SvgSprite, int Step), Task<SKBitmap>> _painting = [];
+
+    public CanvasTextures(Func<Sprite, uint?> findRendered)
+    {
+        _findRendered = findRendered;
+        _atlas = new(Forget);
+    }
 
     /// <summary>Whether a picture is shown less sharp than it soon will be.</summary>
     public bool IsBehind => _painting.Count > 0;
@@ -30,11 +38,17 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     /// <summary>Comes before each frame. Once much resizing has filled the atlas, it starts again from nothing.</summary>
     public void Prepare()
     {
+        _atlas.BeginFrame();
+        _large.BeginFrame();
         foreach (var (key, job) in _painting)
         {
-            if (job.IsCompleted && _painting.Remove(key)) _sprites[key] = SvgRasteriser.MoveTo(_atlas, job.Result);
+            if (job.IsCompleted && _painting.Remove(key)) _large.Add(key, job.Result);
         }
-        if (_atlas.PageCount is > 0 and <= MaxPages) return;
+        if (_atlas.PageCount is > 0 and <= MaxPages)
+        {
+            _atlas.Use(Cone.Texture);
+            return;
+        }
         _atlas.Dispose();
         _glyphs.Clear();
         _sprites.Clear();
@@ -53,15 +67,20 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
     {
         SvgSprite svg => Find(svg, pixels),
         PixelTexture picture => _pixelTextures.Find(picture),
-        _ => findRendered(sprite) is { } texture ? new(texture, new(Vector2.Zero, Vector2.One)) : null,
+        _ => _findRendered(sprite) is { } texture ? new(texture, new(Vector2.Zero, Vector2.One)) : null,
     };
 
-    public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph) =>
-        _glyphs.TryGetValue(glyph, out var found) ? found : _glyphs[glyph] = GlyphRasteriser.AddTo(_atlas, glyph);
+    public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph)
+    {
+        if (!_glyphs.TryGetValue(glyph, out var found)) return _glyphs[glyph] = GlyphRasteriser.AddTo(_atlas, glyph);
+        _atlas.Use(found.Item1.Texture);
+        return found;
+    }
 
     public void Dispose()
     {
         _atlas.Dispose();
+        _large.Dispose();
         _pixelTextures.Dispose();
     }
 
@@ -70,13 +89,32 @@ internal sealed class CanvasTextures(Func<Sprite, uint?> findRendered) : ICanvas
         var shape = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y);
         float side = Math.Clamp(MathF.Max(pixels.X / shape.X, pixels.Y / shape.Y), SmallestSide, LargestSide);
         int step = Maths.CeilToInt(MathF.Log2(side) * SizesPerDoubling);
-        if (_sprites.TryGetValue((sprite, step), out var region)) return region;
-
         var size = shape * MathF.Pow(2f, step / SizesPerDoubling);
-        if (side <= QuickSide) return _sprites[(sprite, step)] = SvgRasteriser.MoveTo(_atlas, SvgRasteriser.Paint(sprite, size));
+        if (side <= QuickSide)
+        {
+            if (!_sprites.TryGetValue((sprite, step), out var region))
+            {
+                return _sprites[(sprite, step)] = SvgRasteriser.MoveTo(_atlas, SvgRasteriser.Paint(sprite, size));
+            }
+            _atlas.Use(region.Texture);
+            return region;
+        }
 
+        if (_large.TryFind((sprite, step), out var large)) return large;
         if (!_painting.ContainsKey((sprite, step))) _painting[(sprite, step)] = PaintAside(sprite, size);
         return Find(sprite, shape * (QuickSide - 1f));
+    }
+
+    private void Forget(uint page)
+    {
+        foreach (var (glyph, (region, _)) in _glyphs)
+        {
+            if (region.Texture == page) _glyphs.Remove(glyph);
+        }
+        foreach (var (key, region) in _sprites)
+        {
+            if (region.Texture == page) _sprites.Remove(key);
+        }
     }
 
     private static Task<SKBitmap> PaintAside(SvgSprite sprite, Vector2 size) => Task.Run(() => SvgRasteriser.Paint(sprite, size));

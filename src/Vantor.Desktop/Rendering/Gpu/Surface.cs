@@ -17,16 +17,20 @@ public sealed unsafe class Surface : IDisposable
 
     public Vector2Int Size { get; }
     public uint Texture { get; }
-    internal uint Framebuffer { get; }
+    internal uint Framebuffer { get; private set; }
 
     public void Bind() => Bind(Framebuffer, Size);
 
-    /// <summary>Keeps the picture smooth when it is shown much smaller than it is.</summary>
+    /// <summary>Keeps the picture smooth when it is shown much smaller than it is. Nothing can be drawn into it after.</summary>
     public void BuildMipmaps()
     {
         int levels;
         Rlgl.GenTextureMipmaps(Texture, Size.X, Size.Y, PixelFormat.UncompressedR8G8B8A8, &levels);
         Gl.SetSampling(Texture, Gl.Trilinear, Gl.ClampToEdge);
+
+        // The mipmaps are new storage, and the framebuffer would hold on to the old.
+        Rlgl.UnloadFramebuffer(Framebuffer);
+        Framebuffer = 0;
     }
 
     /// <summary>RGBA, from the bottom row up.</summary>
@@ -38,7 +42,7 @@ public sealed unsafe class Surface : IDisposable
 
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(Framebuffer);
+        if (Framebuffer != 0) Rlgl.UnloadFramebuffer(Framebuffer);
         Rlgl.UnloadTexture(Texture);
     }
 

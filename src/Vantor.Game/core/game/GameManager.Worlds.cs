@@ -72,6 +72,9 @@ public sealed partial class GameManager
     private IEnumerator LoadLevel(int index, Action? onComplete)
     {
         RemoveCurrentLevel();
+
+        // What the last world held is garbage now. Collected alongside, its memory serves the next world.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return null;
 
         m_currentLevelIndex = index;
