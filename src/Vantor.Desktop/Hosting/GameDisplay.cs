@@ -9,7 +9,6 @@ public sealed class GameDisplay : IDisposable
     /// <param name="launch">Runs on another thread. The window shows only once it has succeeded.</param>
     public GameDisplay(Vector2Int? size, Action launch)
     {
-        NativeHeap.ReturnLargeBlocks();
         var launching = Task.Run(launch);
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(GlyphRasteriser.DrawAhead);
