@@ -72,7 +72,7 @@ void main()
 
 #else
 
-uniform sampler2DShadow shadowMap;
+uniform sampler2DShadow shadowMap, movingShadowMap;
 
 void main()
 {
@@ -81,7 +81,7 @@ void main()
 #elif !defined(DEPTH)
     float sun = clamp(shadedColor.a * 7.0 - 1.2, 0.0, 1.0);
 #ifdef SHADOWED
-    sun *= texture(shadowMap, shadowPoint);
+    sun *= texture(shadowMap, shadowPoint) * texture(movingShadowMap, shadowPoint);
 #endif
     pixel = vec4(mix(shadedColor.rgb, litColor.rgb, sun), litColor.a);
 #endif

@@ -2,11 +2,14 @@ using Raylib_cs;
 
 namespace Vantor.Desktop;
 
-/// <summary>The scene's depth as the sun sees it, over the ground that is in view.</summary>
+/// <summary>
+/// The scene's depth as the sun sees it, over the ground that is in view. What stands still is drawn into a layer that
+/// is kept from frame to frame, and only what moves is drawn anew, into a second layer.
+/// </summary>
 internal sealed class ShadowMap : IDisposable
 {
     private const int SmallSide = 1024;
-    private const int TextureSlot = 1;
+    private const int StillSlot = 1, MovingSlot = 2;
 
     /// <summary>How far from the camera shadows reach.</summary>
     private const float Reach = 60f;
@@ -21,18 +24,27 @@ internal sealed class ShadowMap : IDisposable
 
     private const float TallestReceiver = 4f;
 
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer(), _depth;
+    /// <summary>How long a caster that came to rest is drawn with the moving ones before the still layer takes it in.</summary>
+    private const int SettlingFrames = 30;
+
+    private readonly DepthLayer _still, _moving;
     private readonly int _side;
     private readonly List<MeshDraw> _casters = [];
     private readonly List<float> _depths = [];
+
+    // What each rigid caster looked like when last seen, for how many frames it has looked so, and in which frame.
+    private readonly Dictionary<MeshRenderer, Rest> _rest = [];
+    private readonly Dictionary<MeshRenderer, Pose> _inStill = [];
+    private readonly List<MeshRenderer> _gone = [];
+    private int _frame;
     private SceneView _sunView;
+    private Matrix4x4 _stillViewProjection;
+    private bool _stillDrawn;
 
     public ShadowMap(int side)
     {
         _side = side;
-        _depth = Rlgl.LoadTextureDepth(side, side, false);
-        Gl.SetSampling(_depth, Gl.Linear, Gl.ClampToEdge, compareDepth: true);
-        Rlgl.FramebufferAttach(_framebuffer, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        (_still, _moving) = (new(side), new(side));
     }
 
     /// <summary>The side of a map whose texels are about as fine as the screen's pixels.</summary>
@@ -41,21 +53,29 @@ internal sealed class ShadowMap : IDisposable
     public void Draw(in SceneView view, Sunlight sun, MeshPainter painter)
     {
         _sunView = Cover(view, Quaternion.Looking(sun.Direction, Vector3.Forward));
-        Surface.Bind(_framebuffer, new(_side, _side));
-        DrawState.Solid();
-        Gl.Clear(Gl.DepthBit);
-
-        // The outermost texels stay empty, and everything beyond the map reads them.
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(1, 1, _side - 2, _side - 2);
         MeshDraw.Collect(_sunView, _casters, _depths);
+        bool stillChanged = NoteRest(view, sun);
+        DrawState.Solid();
         painter.Begin(_sunView, new(sun, default, null, null));
+        if (stillChanged || !_stillDrawn || _sunView.ViewProjection != _stillViewProjection)
+        {
+            _still.BindAndClear();
+            _inStill.Clear();
+            foreach (var draw in _casters)
+            {
+                if (!Casts(draw, view, sun) || !IsStill(draw)) continue;
+                _inStill[draw.Renderer] = new(draw.Mesh, draw.Place);
+
+                // Only the far sides cast, so a lit face never shadows itself.
+                painter.DrawDepth(draw, outside: false);
+            }
+            (_stillDrawn, _stillViewProjection) = (true, _sunView.ViewProjection);
+        }
+
+        _moving.BindAndClear();
         foreach (var draw in _casters)
         {
-            if (!draw.Renderer.CastsShadow || draw.IsSeeThrough || !view.MaySee(WithShadow(draw.Bounds, sun))) continue;
-
-            // Only the far sides cast, so a lit face never shadows itself.
-            painter.DrawDepth(draw, outside: false);
+            if (Casts(draw, view, sun) && !_inStill.ContainsKey(draw.Renderer)) painter.DrawDepth(draw, outside: false);
         }
         Rlgl.DisableScissorTest();
     }
@@ -63,11 +83,57 @@ internal sealed class ShadowMap : IDisposable
     public void SetUniforms(ShaderProgram shader)
     {
         shader.Set("sunViewProjection", _sunView.ViewProjection);
-        shader.SetTexture("shadowMap", TextureSlot, _depth);
+        shader.SetTexture("shadowMap", StillSlot, _still.Texture);
+        shader.SetTexture("movingShadowMap", MovingSlot, _moving.Texture);
     }
 
-    // Frees the depth texture with it.
-    public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+    public void Dispose()
+    {
+        _still.Dispose();
+        _moving.Dispose();
+    }
+
+    private static bool Casts(in MeshDraw draw, in SceneView view, Sunlight sun) =>
+        draw.Renderer.CastsShadow && !draw.IsSeeThrough && view.MaySee(WithShadow(draw.Bounds, sun));
+
+    private bool IsStill(in MeshDraw draw) => !draw.IsSkinned && _rest[draw.Renderer].Frames > 0;
+
+    /// <returns>
+    /// Whether the still layer is out of date: one of its casters moved, changed or is gone, or another has come to rest.
+    /// </returns>
+    private bool NoteRest(in SceneView view, Sunlight sun)
+    {
+        _frame++;
+        bool changed = false;
+        int stillSeen = 0;
+        foreach (var draw in _casters)
+        {
+            if (draw.IsSkinned || !Casts(draw, view, sun)) continue;
+            var (renderer, pose) = (draw.Renderer, new Pose(draw.Mesh, draw.Place));
+            int frames = _rest.TryGetValue(renderer, out var rest) && rest.Pose == pose ? rest.Frames + 1 : 0;
+            _rest[renderer] = new(pose, frames, _frame);
+            if (_inStill.TryGetValue(renderer, out var drawn))
+            {
+                if (drawn == pose) stillSeen++;
+                else changed = true;
+            }
+            else if (frames == SettlingFrames) changed = true;
+        }
+        ForgetUnseen();
+        return changed || stillSeen != _inStill.Count;
+    }
+
+    // Casters that left the view start again from rest, and destroyed ones are let go.
+    private void ForgetUnseen()
+    {
+        if (_rest.Count <= 2 * _casters.Count) return;
+        _gone.Clear();
+        foreach (var (renderer, rest) in _rest)
+        {
+            if (rest.Frame != _frame) _gone.Add(renderer);
+        }
+        foreach (var renderer in _gone) _rest.Remove(renderer);
+    }
 
     private static Bounds WithShadow(Bounds caster, Sunlight sun)
     {
@@ -91,5 +157,40 @@ internal sealed class ShadowMap : IDisposable
         var size = Vector3.Round(seen.Size / ExtentStep + Vector3.One) * ExtentStep + new Vector3(0f, 0f, 2f * Headroom);
         var texel = size / _side;
         return SceneView.OfBox(sun, Bounds.Around(Vector3.Round(seen.Center / texel) * texel, size), view.Layers);
+    }
+
+    private readonly record struct Pose(Engine.Mesh Mesh, Matrix4x4 Place);
+
+    private readonly record struct Rest(Pose Pose, int Frames, int Frame);
+
+    /// <summary>A depth texture to draw casters into.</summary>
+    private sealed class DepthLayer : IDisposable
+    {
+        private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+        private readonly int _side;
+
+        public DepthLayer(int side)
+        {
+            _side = side;
+            Texture = Rlgl.LoadTextureDepth(side, side, false);
+            Gl.SetSampling(Texture, Gl.Linear, Gl.ClampToEdge, compareDepth: true);
+            Rlgl.FramebufferAttach(
+                _framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
+        public uint Texture { get; }
+
+        /// <summary>Leaves drawing confined to all but the outermost texels, which stay empty for everything beyond.</summary>
+        public void BindAndClear()
+        {
+            Surface.Bind(_framebuffer, new(_side, _side));
+            Rlgl.DisableScissorTest();
+            Gl.Clear(Gl.DepthBit);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(1, 1, _side - 2, _side - 2);
+        }
+
+        // Frees the depth texture with it.
+        public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
     }
 }
