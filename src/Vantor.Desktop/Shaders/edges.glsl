@@ -40,9 +40,6 @@ void main()
     float upRight = lumaAt(at + ivec2(1, 1));
     float downLeft = lumaAt(at + ivec2(-1, -1));
     float downRight = lumaAt(at + ivec2(1, -1));
-    float here = lumaAt(at);
-    float darkest = min(here, min(min(upLeft, upRight), min(downLeft, downRight)));
-    float brightest = max(here, max(max(upLeft, upRight), max(downLeft, downRight)));
 
     // Square to the way brightness changes over the corners, which is along the edge.
     vec2 along = vec2((upLeft + upRight) - (downLeft + downRight), (upLeft + downLeft) - (upRight + downRight));
@@ -50,12 +47,8 @@ void main()
     along *= 1.0 / (min(abs(along.x), abs(along.y)) + faint);
     along = clamp(along, -Reach, Reach) * texel;
 
-    vec3 near = 0.5 * (texture(picture, spot - along / 6.0).rgb + texture(picture, spot + along / 6.0).rgb);
-    vec3 far = near * 0.5 + 0.25 * (texture(picture, spot - along * 0.5).rgb + texture(picture, spot + along * 0.5).rgb);
-
-    // Reaching further crossed into something else: the shorter blend is the safe one.
-    float farLuma = luma(far);
-    pixel = vec4(farLuma < darkest || farLuma > brightest ? near : far, 1.0);
+    // Two filtered looks a little way along the edge blend its stairs; where there is no edge, both read the pixel.
+    pixel = vec4(0.5 * (texture(picture, spot - along / 6.0).rgb + texture(picture, spot + along / 6.0).rgb), 1.0);
 }
 
 #endif
