@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vantor;
 
 public sealed partial class GameManager
@@ -72,10 +74,12 @@ public sealed partial class GameManager
     private IEnumerator LoadLevel(int index, Action? onComplete)
     {
         RemoveCurrentLevel();
-
-        // What the last world held is garbage now. Collected alongside, its memory serves the next world.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return null;
+
+        // Destroyed at the end of the last frame, the old world is garbage now. Collected and packed while the screen is
+        // covered, its memory serves the next world instead of adding to it.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
         m_currentLevelIndex = index;
         m_currentLevel = assets.levels[index % assets.levels.Count].Place();
