@@ -123,10 +123,9 @@ internal sealed class ShadowMap : IDisposable
         return changed || stillSeen != _inStill.Count;
     }
 
-    // Casters that left the view start again from rest, and destroyed ones are let go.
+    // A caster that left the view starts again from rest when it is back, and a destroyed one is let go with its world.
     private void ForgetUnseen()
     {
-        if (_rest.Count <= 2 * _casters.Count) return;
         _gone.Clear();
         foreach (var (renderer, rest) in _rest)
         {
