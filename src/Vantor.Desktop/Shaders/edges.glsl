@@ -1,19 +1,7 @@
 // Smooths the stairs along the edges in a picture of the world. It looks at a pixel's corners to find which way an edge
 // runs, and blends along it: far cheaper for a software rasteriser than drawing the world with several samples a pixel.
 
-varying vec2 spot;
-
-#ifdef VERTEX
-
-layout(location = 0) in vec2 corner;
-
-void main()
-{
-    spot = corner * 0.5 + 0.5;
-    gl_Position = vec4(corner, 0.0, 1.0);
-}
-
-#else
+#ifndef VERTEX
 
 uniform sampler2D picture;
 uniform vec2 texel;

@@ -1,18 +1,6 @@
 // A camera's image filter: greys, a split into black and white, and marks on edges of high contrast.
 
-varying vec2 spot;
-
-#ifdef VERTEX
-
-layout(location = 0) in vec2 corner;
-
-void main()
-{
-    spot = corner * 0.5 + 0.5;
-    gl_Position = vec4(corner, 0.0, 1.0);
-}
-
-#else
+#ifndef VERTEX
 
 uniform sampler2D picture;
 uniform float threshold, grey, split;

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// A file of <c>Shaders/</c>, which holds both stages, told apart by <c>VERTEX</c>. Uniforms are set while it is in use.
+/// A file of <c>Shaders/</c>, which holds both stages, told apart by <c>VERTEX</c>, or a pass over a whole picture and its
+/// pixel stage alone. Uniforms are set while it is in use.
 /// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
@@ -12,9 +13,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <param name="switches">Names to define, which choose a variant.</param>
     public ShaderProgram(string name, params IEnumerable<string> switches)
+        : this(string.Concat(switches.Select(symbol => $"#define {symbol}\n")) + Read(name), name)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
-        string source = string.Concat(switches.Select(symbol => $"#define {symbol}\n")) + reader.ReadToEnd();
+    }
+
+    private ShaderProgram(string source, string name)
+    {
         _shader = Raylib.LoadShaderFromMemory(
             $"#version 330\n#define VERTEX\n#define varying out\n{source}",
             $"#version 330\n#define varying in\nout vec4 pixel;\n{source}");
@@ -23,6 +27,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new StartException($"the graphics driver cannot compile the {name} shader");
         }
     }
+
+    /// <summary>A pass over a whole picture, whose file holds only the pixel stage.</summary>
+    public static ShaderProgram OverPicture(string name) => new(Read("picture") + Read(name), name);
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
@@ -59,6 +66,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
 
     private int Locate(string name) =>
         _locations.TryGetValue(name, out int location) ? location : _locations[name] = Raylib.GetShaderLocation(_shader, name);

@@ -6,7 +6,7 @@ internal sealed class EdgeSmoother : IDisposable
     private const int PictureSlot = 1;
 
     private readonly GpuMesh _square = GpuMesh.Square();
-    private readonly ShaderProgram _shader = new("edges");
+    private readonly ShaderProgram _shader = ShaderProgram.OverPicture("edges");
 
     /// <summary>The picture must be opaque. Leaves the framebuffer bound.</summary>
     public void Copy(SceneBuffer buffer, uint framebuffer)

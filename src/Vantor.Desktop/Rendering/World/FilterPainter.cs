@@ -6,7 +6,7 @@ internal sealed class FilterPainter(ScenePainter scene) : IDisposable
     private const int PictureSlot = 1;
 
     private readonly GpuMesh _square = GpuMesh.Square();
-    private readonly ShaderProgram _shader = new("filter");
+    private readonly ShaderProgram _shader = ShaderProgram.OverPicture("filter");
     private Surface? _picture;
 
     public void DrawWorld(Camera camera, ImageFilter filter, uint framebuffer)
