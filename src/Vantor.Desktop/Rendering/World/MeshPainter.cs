@@ -7,7 +7,7 @@ internal sealed class MeshPainter : IDisposable
     private const int RowsPerBone = 3;
 
     /// <summary>A software rasteriser's other cores idle until it is told to start on the triangles so far.</summary>
-    private const int IndicesPerFlush = 24_000;
+    private const int IndicesPerFlush = 12_000;
 
     /// <summary>In pixels.</summary>
     private const float ThinnestOutline = 2f;
