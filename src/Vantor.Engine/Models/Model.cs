@@ -52,10 +52,16 @@ public sealed partial class Model
     public static Model Load(string name) =>
         Loaded.GetOrAdd((ContentFiles.Root, name), key => new(key.Name, ModelFile.Resolve(key.Name)));
 
-    /// <summary>For another thread: the fine meshes of the outlined models so far, which are those that screens show.</summary>
+    /// <summary>
+    /// For another thread: the fine meshes of the outlined models so far, which are those that screens show, unless
+    /// their files say that none does.
+    /// </summary>
     public static void BuildFineMeshes()
     {
-        foreach (var model in Loaded.Values.Where(model => model.OutlineWidth > 0f)) _ = model.Fine;
+        foreach (var model in Loaded.Values.Where(model => model.OutlineWidth > 0f && model._file.CloseUp != false))
+        {
+            _ = model.Fine;
+        }
     }
 
     /// <summary>Reads the file but builds nothing.</summary>

@@ -25,6 +25,9 @@ internal sealed record ModelFile
     public float? Outline { get; init; }
     public float? Detail { get; init; }
     public bool? Faceted { get; init; }
+
+    /// <summary>False for an outlined model that no screen shows up close, such as the world's buildings and people.</summary>
+    public bool? CloseUp { get; init; }
     public Dictionary<string, string> Colors { get; init; } = [];
     public Dictionary<string, BoneEntry> Bones { get; init; } = [];
     public Dictionary<string, ShapeEntry[]> Parts { get; init; } = [];
@@ -65,6 +68,7 @@ internal sealed record ModelFile
         Outline = over.Outline ?? under.Outline,
         Detail = over.Detail ?? under.Detail,
         Faceted = over.Faceted ?? under.Faceted,
+        CloseUp = over.CloseUp ?? under.CloseUp,
         Colors = Merge(under.Colors, over.Colors),
         Bones = Merge(under.Bones, over.Bones),
         Parts = Merge(under.Parts, over.Parts),

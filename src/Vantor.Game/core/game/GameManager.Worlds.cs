@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Vantor;
 
 public sealed partial class GameManager
@@ -78,8 +76,7 @@ public sealed partial class GameManager
 
         // Destroyed at the end of the last frame, the old world is garbage now. Collected and packed while the screen is
         // covered, its memory serves the next world instead of adding to it.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        Memory.ReleaseUnused();
 
         m_currentLevelIndex = index;
         m_currentLevel = assets.levels[index % assets.levels.Count].Place();

@@ -1,0 +1,34 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Vantor.Engine;
+
+/// <summary>Gives memory back between worlds, while the screen is covered and a pause goes unseen.</summary>
+public static class Memory
+{
+    /// <summary>
+    /// Collects and packs the managed heap, then hands the pages that the native heap no longer uses back to the
+    /// system. Without the second step, the buffers of a world that is gone stay counted against the process.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) TrimNativeHeap();
+    }
+
+    private static void TrimNativeHeap()
+    {
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not every C library has it; the memory is then merely kept for later.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int malloc_trim(nuint pad);
+}
