@@ -103,6 +103,21 @@ public sealed class TileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "77")]
+    [InlineData(false, "1.3K")]
+    public void AnOlderVersionLeavesThePadWhereItWasUnlessAKindChanged(bool sameKind, string shown)
+    {
+        var tile = _game.Tile(0, 2);
+        tile.unlockConditions[0].nextCondition = NextCondition.OR;
+        tile.AddCondition(new PriceCondition { unlockType = PriceCondition.PriceConditionType.UseCustomPrice, price = 77 });
+        var texts = tile.unlockConditions.ConvertAll(one => UnlockConditionText.Write(one.GetSaveClass()));
+        if (!sameKind) texts[1] = UnlockConditionText.Write(new ComingSoonCondition().GetSaveClass());
+        Datas.tileSaves[0][(0, 2)] = new() { saveVersion = -1, unlockConditions = texts, lastPrioIndex = 1 };
+        tile.Load(instant: true);
+        Assert.Equal(shown, tile.PadText());
+    }
+
+    [Theory]
     [InlineData("true", null)]
     [InlineData("false", "500")]
     public void ANewVersionLocksAnOpenTileOnlyWhenAsked(string keep, string? shown)

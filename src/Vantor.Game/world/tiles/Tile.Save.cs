@@ -53,7 +53,10 @@ public partial class Tile
             // A tile that locks again starts unpaid, or it would open again at once.
             if (outdated && loaded.unlocked && !keepUnlockOnNewVersion) (loaded.unlocked, saved) = (false, null);
             KeepOwnConditions(saved ?? []);
-            (loaded.saveVersion, loaded.unlockConditions, loaded.lastPrioIndex) = (saveVersion, ConditionTexts(), NoCondition);
+
+            // The pad stays with the condition it was on, unless a condition changed kind under it.
+            int shown = outdated && saved is not null && KindsMatch(saved) ? loaded.lastPrioIndex : NoCondition;
+            (loaded.saveVersion, loaded.unlockConditions, loaded.lastPrioIndex) = (saveVersion, ConditionTexts(), shown);
             m_dirty = true;
         }
         else if (!AdoptConditions(saved!))
@@ -76,6 +79,9 @@ public partial class Tile
             if (record?.savedType == condition.GetType()) condition.LoadFromSaveData(condition.GetSaveClass(), record);
         }
     }
+
+    private bool KindsMatch(List<UnlockConditionSave?> older) =>
+        unlockConditions.Zip(older).All(pair => pair.Second?.savedType == pair.First.GetType());
 
     /// <returns>Whether the records were of the kinds that the tile already had.</returns>
     private bool AdoptConditions(List<UnlockConditionSave> records)
