@@ -50,6 +50,18 @@ public sealed class ArrowTests : IDisposable
         Assert.Null(Arrows.GetArrow(0));
     }
 
+    [Fact]
+    public void AnArrowDroppedBehindAPausedGameStillGoes()
+    {
+        _target.Position = Player + new Vector3(40f, 0f, 0f);
+        var arrow = Arrows.CreateNewArrow(_target);
+        _game.Wait(0.3f);
+        Time.Scale = 0f;
+        Arrows.DestroyArrow(arrow);
+        _game.Wait(1.2f);
+        Assert.True(arrow.IsDestroyed);
+    }
+
     private static (float Around, float Down) Scales(ArrowInstance arrow) =>
         (arrow.GetAroundPlayerArrow()!.m_objectToTween.LocalScale.X, arrow.GetPointingDownArrow()!.m_objectToTween.LocalScale.X);
 }

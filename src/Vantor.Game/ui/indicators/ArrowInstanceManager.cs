@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Makes and removes the guidance arrows.</summary>
 public sealed class ArrowInstanceManager : SingletonPersistent<ArrowInstanceManager>
 {
-    // Long enough for the arrows to shrink away.
+    // Long enough for the arrows to shrink away, which they do in real time, also behind a paused game.
     private const float LingerSeconds = 1f;
 
     private readonly List<ArrowInstance> m_arrowInstances = [];
@@ -35,7 +35,7 @@ public sealed class ArrowInstanceManager : SingletonPersistent<ArrowInstanceMana
 
     private static IEnumerator DestroyLater(SceneObject arrow)
     {
-        yield return Wait.Seconds(LingerSeconds);
+        yield return Wait.RealSeconds(LingerSeconds);
         arrow.Destroy();
     }
 }
