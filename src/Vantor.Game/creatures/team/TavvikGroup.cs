@@ -8,6 +8,8 @@ public sealed class TavvikGroup : Component
     /// <summary>How far to the owner's side the members stand when they keep out of a camera's way.</summary>
     private const float AsideDistance = 3f;
 
+    private const float MaxPreviewRadius = 0.5f;
+
     internal int m_maxTavviks = 8;
     internal float m_spaceBetweenTavviks = 0.1f;
     internal int m_increasePerRing = 5;
@@ -109,6 +111,19 @@ public sealed class TavvikGroup : Component
     /// <summary>Changes the order only; members keep their slots.</summary>
     public void ReorganizeTeam(IEnumerable<int> familyIndices) => linkedTavviks =
         [.. familyIndices.SelectMany(index => linkedTavviks.Where(member => member.tavvikFamilyInfos.index == index))];
+
+    /// <summary>For tuning the formation: a red bead on each free slot, in the world.</summary>
+    public Mesh BuildPreview()
+    {
+        var builder = new MeshBuilder { Glow = 1f, Coat = Color.Hex("#ff0000") };
+        float radius = MathF.Min(m_spaceBetweenTavviks / 2f, MaxPreviewRadius);
+        foreach (var slot in m_targetTransforms)
+        {
+            builder.Place = Matrix4x4.CreateTranslation(slot.Position);
+            builder.Ellipsoid(new(radius));
+        }
+        return builder.Build();
+    }
 
     protected override void OnLateFrame()
     {
