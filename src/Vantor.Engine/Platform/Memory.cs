@@ -6,12 +6,16 @@ namespace Vantor.Engine;
 /// <summary>Gives memory back between worlds, while the screen is covered and a pause goes unseen.</summary>
 public static class Memory
 {
+    /// <summary>Before memory is given back: a cache of what can be made again lets go of what nobody is showing.</summary>
+    public static event Action? Releasing;
+
     /// <summary>
     /// Collects and packs the managed heap, then hands the pages that the native heap no longer uses back to the
     /// system. Without the second step, the buffers of a world that is gone stay counted against the process.
     /// </summary>
     public static void ReleaseUnused()
     {
+        Releasing?.Invoke();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) TrimNativeHeap();

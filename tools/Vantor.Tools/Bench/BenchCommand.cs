@@ -40,6 +40,8 @@ internal sealed class BenchCommand : Command
 
         void InNewGame(Action<HeadlessGame, FrameMeter> measure)
         {
+            // A player's next game starts in a new process. This one shares the process, and finds the last one's memory free.
+            Memory.ReleaseUnused();
             using var next = HeadlessGame.Create(screenSize: size);
             next.Display = meter.RunFrame;
             measure(next.Launch(), meter);

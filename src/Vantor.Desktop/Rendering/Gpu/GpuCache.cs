@@ -28,9 +28,15 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create, in
     public void EndFrame()
     {
         _frame++;
+        FreeIdle(idleFrames);
+    }
+
+    /// <summary>Frees what has not been asked for in the last <paramref name="frames"/> frames.</summary>
+    public void FreeIdle(int frames)
+    {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.LastUsed > idleFrames) Free(key);
+            if (_frame - entry.LastUsed > frames) Free(key);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Vantor.Desktop;
 
 /// <summary>The sprites whose pixels come from the 3D renderer: cameras' previews and portraits of models.</summary>
-internal sealed class ModelPictures(ScenePainter scene) : IDisposable
+internal sealed class ModelPictures : IDisposable
 {
     private const int IdlePreviewFrames = 3, IdlePortraitFrames = 3600;
 
@@ -14,6 +14,13 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
     private readonly GpuCache<(RenderTexture, Vector2Int Size), Surface> _previews = new(key => new(key.Size), IdlePreviewFrames);
     private readonly GpuCache<(ModelSprite, Vector2Int Size), Surface> _portraits = new(key => new(key.Size), IdlePortraitFrames);
     private readonly List<ModelSprite> _wanted = [];
+    private readonly ScenePainter _scene;
+
+    public ModelPictures(ScenePainter scene)
+    {
+        _scene = scene;
+        Memory.Releasing += ForgetHidden;
+    }
 
     /// <summary>Whether a portrait has been asked for that is not drawn yet.</summary>
     public bool IsBehind => _wanted.Count > 0;
@@ -34,7 +41,7 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
     {
         for (int i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i].Target is { } target) scene.DrawPreview(Camera.All[i], _previews[KeyOf(target)]);
+            if (Camera.All[i].Target is { } target) _scene.DrawPreview(Camera.All[i], _previews[KeyOf(target)]);
         }
         for (int i = 0; i < PortraitsPerFrame && IsBehind; i++)
         {
@@ -48,9 +55,13 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
 
     public void Dispose()
     {
+        Memory.Releasing -= ForgetHidden;
         _previews.Dispose();
         _portraits.Dispose();
     }
+
+    // Between worlds, the portraits of screens that are closed go; they are drawn again if those screens open again.
+    private void ForgetHidden() => _portraits.FreeIdle(frames: 1);
 
     // As many pixels as the picture covers on the screen at its natural size.
     private static (RenderTexture, Vector2Int) KeyOf(RenderTexture texture) =>
@@ -71,7 +82,7 @@ internal sealed class ModelPictures(ScenePainter scene) : IDisposable
         float side = MathF.Max(seen.Size.X, seen.Size.Y) / (1f - 2f * (Margin + OutlineWidth)) + Maths.Tolerance;
         var view = SceneView.OfBox(rotation, Bounds.Around(seen.Center, new(side, side, seen.Size.Z + 4f * side)), LayerMask.All);
         var look = new MeshRenderer { Tint = sprite.Tint.WithAlpha(1f), OutlineWidth = side * OutlineWidth };
-        scene.DrawAlone(new(look, sprite.Mesh, Matrix4x4.Identity), view, surface);
+        _scene.DrawAlone(new(look, sprite.Mesh, Matrix4x4.Identity), view, surface);
         surface.BuildMipmaps();
     }
 }
