@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
 
     /// <summary>
+    /// Null, or a coarser mesh on the same bones that casts the shadow in place of <see cref="Mesh"/>: a shadow on the
+    /// ground does not show the fine curves that the eye sees. Made when the first shadow is cast.
+    /// </summary>
+    public Lazy<Mesh>? ShadowMesh { get; init; }
+
+    /// <summary>
     /// The bones of a mesh that has them. A vertex is drawn at rest position × inverse rest pose × bone's place.
     /// </summary>
     public Transform[] Bones

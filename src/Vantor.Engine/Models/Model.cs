@@ -15,12 +15,15 @@ public sealed partial class Model
     private readonly Look _plain;
     private readonly Dictionary<string, Model> _recolored = [];
     private readonly Lazy<Look> _fine;
+    private readonly Lazy<Mesh> _shadow;
 
-    private Model(string name, ModelFile file)
+    /// <param name="shadow">Another colouring's, since colours change nothing about a shadow.</param>
+    private Model(string name, ModelFile file, Lazy<Mesh>? shadow = null)
     {
         (Name, _file) = (name, file);
-        _plain = new(new ModelAssembler(name, file, fine: false).Assemble());
-        _fine = new(() => new(new ModelAssembler(name, file, fine: true).Assemble()));
+        _plain = new(new ModelAssembler(name, file, ModelAssembler.Finish.Plain).Assemble());
+        _fine = new(() => new(new ModelAssembler(name, file, ModelAssembler.Finish.Fine).Assemble()));
+        _shadow = shadow ?? new(() => new ModelAssembler(name, file, ModelAssembler.Finish.Shadow).Assemble().Mesh);
         if (file.Clips.Count == 0) return;
         try
         {
@@ -83,7 +86,7 @@ public sealed partial class Model
         string key = string.Concat(texts);
         return _recolored.TryGetValue(key, out var model)
             ? model
-            : _recolored[key] = new(Name, _file with { Colors = ModelFile.Merge(_file.Colors, texts) });
+            : _recolored[key] = new(Name, _file with { Colors = ModelFile.Merge(_file.Colors, texts) }, _shadow);
     }
 
     public Model Recolored(string name, Color color) => Recolored([KeyValuePair.Create(name, color)]);
@@ -113,6 +116,7 @@ public sealed partial class Model
         return target.Add(new MeshRenderer
         {
             Mesh = look.Mesh,
+            ShadowMesh = _shadow,
             Bones = bones,
             InverseRestPoses = look.InverseRestPoses,
             OutlineWidth = fine ? OutlineWidth * FineOutline : OutlineWidth,
@@ -131,6 +135,7 @@ public sealed partial class Model
         return target.Add(new MeshRenderer
         {
             Mesh = look.Mesh,
+            ShadowMesh = _shadow,
             Bones = wearer.Bones,
             InverseRestPoses = look.InverseRestPoses,
             OutlineWidth = OutlineWidth,

@@ -1,13 +1,19 @@
 namespace Vantor.Engine;
 
 /// <summary>Walks a model's entries and makes its bones and its mesh.</summary>
-internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
+internal sealed class ModelAssembler(string name, ModelFile file, ModelAssembler.Finish finish)
 {
-    private const float FineDetail = 2.6f;
+    /// <summary>How much detail a mesh gets: a shadow's needs least, and a close-up's most.</summary>
+    public enum Finish { Shadow, Plain, Fine }
+
+    private const float FineDetail = 2.6f, ShadowDetail = 0.5f;
     private const int DeepestNesting = 32;
     private static readonly Matrix4x4 AcrossX = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
-    private readonly MeshBuilder _mesh = new() { Detail = (file.Detail ?? 1f) * (fine ? FineDetail : 1f) };
+    private readonly MeshBuilder _mesh = new()
+    {
+        Detail = (file.Detail ?? 1f) * finish switch { Finish.Fine => FineDetail, Finish.Shadow => ShadowDetail, _ => 1f },
+    };
     private readonly List<Bone> _bones = [new(Bone.Root, -1, Vector3.Zero)];
 
     public (Mesh Mesh, Bone[] Bones) Assemble()
@@ -54,7 +60,7 @@ internal sealed class ModelAssembler(string name, ModelFile file, bool fine)
             var inner = scope with { Where = $"{list}[{i}]", Depth = scope.Depth + 1 };
             var entry = entries[i] ?? throw Fault(inner, "expected a shape");
             if (entry.Fault is { } fault) throw Fault(inner, fault);
-            if (entry.Fine && !fine) continue;
+            if (entry.Fine && finish != Finish.Fine) continue;
             inner = Dressed(entry, inner);
             AddCopies(entry, inner);
             if (entry.Mirror)

@@ -58,6 +58,19 @@ public class ModelTests : EngineTest
         Assert.NotEmpty(PointsOf(model.Recolored("fur", Color.Hex("#0000ff")).Mesh, "#000080"));
     }
 
+    [Fact]
+    public void AModelCastsItsShadowWithFewerTrianglesOnTheSameBones()
+    {
+        var pet = Load("""{ "shapes": [{ "ball": 0.5, "at": [0, 1, 0], "joint": "Body", "with": [{ "ball": 0.2, "at": [0.5, 0, 0], "joint": "Arm" }] }] }""")
+            .Instantiate().Require<MeshRenderer>();
+        var shadow = pet.ShadowMesh!.Value;
+
+        Assert.InRange(shadow.Indices.Length, 1, pet.Mesh!.Indices.Length / 2);
+        Assert.Equal(pet.Mesh.Bones!.Distinct().Order(), shadow.Bones!.Distinct().Order());
+        Assert.All(shadow.Positions.Zip(shadow.Bones!), vertex =>
+            Assert.InRange(Vector3.Distance(vertex.First, pet.Bones[vertex.Second].Position), 0.15f, 0.51f));
+    }
+
     [Theory]
     [InlineData("""{ "shapes": [{ "bal": 1 }] }""", "line 1")]
     [InlineData("""{ "shapes": [{ "with": [{ "ball": 1, "color": "fur" }] }] }""", "shapes[0].with[0]: there is no colour 'fur'")]

@@ -36,6 +36,7 @@ internal sealed class ShadowMap : IDisposable
     private readonly Dictionary<MeshRenderer, Rest> _rest = [];
     private readonly Dictionary<MeshRenderer, Pose> _inStill = [];
     private readonly List<MeshRenderer> _gone = [];
+    private readonly HashSet<Lazy<Engine.Mesh>> _coarseAsked = [];
     private int _frame;
     private SceneView _sunView;
     private Matrix4x4 _stillViewProjection;
@@ -67,7 +68,7 @@ internal sealed class ShadowMap : IDisposable
                 _inStill[draw.Renderer] = new(draw.Mesh, draw.Place);
 
                 // Only the far sides cast, so a lit face never shadows itself.
-                painter.DrawDepth(draw, outside: false);
+                painter.DrawDepth(AsCaster(draw), outside: false);
             }
             (_stillDrawn, _stillViewProjection) = (true, _sunView.ViewProjection);
         }
@@ -75,7 +76,8 @@ internal sealed class ShadowMap : IDisposable
         _moving.BindAndClear();
         foreach (var draw in _casters)
         {
-            if (Casts(draw, view, sun) && !_inStill.ContainsKey(draw.Renderer)) painter.DrawDepth(draw, outside: false);
+            if (!Casts(draw, view, sun) || _inStill.ContainsKey(draw.Renderer)) continue;
+            painter.DrawDepth(AsCaster(draw), outside: false);
         }
         Rlgl.DisableScissorTest();
     }
@@ -92,6 +94,18 @@ internal sealed class ShadowMap : IDisposable
         _still.Dispose();
         _moving.Dispose();
     }
+
+    // Until its coarse mesh has been made on another thread, a caster casts with the mesh that is seen.
+    private MeshDraw AsCaster(in MeshDraw draw)
+    {
+        if (draw.Renderer.ShadowMesh is not { } coarse) return draw;
+        if (coarse.IsValueCreated) return new(draw.Renderer, coarse.Value, draw.Place);
+        if (_coarseAsked.Add(coarse)) MakeElsewhere(coarse);
+        return draw;
+    }
+
+    // Apart, so that the caller makes no closure for every caster.
+    private static void MakeElsewhere(Lazy<Engine.Mesh> mesh) => Task.Run(() => mesh.Value);
 
     private static bool Casts(in MeshDraw draw, in SceneView view, Sunlight sun) =>
         draw.Renderer.CastsShadow && !draw.IsSeeThrough && view.MaySee(WithShadow(draw.Bounds, sun));
