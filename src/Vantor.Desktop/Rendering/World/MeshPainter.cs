@@ -84,6 +84,9 @@ internal sealed class MeshPainter : IDisposable
         _inUse = null;
     }
 
+    /// <summary>Whether the mesh is in the card's memory already.</summary>
+    public bool Holds(Mesh mesh) => _meshes.Contains(mesh);
+
     public void Forget(Mesh mesh) => _meshes.Free(mesh);
 
     public void EndFrame() => _meshes.EndFrame();

@@ -89,10 +89,13 @@ internal sealed class ScenePainter : IDisposable
     {
         _draws.Clear();
         _draws.Add(draw);
+        bool drawnElsewhere = _meshes.Holds(draw.Mesh);
         var buffer = Begin(_previewBuffers[target.Size]);
         DrawInStudio(view);
         buffer.CopyTo(target.Framebuffer);
-        _meshes.Forget(draw.Mesh);
+
+        // A preview may be showing the same mesh, and would send it to the card again in the next frame.
+        if (!drawnElsewhere) _meshes.Forget(draw.Mesh);
     }
 
     public void EndFrame()
