@@ -7,6 +7,8 @@ namespace Vantor.Engine;
 public static class Memory
 {
     /// <summary>Before memory is given back: a cache of what can be made again lets go of what nobody is showing.</summary>
+    /// <remarks>Its listeners, such as the window's renderer, outlive a run of the game.</remarks>
+    [field: KeepBetweenRuns]
     public static event Action? Releasing;
 
     /// <summary>

@@ -18,6 +18,26 @@ public sealed class StaticStateTests
         Assert.Equal([1, 2], Sample.Table);
     }
 
+    // The window's renderer listens, and it serves one run after another.
+    [Fact]
+    public void A_listener_to_memory_being_given_back_outlives_a_reset()
+    {
+        int calls = 0;
+        void Count() => calls++;
+        StaticState.Reset(typeof(Runtime).Assembly);
+        Memory.Releasing += Count;
+        try
+        {
+            StaticState.Reset(typeof(Runtime).Assembly);
+            Memory.ReleaseUnused();
+        }
+        finally
+        {
+            Memory.Releasing -= Count;
+        }
+        Assert.Equal(1, calls);
+    }
+
     private abstract class OneOf<T> where T : class
     {
         public static T? Instance { get; set; }
