@@ -6,9 +6,9 @@ internal sealed class ModelAssembler(string name, ModelFile file, ModelAssembler
     /// <summary>How much detail a mesh gets: a shadow's needs least, and a close-up's most.</summary>
     public enum Finish { Shadow, Plain, Fine }
 
-    // The world shows a model a few dozen pixels tall, where a fifth fewer sides cannot be told apart but spare the
-    // triangles that a software rasteriser's one thread has to set up, twice for those with an outline.
-    private const float FineDetail = 2.6f, PlainDetail = 0.8f, ShadowDetail = 0.5f;
+    // The world shows a model a few dozen pixels tall and a close-up a few hundred: past these, more sides cannot be told
+    // apart but cost triangles that a software rasteriser's one thread has to set up, twice for those with an outline.
+    private const float FineDetail = 2f, PlainDetail = 0.8f, ShadowDetail = 0.5f;
     private const int DeepestNesting = 32;
     private static readonly Matrix4x4 AcrossX = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
