@@ -5,7 +5,11 @@ public class Image : Graphic
 {
     private const int MaxTilesAcross = 64;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    }
     public ImageKind Kind { get; set; }
 
     /// <summary>A simple image shrinks towards its pivot until it has the sprite's shape.</summary>

@@ -20,25 +20,45 @@ public class Label : Graphic
     private float _wrappedHeight;
     private float _shownSize;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = "";
 
     /// <summary>In canvas units to the em.</summary>
-    public float FontSize { get; set; } = 40f;
+    public float FontSize
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = 40f;
 
     /// <summary>Above 0, the text shrinks as far as this to fit its rectangle.</summary>
-    public float MinFontSize { get; set; }
+    public float MinFontSize
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    }
 
-    public bool Wrap { get; set; }
+    public bool Wrap
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    }
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>When false, tags are shown as they stand.</summary>
-    public bool Markup { get; set; } = true;
+    public bool Markup
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = true;
 
     /// <summary>As a fraction of the font size, up to 0.17.</summary>
     public float Outline
     {
         get;
-        set => field = Math.Clamp(value, 0f, MaxOutline);
+        set => Layout.SetInput(ref field, Math.Clamp(value, 0f, MaxOutline));
     }
 
     public Color OutlineColor { get; set; } = Color.Ink;

@@ -19,20 +19,20 @@ public sealed class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        set => Resize(ref _anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        set => Resize(ref _anchorMax, value);
     }
 
     /// <summary>The point that is positioned, and turned and scaled about, as a fraction of the own rectangle.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Change(ref _pivot, value);
+        set => Resize(ref _pivot, value);
     }
 
     /// <summary>The pivot's distance from its place between the anchors.</summary>
@@ -46,7 +46,7 @@ public sealed class RectTransform : Transform
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        set => Resize(ref _sizeDelta, value);
     }
 
     /// <summary>The lower left corner's distance from its anchor. Setting it leaves the opposite corner in place.</summary>
@@ -105,7 +105,16 @@ public sealed class RectTransform : Transform
             if (value == field) return;
             field = value;
             Layout.NoteTreeChange();
+            Layout.NoteInputChange();
         }
+    }
+
+    // Layouts read sizes and anchors, though not positions, which they only write.
+    private void Resize(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        Change(ref field, value);
+        Layout.NoteInputChange();
     }
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;

@@ -14,6 +14,12 @@ public static class Navigation
     // have to visit both agents.
     private static Vector3[] s_spots = [];
 
+    // The agents on the grid from west to east, with how far east each stands; and every pair that stands too close, first
+    // agent in the high half and second in the low one, so that sorting them gives the order of the agents.
+    private static int[] s_eastward = [];
+    private static float[] s_eastings = [];
+    private static readonly List<long> s_closePairs = [];
+
     internal static List<NavAgent> Agents { get; } = [];
     internal static NavSurface? Surface { get; private set; }
 
@@ -82,18 +88,50 @@ public static class Navigation
     private static void KeepApart()
     {
         int count = Agents.Count;
-        if (s_spots.Length < count) s_spots = new Vector3[Math.Max(count, 2 * s_spots.Length)];
-        for (int i = 0; i < count; i++) s_spots[i] = Agents[i].Spot;
-        for (int i = 0; i < count; i++)
+        FindCloseAgents(count);
+        for (int i = 0, next = 0; i < count; i++)
         {
-            var spot = s_spots[i];
-            for (int j = i + 1; j < count; j++)
+            for (; next < s_closePairs.Count && s_closePairs[next] >> 32 == i; next++)
             {
-                var other = s_spots[j];
-                float room = spot.Z + other.Z;
-                if ((spot.XY - other.XY).LengthSquared() < room * room) Agents[i].KeepApartFrom(Agents[j]);
+                Agents[i].KeepApartFrom(Agents[(int)s_closePairs[next]]);
             }
             Agents[i].Move(Time.Delta);
         }
+    }
+
+    // The agents are swept from west to east, so that each is set only beside those that are near it that way.
+    private static void FindCloseAgents(int count)
+    {
+        if (s_spots.Length < count)
+        {
+            s_spots = new Vector3[Math.Max(count, 2 * s_spots.Length)];
+            (s_eastward, s_eastings) = (new int[s_spots.Length], new float[s_spots.Length]);
+        }
+        int onGrid = 0;
+        float widest = 0f;
+        for (int i = 0; i < count; i++)
+        {
+            var spot = s_spots[i] = Agents[i].Spot;
+            if (float.IsNaN(spot.Z)) continue;
+            (s_eastward[onGrid], s_eastings[onGrid]) = (i, spot.X);
+            widest = MathF.Max(widest, spot.Z);
+            onGrid++;
+        }
+        Array.Sort(s_eastings, s_eastward, 0, onGrid);
+
+        s_closePairs.Clear();
+        for (int a = 0; a < onGrid; a++)
+        {
+            var spot = s_spots[s_eastward[a]];
+            for (int b = a + 1; b < onGrid && s_eastings[b] - spot.X < spot.Z + widest; b++)
+            {
+                var other = s_spots[s_eastward[b]];
+                float room = spot.Z + other.Z;
+                if ((spot.XY - other.XY).LengthSquared() >= room * room) continue;
+                var (first, second) = (Math.Min(s_eastward[a], s_eastward[b]), Math.Max(s_eastward[a], s_eastward[b]));
+                s_closePairs.Add((long)first << 32 | (uint)second);
+            }
+        }
+        s_closePairs.Sort();
     }
 }

@@ -43,7 +43,16 @@ public abstract class Collider : Component
     internal int LastSearch { get; set; }
 
     /// <summary>The object's, kept here for searches, which would otherwise visit the object of every collider they pass.</summary>
-    internal int Layer { get; set; }
+    internal int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (Cells.Count > 0) ColliderGrid.Place(this, PlacedBounds);
+        }
+    }
     internal bool MoveIsNoted { get; set; }
 
     /// <summary>The point itself when it is inside.</summary>

@@ -75,15 +75,19 @@ internal static class ColliderGrid
         found.Clear();
         s_lastSearch++;
         var range = CellRange.Covering(bounds);
-        for (int i = 0; i < range.Count; i++)
+        for (int z = 0; z < range.Depth; z++)
         {
-            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(range[i])))
+            for (int x = 0; x < range.Width; x++)
             {
-                if (!entry.Bounds.Overlaps(bounds)) continue;
-                var collider = entry.Collider;
-                if (collider.LastSearch == s_lastSearch || !layers.Contains(collider.Layer)) continue;
-                collider.LastSearch = s_lastSearch;
-                found.Add(collider);
+                // The layer and bounds are kept in the entry, so that most are passed by without visiting their collider.
+                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(range.At(x, z))))
+                {
+                    if (!layers.Contains(entry.Layer) || !entry.Bounds.Overlaps(bounds)) continue;
+                    var collider = entry.Collider;
+                    if (collider.LastSearch == s_lastSearch) continue;
+                    collider.LastSearch = s_lastSearch;
+                    found.Add(collider);
+                }
             }
         }
     }
@@ -121,7 +125,7 @@ internal static class ColliderGrid
         return -1;
     }
 
-    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds);
+    private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds, collider.Layer);
 
     private static List<Entry> Cell(int index) => (s_cells ??= NewCells())[index];
 
@@ -133,7 +137,7 @@ internal static class ColliderGrid
     }
 
     /// <summary>Where a collider is, kept in the cell so that a search need not visit those that are elsewhere.</summary>
-    private readonly record struct Entry(Collider Collider, Bounds Bounds);
+    private readonly record struct Entry(Collider Collider, Bounds Bounds, int Layer);
 }
 
 /// <summary>A rectangle of the grid's cells that holds none twice.</summary>
@@ -145,13 +149,16 @@ internal readonly record struct CellRange(int X, int Z, int Width, int Depth)
 
     public int Count => Width * Depth;
 
-    public int this[int i] => (X + i % Width & Wrap) + (Z + i / Width & Wrap) * ColliderGrid.CellsPerSide;
+    public int this[int i] => At(i % Width, i / Width);
+
+    /// <summary>The index of the cell that lies so many cells across and down from the first.</summary>
+    public int At(int x, int z) => (X + x & Wrap) + (Z + z & Wrap) * ColliderGrid.CellsPerSide;
 
     public static CellRange Covering(Bounds bounds)
     {
-        var first = Vector2.Round(bounds.Min.XZ / ColliderGrid.CellSize, MidpointRounding.ToNegativeInfinity);
-        var last = Vector2.Round(bounds.Max.XZ / ColliderGrid.CellSize, MidpointRounding.ToNegativeInfinity);
-        var size = Vector2.Min(last - first + Vector2.One, new(ColliderGrid.CellsPerSide));
-        return new((int)first.X, (int)first.Y, (int)size.X, (int)size.Y);
+        const float PerMetre = 1f / ColliderGrid.CellSize, Most = ColliderGrid.CellsPerSide;
+        float firstX = MathF.Floor(bounds.Min.X * PerMetre), firstZ = MathF.Floor(bounds.Min.Z * PerMetre);
+        float lastX = MathF.Floor(bounds.Max.X * PerMetre), lastZ = MathF.Floor(bounds.Max.Z * PerMetre);
+        return new((int)firstX, (int)firstZ, (int)MathF.Min(lastX - firstX + 1f, Most), (int)MathF.Min(lastZ - firstZ + 1f, Most));
     }
 }

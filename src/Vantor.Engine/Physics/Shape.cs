@@ -27,6 +27,9 @@ internal readonly struct Shape
 
     public Bounds Bounds { get; }
 
+    /// <summary>A sphere, whose core is its centre: two of them need no search for their closest points.</summary>
+    private bool IsPoint => !_isBox && _half == Vector3.Zero;
+
     public static Shape Sphere(Vector3 center, float radius) => Capsule(center, Quaternion.Identity, 0f, radius);
 
     public static Shape Capsule(Vector3 center, Quaternion rotation, float halfLine, float radius) =>
@@ -37,11 +40,15 @@ internal readonly struct Shape
     /// <summary>The normal and depth are the shortest way for <paramref name="a"/> out of <paramref name="b"/>.</summary>
     public static bool Overlap(in Shape a, in Shape b, out Vector3 normal, out float depth)
     {
-        var (onA, onB) = (a._center, b.ClosestOnCore(a._center));
-        for (int i = 0; i < ApproachPasses; i++)
+        var (onA, onB) = (a._center, b._center);
+        if (!a.IsPoint || !b.IsPoint)
         {
-            onA = a.ClosestOnCore(onB);
             onB = b.ClosestOnCore(onA);
+            for (int i = 0; i < ApproachPasses; i++)
+            {
+                onA = a.ClosestOnCore(onB);
+                onB = b.ClosestOnCore(onA);
+            }
         }
         var gap = onA - onB;
         if ((a._isBox && b._isBox) || gap.LengthSquared() < CastTolerance * CastTolerance)

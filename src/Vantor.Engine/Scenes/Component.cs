@@ -91,6 +91,7 @@ public abstract partial class Component : IDestructible
         bool shouldRun = _enabled && !_tearingDown && SceneObject.IsActive;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
+        SceneObject.Transform.NoteWidgetChange();
         if (shouldRun) StepScheduler.Enlist(this);
         Run(shouldRun ? Step.Enable : Step.Disable);
     }

@@ -10,6 +10,7 @@ public sealed partial class SceneObject
     /// <summary>Runs the enable or disable steps of this object and then of its descendants before it returns.</summary>
     public void SetActive(bool active)
     {
+        if (active != ActiveSelf) Transform.NoteWidgetChange();
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -38,7 +39,10 @@ public sealed partial class SceneObject
         Transform.Detach();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (_components.Remove(component)) Transform.NoteWidgetChange();
+    }
 
     private void SpreadActivity(List<Component> affected)
     {

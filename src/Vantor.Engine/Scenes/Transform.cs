@@ -110,7 +110,9 @@ public class Transform : IDestructible
         get => Siblings.IndexOf(this);
         set
         {
-            if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (!Siblings.Remove(this)) return;
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            NoteWidgetChange();
         }
     }
 
@@ -180,11 +182,20 @@ public class Transform : IDestructible
         if (parent is not null) parent._childCount++;
         MarkStale();
         Layout.NoteTreeChange();
+        NoteWidgetChange();
     }
 
     internal void Detach()
     {
-        if (Siblings.Remove(this) && Parent is not null) Parent._childCount--;
+        if (!Siblings.Remove(this)) return;
+        if (Parent is not null) Parent._childCount--;
+        NoteWidgetChange();
+    }
+
+    /// <summary>Layouts read the widgets that take part in them, and in which order.</summary>
+    internal void NoteWidgetChange()
+    {
+        if (this is RectTransform) Layout.NoteInputChange();
     }
 
     /// <summary>Brings whatever the local position depends on up to date; the parent already is.</summary>

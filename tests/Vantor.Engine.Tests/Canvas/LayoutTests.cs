@@ -42,6 +42,52 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(version, cells[3].Version);
     }
 
+    // Layouts rest once they have settled, so each of these must wake them, and leave what a full rebuild would.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("font size")]
+    [InlineData("size")]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    [InlineData("added")]
+    [InlineData("preferred width")]
+    [InlineData("ignored")]
+    [InlineData("element off")]
+    [InlineData("spacing")]
+    [InlineData("padding")]
+    public void A_settled_layout_follows_each_change_that_it_reads(string change)
+    {
+        var row = Box(Root).Add(new RowLayout { Spacing = 10f });
+        row.SceneObject.Add(new FitToContent { Width = true });
+        var label = Box(row.Transform).Add(new Label { Text = "short" });
+        var sized = Box(row.Transform, width: 40f).RectTransform;
+        var element = Box(row.Transform).Add(new LayoutElement { PreferredWidth = 60f });
+        var ignored = Box(row.Transform).Add(new LayoutElement { Ignored = true });
+        Frames(3);
+        float before = row.RectTransform.Size.X;
+
+        switch (change)
+        {
+            case "text": label.Text = "a good deal longer"; break;
+            case "font size": label.FontSize *= 2f; break;
+            case "size": sized.Size = new(90f, sized.Size.Y); break;
+            case "hidden": sized.SceneObject.SetActive(false); break;
+            case "destroyed": sized.SceneObject.Destroy(); break;
+            case "added": Box(row.Transform, width: 30f); break;
+            case "preferred width": element.PreferredWidth = 75f; break;
+            case "ignored": element.Ignored = true; break;
+            case "element off": ignored.Enabled = false; break;
+            case "spacing": row.Spacing = 20f; break;
+            case "padding": row.Padding = 5f; break;
+        }
+        Frames(2);
+
+        float after = row.RectTransform.Size.X;
+        Assert.NotEqual(before, after);
+        Layout.Rebuild(row.RectTransform);
+        Assert.Equal(after, row.RectTransform.Size.X);
+    }
+
     [Fact]
     public void A_parked_widget_and_what_is_moved_under_it_are_left_as_they_are()
     {

@@ -83,9 +83,17 @@ public sealed class NavigationTests : EngineTest
         var (left, right) = (Agent(new(-3f, 0f, 0f)), Agent(new(3f, 0f, 0f)));
         (left.Destination, right.Destination) = (right.Transform.Position, left.Transform.Position);
         var (twin, other) = (Agent(new(0f, 0f, 8f)), Agent(new(0f, 0f, 8f)));
+
+        // A queue along the east-west line, with a wide one in it, so that some pairs lie further apart than others.
+        var queue = Enumerable.Range(0, 5).Select(i => Agent(new(-2.5f + i * 0.6f, 0f, 10f))).ToArray();
+        queue[1].Radius = 1.2f;
         Seconds(3f);
         AssertNear(new(3f, 0f, 0f), left.Transform.Position);
         Assert.InRange(Vector3.Distance(twin.Transform.Position, other.Transform.Position), 0.95f, 1.1f);
+        foreach (var (one, next) in queue.OrderBy(agent => agent.Transform.Position.X).Zip(queue.OrderBy(agent => agent.Transform.Position.X).Skip(1)))
+        {
+            Assert.True(Vector3.Distance(one.Transform.Position, next.Transform.Position) > (one.Radius + next.Radius) * 0.9f);
+        }
     }
 
     [Fact]

@@ -6,8 +6,17 @@ public sealed class FitToContent : Layout
     // Rounding in a stretched widget must not move it in every frame.
     private const float Tolerance = 0.01f;
 
-    public bool Width { get; set; }
-    public bool Height { get; set; }
+    public bool Width
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
+
+    public bool Height
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     private protected override void Apply(int axis)
     {

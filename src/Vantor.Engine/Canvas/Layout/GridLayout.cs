@@ -6,11 +6,24 @@ public sealed class GridLayout : LayoutGroup
     // Cells that fit exactly must not lose a column to rounding.
     private const float FitSlack = 0.01f;
 
-    public Vector2 CellSize { get; set; } = new(100f);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get;
+        set => SetInput(ref field, value);
+    } = new(100f);
+
+    public Vector2 Spacing
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     /// <summary>With 0, as many as fit the width.</summary>
-    public int Columns { get; set; }
+    public int Columns
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     private Vector2 Stride => CellSize + Spacing;
     private int UsedColumns => Columns > 0 ? Columns : Math.Max(1, (int)((Room(X) + Spacing.X + FitSlack) / Stride.X));

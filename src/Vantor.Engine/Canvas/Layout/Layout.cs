@@ -1,8 +1,9 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Sizes or places widgets in every frame, just before drawing. All widths are settled before any height, since the
-/// height of a text depends on its width; and parents are settled before their children.
+/// Sizes or places widgets just before drawing, in every frame in which something that layouts read has changed. All
+/// widths are settled before any height, since the height of a text depends on its width; and parents are settled
+/// before their children.
 /// </summary>
 public abstract class Layout : Component
 {
@@ -12,6 +13,10 @@ public abstract class Layout : Component
 
     // The order, and which layouts are parked, change only with the tree, so most frames can keep the last sort.
     private static bool s_orderIsStale;
+
+    // Rises with every change to what layouts read: a widget's size or anchors, a text, a sprite, the widgets that
+    // take part. A pass that changes nothing leaves the layouts idle until the next change.
+    private static int s_inputVersion, s_laidOutVersion = -1;
 
     private int _rank;
     private bool _isParked;
@@ -31,6 +36,8 @@ public abstract class Layout : Component
 
     internal static void UpdateAll()
     {
+        if (s_laidOutVersion == s_inputVersion) return;
+        s_laidOutVersion = s_inputVersion;
         SortParentsFirst();
         for (int axis = X; axis <= Y; axis++)
         {
@@ -45,16 +52,29 @@ public abstract class Layout : Component
     /// <summary>Something got a new parent, or a widget was parked or brought back.</summary>
     internal static void NoteTreeChange() => s_orderIsStale = true;
 
+    /// <summary>Something that a layout reads has changed, so the next frame lays out again.</summary>
+    internal static void NoteInputChange() => s_inputVersion++;
+
+    /// <summary>Sets a field that layouts read, and notes the change.</summary>
+    internal static void SetInput<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteInputChange();
+    }
+
     protected override void OnEnable()
     {
         Running.Add(this);
         NoteTreeChange();
+        NoteInputChange();
     }
 
     protected override void OnDisable()
     {
         Running.Remove(this);
         NoteTreeChange();
+        NoteInputChange();
     }
 
     private protected abstract void Apply(int axis);

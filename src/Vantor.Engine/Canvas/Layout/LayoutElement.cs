@@ -10,14 +10,47 @@ public sealed class LayoutElement : Component
     public const float Unset = -1f;
 
     /// <summary>The layout neither places the widget nor keeps room for it.</summary>
-    public bool Ignored { get; set; }
+    public bool Ignored
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    }
 
-    public float MinWidth { get; set; } = Unset;
-    public float MinHeight { get; set; } = Unset;
-    public float PreferredWidth { get; set; } = Unset;
-    public float PreferredHeight { get; set; } = Unset;
-    public float FlexibleWidth { get; set; } = Unset;
-    public float FlexibleHeight { get; set; } = Unset;
+    public float MinWidth
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
+
+    public float MinHeight
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
+
+    public float PreferredWidth
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
+
+    public float PreferredHeight
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
+
+    public float FlexibleWidth
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
+
+    public float FlexibleHeight
+    {
+        get;
+        set => Layout.SetInput(ref field, value);
+    } = Unset;
 
     public Vector2 MinSize
     {

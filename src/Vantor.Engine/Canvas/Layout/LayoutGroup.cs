@@ -6,10 +6,18 @@ public abstract class LayoutGroup : Layout
     private int _measuredInSweep;
     private Extent _extent;
 
-    public Padding Padding { get; set; }
+    public Padding Padding
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     /// <summary>Where the children sit when they leave room: (0, 0) is the bottom left, (1, 1) the top right.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment
+    {
+        get;
+        set => SetInput(ref field, value);
+    } = new(0.5f);
 
     private protected List<RectTransform> Items { get; } = [];
 

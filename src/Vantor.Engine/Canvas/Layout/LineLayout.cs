@@ -15,10 +15,18 @@ public abstract class LineLayout : LayoutGroup
 
     private protected LineLayout(int along) => _along = along;
 
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     /// <summary>Every child fills the row's height or the column's width.</summary>
-    public bool StretchAcross { get; set; }
+    public bool StretchAcross
+    {
+        get;
+        set => SetInput(ref field, value);
+    }
 
     private protected override Extent MeasureItems(int axis)
     {

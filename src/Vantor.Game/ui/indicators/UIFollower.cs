@@ -25,6 +25,12 @@ public sealed class UIFollower : Component
     private float m_lastY = float.NegativeInfinity;
     private float m_lastZ = float.NegativeInfinity;
 
+    // What the widget was last placed from, so that a frame in which nothing moved leaves it be.
+    private Vector3 m_placedFrom;
+    private Vector2 m_placedWith;
+    private Vector2Int m_placedOnScreen;
+    private int m_placedForCamera = -1, m_placedVersion = -1;
+
     protected override LateOrder LateOrder => LateOrder.ScreenFollowers;
 
     public void SetWorldOffset(Vector3 offset) => m_worldOffset = offset;
@@ -36,7 +42,11 @@ public sealed class UIFollower : Component
         if (transformToFollow.IsAlive()) PlaceOver(transformToFollow.Position);
     }
 
-    protected override void OnDisable() => m_rectTransform.IsParked = false;
+    protected override void OnDisable()
+    {
+        m_rectTransform.IsParked = false;
+        m_placedVersion = -1;
+    }
 
     protected override void OnLateFrame()
     {
@@ -53,7 +63,20 @@ public sealed class UIFollower : Component
 
     private void PlaceOver(Vector3 position)
     {
-        var place = IndicatorsUtilities.WorldToUI(position + m_worldOffset) + m_pixelOffset;
+        position += m_worldOffset;
+        int camera = ApplicationManager.mainCamera.Transform.Version;
+        if (position == m_placedFrom && m_pixelOffset == m_placedWith && camera == m_placedForCamera
+            && Screen.Size == m_placedOnScreen && m_rectTransform.Version == m_placedVersion)
+        {
+            return;
+        }
+        (m_placedFrom, m_placedWith, m_placedForCamera, m_placedOnScreen) = (position, m_pixelOffset, camera, Screen.Size);
+        Place(IndicatorsUtilities.WorldToUI(position) + m_pixelOffset);
+        m_placedVersion = m_rectTransform.Version;
+    }
+
+    private void Place(Vector2 place)
+    {
         var middle = (Vector2)Screen.Size / 2f;
         bool far = m_parksOffScreen
             && Vector2.GreaterThanAny(Vector2.Abs(place - middle), middle + new Vector2(ParkingDistance * Canvas.ScaleFactor));
