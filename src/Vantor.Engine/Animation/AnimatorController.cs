@@ -5,7 +5,8 @@ namespace Vantor.Engine;
 /// <summary>A state machine with its names checked and turned into indices, shared by all animators that run it.</summary>
 public sealed class AnimatorController
 {
-    private readonly Dictionary<string, int> _parameters;
+    // A handful at most, and mostly asked for by the very string they were named with: a scan beats hashing.
+    private readonly string[] _parameters;
     private readonly string[] _stateNames;
     private readonly StateMachine.ParameterKind[] _kinds;
 
@@ -24,7 +25,7 @@ public sealed class AnimatorController
         }
         if (machine.States.Count == 0) throw new FormatException("there are no states");
         MoveScale = moveScale;
-        _parameters = machine.Parameters.Keys.Index().ToDictionary(pair => pair.Item, pair => pair.Index);
+        _parameters = [.. machine.Parameters.Keys];
         _kinds = [.. machine.Parameters.Values];
         _stateNames = [.. machine.States.Keys];
         foreach (string from in machine.Transitions.SelectMany(transition => transition.From ?? [])) RequireState(from);
@@ -36,7 +37,7 @@ public sealed class AnimatorController
     internal int ParameterCount => _kinds.Length;
 
     /// <summary>-1 when there is none of that name.</summary>
-    internal int ParameterIndex(string name) => _parameters.GetValueOrDefault(name, -1);
+    internal int ParameterIndex(string name) => Array.IndexOf(_parameters, name);
 
     internal int StateIndex(string name) => Array.IndexOf(_stateNames, name);
 
