@@ -104,8 +104,9 @@ internal sealed class ShadowMap : IDisposable
         return draw;
     }
 
-    // Apart, so that the caller makes no closure for every caster.
-    private static void MakeElsewhere(Lazy<Engine.Mesh> mesh) => Task.Run(() => mesh.Value);
+    // Apart, so that the caller makes no closure for every caster. One that cannot be made leaves the seen mesh casting.
+    private static void MakeElsewhere(Lazy<Engine.Mesh> mesh) =>
+        Task.Run(() => Log.Guard(() => _ = mesh.Value, "A coarse mesh for shadows"));
 
     private static bool Casts(in MeshDraw draw, in SceneView view, Sunlight sun) =>
         draw.Renderer.CastsShadow && !draw.IsSeeThrough && view.MaySee(WithShadow(draw.Bounds, sun));
