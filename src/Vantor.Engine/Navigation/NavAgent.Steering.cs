@@ -69,13 +69,6 @@ public sealed partial class NavAgent
     internal void Move(float seconds)
     {
         if (!_onGrid) return;
-
-        // Most agents stand still most of the time, and already stand where they would be put.
-        if (!_arriving && _velocity == default && _push.IsNearZero && Transform.Position == _position.OnGround(Grid.Height))
-        {
-            (_push, _seenPosition) = (default, Transform.Position);
-            return;
-        }
         var walked = _arriving ? _goal : Grid.Slide(_position, _velocity * seconds);
         if (_arriving || walked == _position) _velocity = default;
         _position = _push.IsNearZero ? walked : Grid.Slide(walked, _push * MathF.Min(1f, SeparationRate * seconds));
