@@ -17,8 +17,12 @@ public sealed class MinimapTests : IDisposable
     [Fact]
     public void PicturesAreCentredAndFollowTheUnlocks()
     {
-        _game.OpenMinimap().Tap("MapPanel/CloseBtn").Wait(seconds: 1);
-        var (here, unvisited) = (GameContent.assets.minimaps[0], GameContent.assets.minimaps[1]);
+        // A picture is painted when it is first shown, from the save; after that it follows each unlock.
+        _game.OpenTiles(1);
+        Assert.All(GameContent.assets.minimaps, Assert.Null);
+        _game.OpenMinimap().Tap("NextWorldBtn").Tap("MapPanel/CloseBtn").Wait(seconds: 1);
+        var (here, unvisited) = (GameContent.assets.minimaps[0]!, GameContent.assets.minimaps[1]!);
+        Assert.Null(GameContent.assets.minimaps[2]);
         Assert.Equal(unvisited.tilemap.tiles.Count, unvisited.mapTexture.Pixels.Count(Minimap.LockedColor));
         var margin = new Vector2Int(_game.Map.minXTile, _game.Map.minYTile) - here.offset;
         var spare = new Vector2Int(here.mapTexture.Width, here.mapTexture.Height) - _game.Map.bounds;
@@ -80,7 +84,7 @@ public sealed class MinimapTests : IDisposable
         var stall = _game.Map.tiles.Values.First(tile => tile is { linkedTasks: [], linkedTrades: [_, ..] });
         while (!stall.isUnlocked) _game.OpenTiles(1);
         _game.OpenMinimap();
-        var place = GameContent.assets.minimaps[0].PlaceOf(stall.position);
+        var place = GameContent.assets.minimaps[0]!.PlaceOf(stall.position);
         Assert.Contains(Icons(stall.linkedTrades[0].name), icon => icon.RectTransform.AnchoredPosition == place);
     }
 

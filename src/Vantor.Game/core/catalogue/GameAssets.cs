@@ -8,7 +8,8 @@ public sealed partial class GameAssets
     public List<LevelTemplate> gameLevels = [];
     public List<LevelTemplate> captureLevels = [];
     public Color[] minimapWaterColorArray = [];
-    public Minimap[] minimaps = [];
+    /// <summary>One place for each world; each is painted when it is first shown, as painting it costs a frame.</summary>
+    public Minimap?[] minimaps = [];
     public ThemeProfile[] themes = [];
 
     /// <summary>A family's position here is its index everywhere, also in saves.</summary>

@@ -14,11 +14,11 @@ public sealed partial class MapPanel : APausingPanel
 
     private static int currentWorld => GameManager.Instance.currentLevelIndex;
 
-    public static void SetupMinimap() =>
-        gameAssets.minimaps = [.. Enumerable.Range(0, gameAssets.levels.Count).Select(index => new Minimap(index))];
+    public static void SetupMinimap() => gameAssets.minimaps = new Minimap?[gameAssets.levels.Count];
 
+    /// <summary>One not yet painted takes its colours from the save when it is.</summary>
     public static void UnlockTileToCurrentTilemap(Tile tile) =>
-        gameAssets.minimaps[currentWorld].Paint(tile.position, tile.tileColor);
+        gameAssets.minimaps[currentWorld]?.Paint(tile.position, tile.tileColor);
 
     public static string GetMinimapName(int index) => Terms.Has($"Minimap_Name{index}") ? Terms.Get($"Minimap_Name{index}") : "";
 
@@ -30,7 +30,7 @@ public sealed partial class MapPanel : APausingPanel
 
     public void LoadMinimap(int index)
     {
-        var minimap = gameAssets.minimaps[m_previewIndex = index];
+        var minimap = gameAssets.minimaps[m_previewIndex = index] ??= new(index);
         m_previewName.Text = GetMinimapName(index);
         m_biomeName.Text = gameAssets.levels[index].biomesInfo.biomeName;
         m_mapRect.SizeDelta = minimap.pixelSize;
