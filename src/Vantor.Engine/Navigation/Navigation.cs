@@ -99,7 +99,7 @@ public static class Navigation
         }
     }
 
-    // The agents are swept from west to east, so that each is set only beside those that are near it that way.
+    // In order from west to east, an agent need only be set beside those after it that are within reach eastwards.
     private static void FindCloseAgents(int count)
     {
         if (s_spots.Length < count)
