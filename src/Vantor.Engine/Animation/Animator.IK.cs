@@ -38,12 +38,17 @@ public sealed partial class Animator
         }
     }
 
+    // Called from posing, which may happen while the mesh is drawn: a listener's fault is logged there too.
     private void RunIKPass()
     {
-        // Even while time stands still, or each pass would bend the bones on from the last.
-        _poseIsStale = true;
-        Pose();
-        IKPass?.Invoke(0);
+        try
+        {
+            IKPass?.Invoke(0);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{this}", exception);
+        }
     }
 
     private Transform? FindBone(Limb limb) => FindBone(Enum.GetName(limb)!);

@@ -10,7 +10,10 @@ public sealed partial class Animator
     private float _fadeLeft;
     private bool _poseIsStale = true;
 
-    /// <summary>Leaves the bones alone until the mesh is drawn. For a model whose bones carry nothing else.</summary>
+    /// <summary>
+    /// Leaves the bones alone until the mesh is drawn, and bends them there too. For a model whose bones carry nothing
+    /// else, and whose bending only shows.
+    /// </summary>
     public bool PosesOnlyWhenDrawn { get; set; }
 
     /// <summary>Brings the bones up to date.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Animator
             _bones[i].LocalRotation = _rest[i].Turn * poses[i].Turn;
             _bones[i].LocalScale = _rest[i].Scale * poses[i].Scale;
         }
+        if (IKPass is not null) RunIKPass();
     }
 
     // Fading from a still of the present pose also copes with a fade that interrupts another.

@@ -119,8 +119,10 @@ public sealed partial class Animator : Component
         {
             float seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
             if (seconds > 0f) Advance(seconds);
-            if (IKPass is not null) RunIKPass();
-            else if (!PosesOnlyWhenDrawn) Pose();
+
+            // Even while time stands still, or each pass would bend the bones on from the last.
+            if (IKPass is not null) _poseIsStale = true;
+            if (!PosesOnlyWhenDrawn) Pose();
         }
         catch (Exception exception)
         {

@@ -117,5 +117,27 @@ public class AnimatorTests : EngineTest
         Assert.Equal(22.5f, Bone("Head").EulerAngles.Y, 0.1f);
     }
 
+    [Fact]
+    public void AHiddenModelBendsOnlyWhenItsBonesAreReadAndThenOnceAFrame()
+    {
+        int passes = 0;
+        _animator.PosesOnlyWhenDrawn = true;
+        _animator.IKPass += _ =>
+        {
+            passes++;
+            _animator.LookAt(new(5f, 2f, 5f), 0.5f);
+        };
+        Frames(3);
+        Assert.Equal(0, passes);
+
+        var renderer = _animator.SceneObject.Require<MeshRenderer>();
+        _ = (renderer.Bones, renderer.Bones);
+        Assert.Equal((1, 22.5f), (passes, MathF.Round(Bone("Head").EulerAngles.Y, 1)));
+
+        Frames();
+        _ = renderer.Bones;
+        Assert.Equal((2, 22.5f), (passes, MathF.Round(Bone("Head").EulerAngles.Y, 1)));
+    }
+
     private Transform Bone(string name) => _animator.Transform.Find(name)!;
 }

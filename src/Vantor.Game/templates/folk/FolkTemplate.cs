@@ -16,18 +16,26 @@ internal static class FolkTemplate
     public static Transform Figure(Transform parent, string person, Vector3 position = default)
     {
         var root = TriggerTemplates.Round("Figure", parent, position, NoticeRadius);
-        var body = Model.Load($"{People}#{person}").Instantiate(root.Transform);
+        var body = Person(person, root.Transform);
         root.Add<IKStareAtPlayer>().Reset();
         return body.Transform;
     }
 
     public static void Worker(Transform parent, string person, WanderAI wander, Vector3 position = default)
     {
-        var body = Model.Load($"{People}#{person}").Instantiate(parent);
+        var body = Person(person, parent);
         body.Transform.LocalPosition = position;
         wander.m_navMeshAgent = body.Add(new NavAgent { Radius = Radius, AngularSpeed = 360f, Enabled = false });
         (wander.m_animator, wander.m_speed, wander.wanderDistance) = (body.Require<Animator>(), StrollSpeed, StrollDistance);
         body.Add(wander);
+    }
+
+    // Nothing hangs on the bones, and a glance only shows, so they may wait until the person is drawn.
+    private static SceneObject Person(string person, Transform parent)
+    {
+        var body = Model.Load($"{People}#{person}").Instantiate(parent);
+        body.Require<Animator>().PosesOnlyWhenDrawn = true;
+        return body;
     }
 
     public static Transform Point(string name, Transform parent, Vector3 position) =>
