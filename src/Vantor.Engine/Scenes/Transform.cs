@@ -11,6 +11,11 @@ public class Transform : IDestructible
     private Quaternion _rotation;
     private int _version;
 
+    // The inverse of the place in the world, kept while that stands: children moved in world terms need it each frame.
+    private Matrix4x4 _worldToLocal;
+    private int _inverseVersion = -1;
+    private bool _invertible;
+
     // How many children the list holds, so that marking a leaf stale need not visit its empty list.
     private int _childCount;
 
@@ -125,8 +130,16 @@ public class Transform : IDestructible
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in this transform's space; the origin while the scale is zero.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        Refresh();
+        if (_inverseVersion != _version)
+        {
+            _invertible = Matrix4x4.Invert(_localToWorld, out _worldToLocal);
+            _inverseVersion = _version;
+        }
+        return _invertible ? Vector3.Transform(worldPoint, _worldToLocal) : Vector3.Zero;
+    }
 
     /// <summary>Faces a point; stays as it is when standing on it.</summary>
     public void LookAt(Vector3 point)

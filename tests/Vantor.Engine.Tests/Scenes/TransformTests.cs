@@ -23,6 +23,29 @@ public sealed class TransformTests : EngineTest
     }
 
     [Fact]
+    public void A_child_placed_in_the_world_lands_there_however_its_parents_have_moved()
+    {
+        var grandparent = new SceneObject("grandparent").Transform;
+        var parent = new SceneObject("parent", grandparent).Transform;
+        var child = new SceneObject("child", parent).Transform;
+        var goal = new Vector3(3f, 1f, -2f);
+        foreach (var move in new Action[]
+        {
+            () => parent.LocalPosition = new(1f, 0f, 4f),
+            () => grandparent.EulerAngles = new(0f, 90f, 0f),
+            () => grandparent.LocalScale = new(2f),
+            () => parent.LocalScale = Vector3.Zero,
+            () => parent.LocalScale = new(0.5f),
+        })
+        {
+            child.Position = goal;
+            move();
+            child.Position = goal;
+            AssertNear(parent.LocalScale == Vector3.Zero ? parent.Position : goal, child.Position);
+        }
+    }
+
+    [Fact]
     public void A_transform_cannot_go_under_its_own_child()
     {
         var parent = new SceneObject("parent").Transform;
