@@ -80,11 +80,14 @@ public sealed class TalkerTests : IDisposable
     [Fact]
     public void A_figure_turns_its_head_to_the_player_and_back()
     {
-        var head = Talker.m_transformToScaleUp.SceneObject.Require<MeshRenderer>().Bones
-            .Single(part => part.SceneObject.Name == "Head");
-        _game.StandAt(AtTalker + Vector3.Right * 2f).Wait(seconds: 2);
+        // The head turns as the figure is drawn, which here is every frame.
+        var body = Talker.m_transformToScaleUp.SceneObject.Require<MeshRenderer>();
+        var head = body.Bones.Single(part => part.SceneObject.Name == "Head");
+        const int TwoSeconds = (int)(2f / HeadlessGame.FrameTime);
+        void Draw() => _ = body.Bones;
+        _game.StandAt(AtTalker + Vector3.Right * 2f).Frames(TwoSeconds, Draw);
         Assert.InRange(head.Forward.X, 0.6f, 1f);
-        _game.StandAt(Vector3.Right * 2f).Wait(seconds: 2);
+        _game.StandAt(Vector3.Right * 2f).Frames(TwoSeconds, Draw);
         Assert.InRange(head.Forward.X, -0.2f, 0.2f);
     }
 
