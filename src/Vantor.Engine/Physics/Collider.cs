@@ -41,6 +41,7 @@ public abstract class Collider : Component
     internal Bounds PlacedBounds { get; set; }
     internal CellRange Cells { get; set; } = CellRange.Empty;
     internal int LastSearch { get; set; }
+    internal ColliderGrid.Neighbourhood? Neighbourhood { get; set; }
 
     /// <summary>The object's, kept here for searches, which would otherwise visit the object of every collider they pass.</summary>
     internal int Layer

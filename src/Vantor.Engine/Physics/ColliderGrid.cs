@@ -16,6 +16,9 @@ internal static class ColliderGrid
 
     private static readonly List<Collider> Enabled = [], OnBodies = [], Moved = [];
     private static List<Entry>[]? s_cells;
+
+    // Rises with every change to a cell's entries, so that a search may tell whether its last answer still stands.
+    private static int[]? s_cellVersions;
     private static int s_lastId;
     private static int s_lastSearch;
 
@@ -92,6 +95,22 @@ internal static class ColliderGrid
         }
     }
 
+    /// <summary>
+    /// As <see cref="Search"/>, for a collider that searches around itself in every step. Most stand still among
+    /// others that do, and while nothing in their cells has changed the last answer stands.
+    /// </summary>
+    public static List<Collider> SearchAround(Collider own, Bounds bounds, LayerMask layers)
+    {
+        var range = CellRange.Covering(bounds);
+        long stamp = 0;
+        for (int i = 0; i < range.Count; i++) stamp += CellVersions[range[i]];
+        var last = own.Neighbourhood ??= new();
+        if (last.Stamp == stamp && last.Layers == layers && last.Bounds == bounds) return last.Found;
+        Search(bounds, layers, last.Found);
+        (last.Stamp, last.Layers, last.Bounds) = (stamp, layers, bounds);
+        return last.Found;
+    }
+
     private static void Move(Collider collider, CellRange to)
     {
         var from = collider.Cells;
@@ -100,8 +119,13 @@ internal static class ColliderGrid
         {
             var cell = Cell(from[i]);
             if (IndexIn(cell, collider) is >= 0 and var index) cell.RemoveAt(index);
+            CellVersions[from[i]]++;
         }
-        for (int i = 0; i < to.Count; i++) Cell(to[i]).Add(EntryOf(collider));
+        for (int i = 0; i < to.Count; i++)
+        {
+            Cell(to[i]).Add(EntryOf(collider));
+            CellVersions[to[i]]++;
+        }
         collider.Cells = to;
     }
 
@@ -112,6 +136,7 @@ internal static class ColliderGrid
         {
             var cell = Cell(cells[i]);
             if (IndexIn(cell, collider) is >= 0 and var index) cell[index] = EntryOf(collider);
+            CellVersions[cells[i]]++;
         }
     }
 
@@ -127,6 +152,8 @@ internal static class ColliderGrid
 
     private static Entry EntryOf(Collider collider) => new(collider, collider.PlacedBounds, collider.Layer);
 
+    private static int[] CellVersions => s_cellVersions ??= new int[CellsPerSide * CellsPerSide];
+
     private static List<Entry> Cell(int index) => (s_cells ??= NewCells())[index];
 
     private static List<Entry>[] NewCells()
@@ -138,6 +165,15 @@ internal static class ColliderGrid
 
     /// <summary>Where a collider is, kept in the cell so that a search need not visit those that are elsewhere.</summary>
     private readonly record struct Entry(Collider Collider, Bounds Bounds, int Layer);
+
+    /// <summary>What a collider's last search around itself found, and where and for what it looked.</summary>
+    internal sealed class Neighbourhood
+    {
+        public List<Collider> Found { get; } = [];
+        public Bounds Bounds { get; set; }
+        public LayerMask Layers { get; set; }
+        public long Stamp { get; set; } = -1;
+    }
 }
 
 /// <summary>A rectangle of the grid's cells that holds none twice.</summary>

@@ -39,8 +39,7 @@ public static partial class Physics
 
     private static void FindContacts(Collider own)
     {
-        ColliderGrid.Search(own.Bounds, ~IgnoredLayers[own.Layer], Nearby);
-        foreach (var other in Nearby)
+        foreach (var other in ColliderGrid.SearchAround(own, own.Bounds, ~IgnoredLayers[own.Layer]))
         {
             // Of two bodies, the older collider looks after the pair.
             if (other.Body == own.Body || (other.Body is not null && other.Id < own.Id)) continue;

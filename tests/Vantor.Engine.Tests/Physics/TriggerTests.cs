@@ -83,6 +83,39 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_body_that_stands_still_hears_whatever_changes_around_it()
+    {
+        Physics.SetLayersMet(3, LayerMask.None);
+        Walker(x: 0f);
+        Frames();
+        var pad = Zone("pad", x: 5f);
+        var box = pad.SceneObject.Get<BoxCollider>()!;
+        var changes = new Action[]
+        {
+            () => pad.Transform.Position = Vector3.Zero,
+            () => pad.SceneObject.Layer = 3,
+            () => pad.SceneObject.Layer = 0,
+            () => box.Center = new(3f, 0f, 0f),
+            () => box.Center = Vector3.Zero,
+            () => box.Enabled = false,
+            () => box.Enabled = true,
+            () =>
+            {
+                pad.Transform.Position = new(5f, 0f, 0f);
+                Zone("late", x: 0f);
+            },
+        };
+        foreach (var change in changes)
+        {
+            change();
+            Frames();
+        }
+        Assert.Equal(
+            ["pad enter", "pad exit", "pad enter", "pad exit", "pad enter", "pad exit", "pad enter", "pad exit", "late enter"],
+            _heard);
+    }
+
+    [Fact]
     public void A_failing_contact_step_is_logged_and_the_others_still_run()
     {
         Logged.ExpectError("broken (Listener), TriggerEnter step");
