@@ -8,16 +8,41 @@ internal static class Contacts
     private static readonly HashSet<long> KeysBefore = [];
     private static readonly HashSet<long> KeysNow = [];
 
-    public static void Note(Collider a, Collider b)
-    {
-        var pair = new Pair(a, b, KeyOf(a, b));
-        Now.Add(pair);
-        KeysNow.Add(pair.Key);
-    }
+    public static void Note(Collider a, Collider b) => Now.Add(new(a, b, KeyOf(a, b)));
 
     /// <summary>All exits come first, so stepping from one volume into the next ends inside the next.</summary>
     public static void Report()
     {
+        if (NothingChanged()) ReportStays();
+        else ReportChanges();
+        Now.Clear();
+    }
+
+    // Most steps find the very pairs of the step before, in the same order.
+    private static bool NothingChanged()
+    {
+        if (Now.Count != Before.Count) return false;
+        for (int i = 0; i < Now.Count; i++)
+        {
+            if (Now[i].Key != Before[i].Key) return false;
+        }
+        return true;
+    }
+
+    // What the full report below does when every pair stays: nothing enters or leaves, and every pair is kept.
+    private static void ReportStays()
+    {
+        Before.Clear();
+        foreach (var pair in Now)
+        {
+            Before.Add(pair);
+            if (pair.Stands && pair.IsTrigger) pair.Send(Contact.TriggerStay);
+        }
+    }
+
+    private static void ReportChanges()
+    {
+        foreach (var pair in Now) KeysNow.Add(pair.Key);
         foreach (var pair in Before)
         {
             if (pair.IsTrigger && !KeysNow.Contains(pair.Key)) pair.Send(Contact.TriggerExit);
@@ -33,7 +58,6 @@ internal static class Contacts
             if (pair.IsTrigger) pair.Send(isNew ? Contact.TriggerEnter : Contact.TriggerStay);
             else if (isNew) pair.Send(Contact.CollisionEnter);
         }
-        Now.Clear();
         KeysNow.Clear();
         KeysBefore.Clear();
         foreach (var pair in Before) KeysBefore.Add(pair.Key);

@@ -116,6 +116,19 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_collider_switched_off_during_the_stays_is_left_at_once()
+    {
+        Walker(x: 0f);
+        var first = Zone("first", x: 0f);
+        var second = Zone("second", x: 0f);
+        Frames(2);
+        first.Stayed = () => second.SceneObject.Get<BoxCollider>()!.Enabled = false;
+        Frames(2);
+        Assert.Equal(
+            ["first enter", "second enter", "first stay", "second stay", "first stay", "second exit", "first stay"], _heard);
+    }
+
+    [Fact]
     public void A_failing_contact_step_is_logged_and_the_others_still_run()
     {
         Logged.ExpectError("broken (Listener), TriggerEnter step");
@@ -144,6 +157,7 @@ public sealed class TriggerTests : EngineTest
     private sealed class Listener(List<string> heard) : Component
     {
         public Action? Entered { get; set; }
+        public Action? Stayed { get; set; }
 
         protected override void OnTriggerEnter(Collider other)
         {
@@ -151,7 +165,11 @@ public sealed class TriggerTests : EngineTest
             Entered?.Invoke();
         }
 
-        protected override void OnTriggerStay(Collider other) => heard.Add($"{SceneObject.Name} stay");
+        protected override void OnTriggerStay(Collider other)
+        {
+            heard.Add($"{SceneObject.Name} stay");
+            Stayed?.Invoke();
+        }
 
         protected override void OnTriggerExit(Collider other) => heard.Add($"{SceneObject.Name} exit");
     }
