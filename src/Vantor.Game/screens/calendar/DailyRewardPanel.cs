@@ -70,7 +70,7 @@ public sealed partial class DailyRewardPanel : AUIPanel
     }
 
     private void OnTavvikUnlocked(TavvikInfos species, int level) =>
-        UIManager.OpenPopup<CapturePopup>().Init(species, level, _wildCatch: false);
+        UIManager.OpenPopup<CapturePopup>(showInstant: true).Init(species, level, _wildCatch: false);
 
     private void RefreshDisplay()
     {

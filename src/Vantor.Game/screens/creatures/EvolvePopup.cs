@@ -75,7 +75,6 @@ public sealed partial class EvolvePopup : AClosablePopup
         Reveal();
         yield return Wait.RealSeconds(TurnSeconds);
         m_tavvikVisualPreview.EndEvolved();
-        m_view.preview.canInput = true;
     }
 
     private void Charge()

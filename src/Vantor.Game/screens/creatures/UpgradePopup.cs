@@ -36,7 +36,6 @@ public sealed partial class UpgradePopup : AClosablePopup
         m_rarityDisplay.UpdateDisplay(family.starCount);
         foreach (var (index, form) in m_currentGameEvolutions.Index()) form.Init(family, index);
         m_preview.Show(tavvikToUpgrade.tavvikInfos, PreviewStage.RestYaw);
-        m_preview.canInput = true;
         UpdatePopup();
         PauseGame();
     }
