@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantor.Engine;
 
 public readonly record struct Vector2Int(int X, int Y)
@@ -13,5 +15,6 @@ public readonly record struct Vector2Int(int X, int Y)
     public static implicit operator Vector2Int((int X, int Y) pair) => new(pair.X, pair.Y);
     public static implicit operator Vector2(Vector2Int point) => new(point.X, point.Y);
 
-    public override string ToString() => $"({X}, {Y})";
+    /// <summary>The same in every language: some write a minus sign of their own.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({X}, {Y})");
 }

@@ -68,6 +68,9 @@ public sealed class StartUpTests
             Datas.playerElo = 12.5f;
             Assert.Equal("1,23K", MathHelper.ConvertToEngineeringNotation(1234, 3, 2));
 
+            // A tile's place goes to the analytics as text, and must read the same from every country.
+            Assert.Equal("(3, -2)", new Vector2Int(3, -2).ToString());
+
             game.Quit();
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
             game.WithSystemLanguage("English").Restart();
