@@ -10,6 +10,7 @@ namespace Vantor.Tools.Bench;
 internal sealed class BenchCommand : Command
 {
     private const double Megabyte = 1 << 20;
+    private const float UndrawnSeconds = 10f;
 
     private readonly WindowSizeOption _size = new("The window's size [default: 540x960]");
     private readonly JsonObject _figures = [];
@@ -79,6 +80,11 @@ internal sealed class BenchCommand : Command
         var frames = meter.Record(hunt.Play);
         var (fighting, walking) = (frames.Where(frame => frame.Fighting), frames.Where(frame => frame.Walking));
         Console.WriteLine($"last world, fighting: {fighting}\nlast world, walking: {walking}");
+
+        // The same hunt with no frame drawn between steps: how much of the step is the caches filling again.
+        var undrawn = meter.Record(() => meter.WithoutDrawing(() => hunt.Hunt(UndrawnSeconds)));
+        Console.WriteLine(FormattableString.Invariant(
+            $"last world, fighting, not drawn: step median {undrawn.Where(frame => frame.Fighting).StepMs(0.5):F3} ms"));
         Report("frameMsMedian", fighting.FrameMs(0.5));
         Report("frameMsP99", fighting.FrameMs(0.99));
         Report("stepMsMedian", fighting.StepMs(0.5), digits: 3);
@@ -94,6 +100,8 @@ internal sealed class BenchCommand : Command
         Console.WriteLine($"first world: {frames}");
         Report("frameMsFirstWorld", frames.FrameMs(0.5));
         Report("stepMsFirstWorld", frames.StepMs(0.5), digits: 3);
+        var undrawn = meter.Record(() => meter.WithoutDrawing(() => game.Wait(seconds: 5)));
+        Console.WriteLine(FormattableString.Invariant($"first world, not drawn: step median {undrawn.StepMs(0.5):F3} ms"));
     }
 
     private void Report(string figure, double value, int digits = 2) => _figures[figure] = Math.Round(value, digits);

@@ -10,6 +10,7 @@ internal sealed class FrameMeter
     private readonly Action _draw;
     private readonly List<FrameCost> _frames = [];
     private TimeSpan _drawing;
+    private bool _drawn = true;
 
     public FrameMeter(GameDisplay display) => (_display, _draw) = (display, Draw);
 
@@ -23,14 +24,35 @@ internal sealed class FrameMeter
         return new([.. _frames]);
     }
 
+    /// <summary>
+    /// Runs frames that are simulated and not drawn. Their steps show what the simulation costs while the caches
+    /// still hold it, and not after a software rasteriser has drawn a frame through them.
+    /// </summary>
+    public void WithoutDrawing(Action play)
+    {
+        _drawn = false;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            _drawn = true;
+        }
+    }
+
     public void RunFrame(float seconds)
     {
         var (wasLoaded, wasFighting, stood) = (GameManager.levelLoaded, IsFighting, PlayerPosition);
         var (start, allocated, cpu) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
-        Runtime.Frame(seconds, _draw);
+        _drawing = TimeSpan.Zero;
+        Runtime.Frame(seconds, _drawn ? _draw : null);
         var step = Stopwatch.GetElapsedTime(start) - _drawing;
-        _display.Window.Present();
-        FrameRenderer.WaitUntilDrawn();
+        if (_drawn)
+        {
+            _display.Window.Present();
+            FrameRenderer.WaitUntilDrawn();
+        }
         _display.Window.DiscardInput();
         var (whole, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
         double cpuMs = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;

@@ -38,7 +38,12 @@ internal sealed class LastWorldHunt(HeadlessGame game)
     public void Play()
     {
         game.Unseen(() => game.Wait(SettlingSeconds));
-        for (var end = game.Clock.Now.AddSeconds(Seconds); game.Clock.Now < end; game.Wait(seconds: 0.25f))
+        Hunt(Seconds);
+    }
+
+    public void Hunt(float seconds)
+    {
+        for (var end = game.Clock.Now.AddSeconds(seconds); game.Clock.Now < end; game.Wait(seconds: 0.25f))
         {
             foreach (var member in game.Team) member.FulllHeal();
             if (MainSceneUIManager.Instance.ActivePopup is { IsRunning: true } popup) Replies.Dismiss(_hands, popup);
