@@ -6,6 +6,9 @@ public sealed class ModelSprite(Func<Mesh> build) : Sprite
 {
     private const float Side = 256f;
 
+    /// <summary>Portraits that a screen is likely to show soon. They are drawn ahead, in frames that draw no other, and kept.</summary>
+    public static IReadOnlyList<ModelSprite> KeptReady { get; private set; } = [];
+
     public override Vector2 Size => new(Side);
 
     public Mesh Mesh => field ??= build();
@@ -18,4 +21,7 @@ public sealed class ModelSprite(Func<Mesh> build) : Sprite
 
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Tint { get; init; } = Color.White;
+
+    /// <summary>Replaces the portraits kept ready. Those no longer kept go when nothing has shown them for a while.</summary>
+    public static void KeepReady(IEnumerable<ModelSprite> sprites) => KeptReady = [.. sprites.Distinct()];
 }

@@ -90,11 +90,15 @@ public class TeamBarTests
         using var game = StartWith(creatures: 3, caught: 4);
         var families = GameContent.assets.tavvikFamilyInfosList;
         game.Team[1].Health = 0f;
+        Assert.True(FormsOf(families[0], families[1], families[2]).SetEquals(ModelSprite.KeptReady));
 
         Datas.UpdateTavvikTeam([families[3], families[2]]);
         game.Frames(2);
         Assert.Equal([2, 3], Entries(game).Select(entry => entry.family.index));
         Assert.Equal([3, 2], game.TeamBar.tavvikContainerList.Select(entry => entry.family.index));
+
+        // The upgrade pop-up shows every form of a member's family, so those portraits are drawn ahead.
+        Assert.True(FormsOf(families[3], families[2]).SetEquals(ModelSprite.KeptReady));
 
         Assert.Equal([3, 2], Entries(game.Restart()).Select(entry => entry.family.index));
     }
@@ -168,4 +172,7 @@ public class TeamBarTests
         game.TeamBar.SceneObject.GetAllInChildren<TavvikContainer>();
 
     private static IEnumerable<TavvikContainerState> States(HeadlessGame game) => Entries(game).Select(entry => entry.StateIndex);
+
+    private static HashSet<ModelSprite> FormsOf(params TavvikFamilyInfos[] families) =>
+        [.. families.SelectMany(family => family.familyMemberList).Select(form => form.icon).OfType<ModelSprite>()];
 }

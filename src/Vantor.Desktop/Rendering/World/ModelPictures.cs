@@ -39,9 +39,12 @@ internal sealed class ModelPictures : IDisposable
 
     public void Draw()
     {
+        bool busy = IsBehind;
         for (int i = 0; i < Camera.All.Count; i++)
         {
-            if (Camera.All[i].Target is { } target) _scene.DrawPreview(Camera.All[i], _previews[KeyOf(target)]);
+            if (Camera.All[i].Target is not { } target) continue;
+            _scene.DrawPreview(Camera.All[i], _previews[KeyOf(target)]);
+            busy = true;
         }
         for (int i = 0; i < PortraitsPerFrame && IsBehind; i++)
         {
@@ -49,6 +52,7 @@ internal sealed class ModelPictures : IDisposable
             _wanted.RemoveAt(0);
             DrawPortrait(sprite, _portraits[KeyOf(sprite)]);
         }
+        KeepReady(drawAnother: !busy);
         _previews.EndFrame();
         _portraits.EndFrame();
     }
@@ -58,6 +62,22 @@ internal sealed class ModelPictures : IDisposable
         Memory.Releasing -= ForgetHidden;
         _previews.Dispose();
         _portraits.Dispose();
+    }
+
+    // Asked for in every frame, so that they stay. One that is missing is drawn in a frame that drew no other picture.
+    private void KeepReady(bool drawAnother)
+    {
+        var kept = ModelSprite.KeptReady;
+        for (int i = 0; i < kept.Count; i++)
+        {
+            var key = KeyOf(kept[i]);
+            if (_portraits.Contains(key)) _ = _portraits[key];
+            else if (drawAnother)
+            {
+                DrawPortrait(kept[i], _portraits[key]);
+                drawAnother = false;
+            }
+        }
     }
 
     // Between worlds, the portraits of screens that are closed go; they are drawn again if those screens open again.

@@ -49,6 +49,7 @@ public sealed class TeamContainer : Component
         tavvikContainerList.Add(entry);
         ShowTutorialFinger();
         RefreshTavvikSlotUnlockers();
+        KeepFormsReady();
     }
 
     /// <param name="newOrder">The team, as family indices.</param>
@@ -61,6 +62,7 @@ public sealed class TeamContainer : Component
         }
         tavvikContainerList = [.. newOrder.SelectMany(index => tavvikContainerList.Where(entry => entry.family.index == index))];
         RefreshTavvikSlotUnlockers();
+        KeepFormsReady();
     }
 
     public void RemoveTavvikContainer(Tavvik? tavvik)
@@ -69,6 +71,7 @@ public sealed class TeamContainer : Component
         if (found is null) return;
         tavvikContainerList.Remove(found);
         Discard(found);
+        KeepFormsReady();
     }
 
     public void RemoveTavvikContainerWhenDestroyed(TavvikContainer entry) => tavvikContainerList.Remove(entry);
@@ -105,6 +108,14 @@ public sealed class TeamContainer : Component
     public void OpenUpgradePopup(Tavvik tavvik) => onTeamButtonPushed?.Invoke(tavvik);
 
     public void LaunchEvolve(Tavvik tavvik) => onEvolveTavvik?.Invoke(tavvik);
+
+    // A member's card opens the upgrade pop-up, which shows every form of the member's family. Drawn ahead, their
+    // portraits leave the pop-up's first opening without a stall.
+    private void KeepFormsReady() => ModelSprite.KeepReady(tavvikContainerList
+        .Where(entry => entry.IsAlive())
+        .SelectMany(entry => entry.family.familyMemberList)
+        .Select(form => form.icon)
+        .OfType<ModelSprite>());
 
     /// <summary>Switched off first, or it would take room beside its successor for a frame.</summary>
     internal static void Discard(Component entry)
