@@ -48,6 +48,8 @@ public sealed class FrameRenderer : IDisposable
             Gl.Clear(Gl.ColorBit);
         }
 
+        // Freeing a buffer that the world no longer uses binds the window, which need not be the target.
+        Surface.Bind(framebuffer, Screen.Size);
         DrawState.Flat();
         _canvases.PaintScreen();
         _scene.EndFrame();
