@@ -52,8 +52,12 @@ internal static class FolkShots
     [Shot("prop-floating", With = 4f)]
     private static void Splash(HeadlessGame game, float seconds)
     {
-        var ball = Settled(game).Tile(0, 1).SceneObject.GetInChildren<InteractableElement>()!.Transform;
-        game.WalkTo(ball.Position.WithY(0f) + Vector3.Left * 2f).Run(Vector2.UnitX * 0.55f, 0.9f)
+        var tile = Settled(game).Tile(0, 1);
+        var ball = tile.SceneObject.GetInChildren<InteractableElement>()!.Transform;
+
+        // Trees and a stump stand between the ball and the water. Its tile's south-east corner looks onto a pond.
+        ball.Position = tile.Transform.Position + new Vector3(2.5f, ball.Position.Y, -1.5f);
+        game.Frames(2).WalkTo(ball.Position.WithY(0f) + Vector3.Left * 2f).Run(Vector2.UnitX * 0.55f, 2f)
             .WaitUntil(() => ball.Position.Y < Scenery.Water!.Level).Wait(seconds);
     }
 
