@@ -15,6 +15,9 @@ public sealed class FrameRenderer : IDisposable
     private FilterPainter? _filters;
     private bool _primed;
 
+    // Pictures are drawn ahead only while the world shows, not while a full-screen panel draws its own.
+    private bool _worldShown = true;
+
     public FrameRenderer()
     {
         _scene = new() { DrawEffects = DrawInWorld };
@@ -35,9 +38,11 @@ public sealed class FrameRenderer : IDisposable
             _primed = true;
         }
         _canvases.BeginFrame();
-        _pictures.Draw();
+        _pictures.Draw(drawAhead: _worldShown);
+        _worldShown = false;
         if (_canvases.BuildScreen() && ScreenCamera() is { } camera)
         {
+            _worldShown = true;
             if (camera.Filter is { } filter) (_filters ??= new(_scene)).DrawWorld(camera, filter, framebuffer);
             else _scene.DrawWorld(camera, framebuffer);
         }

@@ -37,7 +37,8 @@ internal sealed class ModelPictures : IDisposable
         return null;
     }
 
-    public void Draw()
+    /// <param name="drawAhead">Whether a portrait kept ready may be drawn in this frame, if it draws no other picture.</param>
+    public void Draw(bool drawAhead)
     {
         bool busy = IsBehind;
         for (int i = 0; i < Camera.All.Count; i++)
@@ -52,7 +53,7 @@ internal sealed class ModelPictures : IDisposable
             _wanted.RemoveAt(0);
             DrawPortrait(sprite, _portraits[KeyOf(sprite)]);
         }
-        KeepReady(drawAnother: !busy);
+        KeepReady(drawAnother: drawAhead && !busy);
         _previews.EndFrame();
         _portraits.EndFrame();
     }
