@@ -35,6 +35,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
         if (IsPlaying && effect.Loop) return;
         (IsPlaying, _time) = (true, 0f);
         foreach (var swarm in _swarms) swarm.Rewind();
+        Wake();
     }
 
     /// <summary>Emits no more; the particles already out live on.</summary>
@@ -80,7 +81,11 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying && !_busy) return;
+        if (!IsPlaying && !_busy)
+        {
+            Rest();
+            return;
+        }
         float delta = Unscaled || OnCanvas ? Time.UnscaledDelta : Time.Delta;
         var place = Place();
         bool moreToCome = false;

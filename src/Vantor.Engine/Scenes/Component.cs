@@ -36,11 +36,31 @@ public abstract partial class Component : IDestructible
     /// <summary>The step lists that hold this component now.</summary>
     internal Step ListedIn { get; set; }
 
+    /// <summary>
+    /// Left out of the physics, frame and late steps until it wakes, as a component is that has nothing to do for a
+    /// while. A large world holds hundreds of such, and each one visited costs a trip to memory once a frame is drawn.
+    /// </summary>
+    public bool IsResting { get; private set; }
+
     /// <summary>When the late step runs relative to those of other components.</summary>
     protected internal virtual LateOrder LateOrder => LateOrder.Movement;
 
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Destroy() => SceneTree.DestroyLater(this);
+
+    /// <summary>
+    /// Steps no more from the next frame until it wakes or is switched on again. Its other steps, such as disabling,
+    /// still come.
+    /// </summary>
+    protected void Rest() => IsResting = true;
+
+    /// <summary>Back in the steps, in this frame if they have not yet run.</summary>
+    protected void Wake()
+    {
+        if (!IsResting) return;
+        IsResting = false;
+        if (IsRunning && HasStarted) StepScheduler.Enlist(this);
+    }
 
     /// <summary>Runs the creation step now if it has not run yet, for a caller that comes before the first activation.</summary>
     public void EnsureCreated()
@@ -92,7 +112,11 @@ public abstract partial class Component : IDestructible
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
         SceneObject.Transform.NoteWidgetChange();
-        if (shouldRun) StepScheduler.Enlist(this);
+        if (shouldRun)
+        {
+            IsResting = false;
+            StepScheduler.Enlist(this);
+        }
         Run(shouldRun ? Step.Enable : Step.Disable);
     }
 

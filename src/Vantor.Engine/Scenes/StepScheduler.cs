@@ -22,6 +22,7 @@ internal static class StepScheduler
             Add(Starts, Step.Start, component);
             return;
         }
+        if (component.IsResting) return;
         var steps = StepsOf(component.GetType());
         if ((steps & Step.Physics) != 0) Add(PhysicsSteps, Step.Physics, component);
         if ((steps & Step.Frame) != 0) Add(FrameSteps, Step.Frame, component);
@@ -67,14 +68,14 @@ internal static class StepScheduler
         list.Add(component);
     }
 
-    // Stopped components are dropped here rather than when they stop, so steps may switch objects freely.
+    // Stopped and resting components are dropped here rather than when they stop, so steps may switch objects freely.
     private static void Run(List<Component> list, Step step)
     {
         int count = list.Count, kept = 0;
         for (int i = 0; i < count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsResting)
             {
                 component.ListedIn &= ~step;
                 continue;

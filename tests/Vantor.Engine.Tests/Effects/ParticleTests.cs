@@ -23,7 +23,7 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
-    public void ALoopHoldsItsRateWithoutAllocatingAndFadesWhenStopped()
+    public void ALoopHoldsItsRateWithoutAllocatingFadesWhenStoppedAndPlaysAgain()
     {
         var emitter = Effect(""" "rate": 20, "orbit": 90 """, loop: true).AddTo(null, playOnEnable: true);
         Seconds(2f);
@@ -37,6 +37,12 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(emitter.ParticleCount, 9, 11);
         Seconds(0.6f);
         Assert.Empty(Quads());
+
+        // Idle, it leaves the steps, and playing brings it back.
+        Assert.True(emitter.IsResting);
+        emitter.Play();
+        Seconds(2f);
+        Assert.InRange(emitter.ParticleCount, 19, 21);
     }
 
     [Fact]

@@ -69,6 +69,44 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_component_misses_its_steps_until_it_wakes_or_is_switched_on_again()
+    {
+        var (sleeper, waker) = (Make("sleeper"), Make("waker"));
+        Frames();
+        sleeper.On["frame"] = sleeper.Sleep;
+        Frames();
+        _heard.Clear();
+        Frames();
+        AssertHeard("waker physics, waker frame, waker late");
+
+        // Woken during another's frame step, it is listed again in time for this frame's late step.
+        (sleeper.On["frame"], waker.On["frame"]) = (() => { }, sleeper.WakeUp);
+        Frames();
+        AssertHeard("waker physics, waker frame, waker late, sleeper late");
+        Frames();
+        AssertHeard("waker physics, sleeper physics, waker frame, sleeper frame, waker late, sleeper late");
+
+        waker.On["frame"] = () => { };
+        sleeper.Sleep();
+        sleeper.SceneObject.SetActive(false);
+        sleeper.SceneObject.SetActive(true);
+        Frames();
+        AssertHeard("sleeper disable, sleeper enable, "
+            + "waker physics, sleeper physics, waker frame, sleeper frame, waker late, sleeper late");
+    }
+
+    [Fact]
+    public void A_component_that_rests_before_it_starts_still_starts()
+    {
+        var probe = Make("a");
+        probe.Sleep();
+        Frames();
+        probe.WakeUp();
+        Frames();
+        AssertHeard("a create, a enable, a start, a physics, a frame, a late");
+    }
+
+    [Fact]
     public void Late_steps_run_movement_then_camera_then_followers()
     {
         foreach (var order in Enum.GetValues<LateOrder>().Reverse())

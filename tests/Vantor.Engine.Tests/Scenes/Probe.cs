@@ -8,6 +8,10 @@ internal sealed class Probe(List<string> heard) : Component
 
     protected internal override LateOrder LateOrder => Order;
 
+    public void Sleep() => Rest();
+
+    public void WakeUp() => Wake();
+
     protected override void OnCreate() => Note("create");
 
     protected override void OnEnable() => Note("enable");

@@ -54,17 +54,22 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
-    public void ATreeFadesOnlyWhileThePlayerIsBehindIt()
+    public void ATreeFadesOnlyWhileThePlayerIsBehindItAndRestsWhileThePlayerIsFar()
     {
         var trees = m_game.OpenAllTiles().Map.SceneObject.GetAllInChildren<TreeFade>().Select(fade => fade.Transform);
         var behind = Vector3.Forward * 1.5f;
-        var tree = trees.First(tree => m_game.Player.playerMovement.CanWalk(tree.Position + behind));
-        var look = tree.SceneObject.Require<MeshRenderer>();
+        var tree = trees.Where(tree => m_game.Player.playerMovement.CanWalk(tree.Position + behind))
+            .MaxBy(tree => tree.Position.Length())!;
+        var (look, fade) = (tree.SceneObject.Require<MeshRenderer>(), tree.SceneObject.Require<TreeFade>());
 
+        // Far from the player, it has nothing to do.
+        m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
+        Assert.True(fade.IsResting);
         m_game.StandAt(tree.Position + behind).Wait(seconds: 1);
         Assert.InRange(look.Tint.A, 0.1f, 0.5f);
         m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
         Assert.Equal(1f, look.Tint.A);
+        Assert.True(fade.IsResting);
     }
 
     private static (MeshRenderer Ground, SceneObject Colliders) Dress(Island island, Vector2Int tile, params Clearing[] clearings)

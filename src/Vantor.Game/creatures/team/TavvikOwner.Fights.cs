@@ -38,6 +38,7 @@ public sealed partial class TavvikOwner
         {
             enemyTavvikOwnerNearby.Add(enemy);
             enemyTavvikNearby.AddRange(enemy.tavvikGroup.linkedTavviks);
+            Wake();
         }
 
         if (enemyTavvikNearby.Count > 0) StartFight();
@@ -65,8 +66,10 @@ public sealed partial class TavvikOwner
     /// <summary>For a team that has fallen: its enemies are still near, but its fight is over.</summary>
     internal void AnnounceFightEnded() => onFightEnded?.Invoke();
 
+    // Most camps have nobody near, and rest until somebody comes.
     protected override void OnFrame()
     {
+        if (enemyTavvikOwnerNearby.Count == 0) Rest();
         for (int i = 0; i < enemyTavvikOwnerNearby.Count; i++)
         {
             var enemy = enemyTavvikOwnerNearby[i];
