@@ -37,8 +37,8 @@ public abstract partial class Component : IDestructible
     internal Step ListedIn { get; set; }
 
     /// <summary>
-    /// Left out of the physics, frame and late steps until it wakes, as a component is that has nothing to do for a
-    /// while. A large world holds hundreds of such, and each one visited costs a trip to memory once a frame is drawn.
+    /// Left out of the physics, frame and late steps until it wakes. A component rests while it has nothing to do: a
+    /// large world holds hundreds of such, and once a frame has been drawn each one visited costs a trip to memory.
     /// </summary>
     public bool IsResting { get; private set; }
 
