@@ -49,12 +49,14 @@ public abstract partial class Component : IDestructible
     public void Destroy() => SceneTree.DestroyLater(this);
 
     /// <summary>
-    /// Steps no more from the next frame until it wakes or is switched on again. Its other steps, such as disabling,
-    /// still come.
+    /// Steps no more from its next step that has not yet begun, until it wakes or is switched on again. Its other steps,
+    /// such as disabling, still come.
     /// </summary>
     protected void Rest() => IsResting = true;
 
-    /// <summary>Back in the steps, in this frame if they have not yet run.</summary>
+    /// <summary>
+    /// Back in the steps: in this frame those that have not begun yet, and from the next frame one that is running now.
+    /// </summary>
     protected void Wake()
     {
         if (!IsResting) return;

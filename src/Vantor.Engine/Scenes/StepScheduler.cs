@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Vantor.Engine;
 
-/// <summary>Calls the recurring steps of running components, in the order in which they were enabled.</summary>
+/// <summary>
+/// Calls the recurring steps of running components, in the order in which they were enabled. One that wakes from a
+/// rest goes after those already listed.
+/// </summary>
 internal static class StepScheduler
 {
     private static readonly List<Component> Starts = [];

@@ -54,7 +54,7 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
-    public void ATreeFadesOnlyWhileThePlayerIsBehindItAndRestsWhileThePlayerIsFar()
+    public void ATreeFadesOnlyWhileThePlayerIsBehindItAndRestsWhileThePlayerIsFarUnderTheGameCamera()
     {
         var trees = m_game.OpenAllTiles().Map.SceneObject.GetAllInChildren<TreeFade>().Select(fade => fade.Transform);
         var behind = Vector3.Forward * 1.5f;
@@ -69,6 +69,14 @@ public sealed class IslandTests : IDisposable
         Assert.InRange(look.Tint.A, 0.1f, 0.5f);
         m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
         Assert.Equal(1f, look.Tint.A);
+        Assert.True(fade.IsResting);
+
+        // Other cameras look along the ground, where a tree may hide the player from much further away.
+        CameraManager.ShowCamera(CameraManager.CameraType.Shop);
+        m_game.Wait(seconds: 1);
+        Assert.False(fade.IsResting);
+        CameraManager.ReturnToGameCamera();
+        m_game.Wait(seconds: 1);
         Assert.True(fade.IsResting);
     }
 

@@ -13,6 +13,9 @@ public sealed partial class CameraManager : Singleton<CameraManager>
 
     public ScreenShakeHelper shakeHelper = null!;
 
+    /// <summary>Raised whenever a camera is shown, the one already shown among them.</summary>
+    public static event Action? onCameraShown;
+
     internal VirtualCamera m_showedCamera = null!;
     internal List<VCam> m_vCamList = [];
 
@@ -32,6 +35,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         /// <summary>A camera from outside the list. Targets and the field of view rest while it is shown.</summary>
         Custom,
     }
+
+    public static bool showsGameCamera => m_currentCamera == CameraType.Game;
 
     public static VirtualCamera GetCamera(CameraType type) => Instance.m_vCamDictionary[type].virtualCamera;
 
@@ -102,6 +107,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         m_showedCamera.Priority = 0;
         (m_showedCamera, m_currentCamera) = (camera, type);
         camera.Priority = ShownPriority;
+        onCameraShown?.Invoke();
     }
 
     public sealed class VCam

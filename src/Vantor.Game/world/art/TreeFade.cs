@@ -6,8 +6,8 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
     private const float FadedAlpha = 0.28f, AlphaPerSecond = 4f;
     private const float ChestHeight = 1f;
 
-    // The cameras look down steeply enough that a tree hides only what stands within about its own size of it. Once
-    // opaque, a tree that far from the player's tile rests until the player comes near.
+    // The game camera looks down steeply enough that a tree hides only what stands within about its own size of it.
+    // Once opaque, a tree that far from the player's tile rests until the player comes near or another camera shows.
     private const float ReachPerSize = 1.5f, ReachMargin = 2f;
 
     // The line of sight, shared by every tree in a frame.
@@ -23,6 +23,7 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
     {
         PlayerCharacterMovement.onTileChanged += OnTileChanged;
         PlayerCharacterMovement.onPlayerTeleport += OnPlayerTeleport;
+        CameraManager.onCameraShown += Wake;
     }
 
     protected override void OnStart()
@@ -35,6 +36,7 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
     {
         PlayerCharacterMovement.onTileChanged -= OnTileChanged;
         PlayerCharacterMovement.onPlayerTeleport -= OnPlayerTeleport;
+        CameraManager.onCameraShown -= Wake;
     }
 
     protected override void OnFrame()
@@ -42,7 +44,7 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
         float goal = HidesPlayer() ? FadedAlpha : 1f;
         if (tree.Tint.A == goal)
         {
-            if (goal == 1f && !IsNear(ApplicationManager.datas.playerTilePosition)) Rest();
+            if (goal == 1f && CameraManager.showsGameCamera && !IsNear(ApplicationManager.datas.playerTilePosition)) Rest();
             return;
         }
         tree.Tint = tree.Tint.WithAlpha(Maths.MoveTowards(tree.Tint.A, goal, AlphaPerSecond * Time.UnscaledDelta));
