@@ -101,6 +101,21 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_world_while_it_opens_leaves_it_whole_and_closable()
+    {
+        _game.EnterWardrobe().Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        SceneTree.Find<CollectionInteractBehaviour>()!.InvokeCollectionOpenEvent();
+
+        // Leaving a world kills every tween, as the pad may fire while the screen covers for a journey.
+        _game.Frames(3);
+        Tween.KillAll();
+        _game.Wait(seconds: 1);
+        Assert.All(Panel.m_containerMoveArray, container => Assert.Equal(1f, container.m_canvasGroup!.Alpha));
+        _game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        Assert.False(Panel.SceneObject.IsActive);
+    }
+
+    [Fact]
     public void Under_a_hat_only_the_locks_of_the_chosen_hair_show()
     {
         Datas.UnlockContent(HAT, "hat-cap", 0);

@@ -60,12 +60,24 @@ public sealed class MoveAndFadeRectTransform : Component
         // The slide is made first, so that it has arrived when the fade's end reports.
         m_moveTween = pose is null
             ? null
-            : m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled();
-        m_fadeTween = m_canvasGroup?.TweenAlpha(alpha, m_duration).Eased(Ease.Linear).Delayed(delay).Unscaled();
+            : Watched(m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled());
+        m_fadeTween = m_canvasGroup is null
+            ? null
+            : Watched(m_canvasGroup.TweenAlpha(alpha, m_duration).Eased(Ease.Linear).Delayed(delay).Unscaled());
         (m_fadeTween ?? m_moveTween)?.OnComplete(OnTweenFinished);
     }
 
     protected override void OnDestroy() => StopTweens();
+
+    // A change of world kills every tween. That must not leave a panel half shown, with its close button off the screen,
+    // so a tween killed from elsewhere ends as if it had run its course.
+    private void OnKilled(Tween tween)
+    {
+        if (tween.IsComplete || (tween != m_fadeTween && tween != m_moveTween) || IsDestroyed) return;
+        StopTweens();
+        SetVisible(m_isVisible, instant: true);
+        OnTweenFinished();
+    }
 
     private void OnTweenFinished()
     {
@@ -78,9 +90,14 @@ public sealed class MoveAndFadeRectTransform : Component
         if (m_setActiveFalseWhenNotVisible) SceneObject.SetActive(m_isVisible);
     }
 
+    private Tween Watched(Tween tween) => tween.OnKill(() => OnKilled(tween));
+
+    // Forgotten before they are killed, so that their kill is not taken for one from elsewhere.
     private void StopTweens()
     {
-        m_fadeTween?.Kill();
-        m_moveTween?.Kill();
+        var (fade, move) = (m_fadeTween, m_moveTween);
+        (m_fadeTween, m_moveTween) = (null, null);
+        fade?.Kill();
+        move?.Kill();
     }
 }
