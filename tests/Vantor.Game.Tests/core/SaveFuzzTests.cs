@@ -29,7 +29,10 @@ public sealed class SaveFuzzTests
         }
         game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
 
-        game.Launch().EnterWorld();
+        // A spoilt flag may bring up an offer on arrival, which is no fault but would stand in the way of the taps.
+        game.Launch();
+        ApplicationManager.config.application.enableInAppPopup = false;
+        game.EnterWorld();
         if (!StarterManager.PlayerHasStarterTavvik()) game.WithStarter();
         game.Run(Vector2.UnitX, seconds: 0.5f).Run(-Vector2.UnitY, seconds: 1f).Wait(seconds: 3);
         game.Tap("TeamBtn").Wait(seconds: 1f).Restart().EnterWorld().Wait(seconds: 2).OpenMinimap().Wait(seconds: 1f);
