@@ -47,7 +47,9 @@ internal sealed class WayBack(HeadlessGame game, Rng dice, Journal journal)
     {
         var usable = Sight.Controls().FindAll(control => control.AcceptsInput && game.CanTap(control));
         var waysOn = usable.FindAll(control => WaysOn.Contains(control.SceneObject.Name));
-        var choice = waysOn.Count > 0 && dice.Value > StrayChance ? waysOn : usable;
+
+        // Where no way on shows yet, a patient player mostly waits for one: a "Continue" may come after an offer.
+        var choice = dice.Value < StrayChance ? usable : waysOn;
         if (choice.Count == 0) return;
         var button = dice.Pick(choice);
         journal.Write($"taps {Sight.NameOf(button)}");
