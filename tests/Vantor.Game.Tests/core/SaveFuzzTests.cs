@@ -17,7 +17,10 @@ public sealed class SaveFuzzTests
     public void ARandomlySpoiltSaveStillPlays(int seed)
     {
         var dice = new Random(seed);
-        using var game = HeadlessGame.Start().WithStarter().WithCaught(level: 5, "nettik", "vinnow").GiveSoft(5000).OpenTiles(4).Quit();
+
+        // Loaded once more, so that a backup holds what the save does.
+        using var game = HeadlessGame.Start().WithStarter().WithCaught(level: 5, "nettik", "vinnow").GiveSoft(5000).OpenTiles(4)
+            .Restart().Quit();
         var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
         var places = PlacesIn(save);
         for (int i = 0; i < Changes; i++)
@@ -29,19 +32,31 @@ public sealed class SaveFuzzTests
         }
         game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
 
-        // A spoilt flag may bring up an offer on arrival, which is no fault but would stand in the way of the taps.
-        game.Launch();
-        ApplicationManager.config.application.enableInAppPopup = false;
-        game.EnterWorld();
+        Launch(game);
+        bool putAside = game.Logged.UnexpectedErrors.Any(error => error.StartsWith($"{FILENAME} cannot be read"));
+        if (putAside) Assert.All(["nettik", "vinnow"], name => Assert.NotNull(Datas.GetTavvikFamilyData(Family(name))));
         if (!StarterManager.PlayerHasStarterTavvik()) game.WithStarter();
         game.Run(Vector2.UnitX, seconds: 0.5f).Run(-Vector2.UnitY, seconds: 1f).Wait(seconds: 3);
-        game.Tap("TeamBtn").Wait(seconds: 1f).Restart().EnterWorld().Wait(seconds: 2).OpenMinimap().Wait(seconds: 1f);
+        game.Tap("TeamBtn").Wait(seconds: 1f).Quit();
+        Launch(game).Wait(seconds: 2).OpenMinimap().Wait(seconds: 1f);
 
         // A save that no longer holds together is put aside for its backup, which is said as an error.
         foreach (string error in game.Logged.UnexpectedErrors.ToList())
         {
             if (error.StartsWith($"{FILENAME} cannot be read")) game.ExpectError(error);
         }
+    }
+
+    private static GameDatas Datas => ApplicationManager.datas;
+
+    private static TavvikFamilyInfos Family(string species) => HeadlessGame.Species(species).tavvikFamilyInfos;
+
+    // A spoilt flag may bring up an offer on arrival, which is no fault but would stand in the way of the taps.
+    private static HeadlessGame Launch(HeadlessGame game)
+    {
+        game.Launch();
+        ApplicationManager.config.application.enableInAppPopup = false;
+        return game.EnterWorld();
     }
 
     private static List<(JsonNode Parent, object Key, JsonNode? Node)> PlacesIn(JsonNode root)

@@ -75,7 +75,8 @@ public sealed class MoveAndFadeRectTransform : Component
     {
         if (tween.IsComplete || (tween != m_fadeTween && tween != m_moveTween) || IsDestroyed) return;
         StopTweens();
-        SetVisible(m_isVisible, instant: true);
+        m_canvasGroup?.Alpha = m_isVisible ? 1f : 0f;
+        if (!m_HideOffset.IsNearZero) m_rectTfm.AnchoredPosition = PosesArray[m_isVisible ? ShownPose : HiddenPose];
         OnTweenFinished();
     }
 
