@@ -127,6 +127,20 @@ public sealed class CreaturePopupTests
     }
 
     [Fact]
+    public void AnEvolutionSeenOutInTheNextWorldLeadsOnToTheNewTeamsMember()
+    {
+        using var game = ReadyToEvolve();
+        var before = game.Team[0];
+        UI.OpenPopup<EvolvePopup>().Init(before, 0, before.level);
+        GameManager.Instance.GoToWorld(0, useHelicopterPoint: false);
+        game.WaitUntil(() => game.Team.Count == 1 && game.Team[0] != before && game.CanTap("EvolvePopup/ContinueBtn"));
+
+        StayPausedUntil(game.Tap("EvolvePopup/ContinueBtn"), "UpgradePopup/CloseBtn");
+        Assert.Same(game.Team[0], UI.GetPopup<UpgradePopup>().currentTavvikToUpgrade);
+        AssertBackInPlay(game.Tap("UpgradePopup/CloseBtn"));
+    }
+
+    [Fact]
     public void AnAdvertisementOverTheClosingUpgradePopupDoesNotFreezeTheGame()
     {
         using var game = OpenUpgrade(HeadlessGame.Start().WithStarter());

@@ -116,9 +116,18 @@ public sealed partial class EvolvePopup : AClosablePopup
         foreach (var part in m_resultParts) part.SceneObject.SetActive(shown);
     }
 
+    // A change of world meanwhile builds the team anew, so the member is found again by its family.
     private IEnumerator OpenUpgradePopupCR(Tavvik tavvik)
     {
         yield return null;
-        UIManager.OpenPopup<UpgradePopup>().Init(tavvik);
+        var team = GameManager.player.tavvikOwner.tavvikGroup.linkedTavviks;
+        if (team.FirstOrDefault(member => member.tavvikFamilyInfos == tavvik.tavvikFamilyInfos) is { } member)
+        {
+            UIManager.OpenPopup<UpgradePopup>().Init(member);
+        }
+        else
+        {
+            UnpauseGame();
+        }
     }
 }
