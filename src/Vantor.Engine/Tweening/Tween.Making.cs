@@ -55,7 +55,10 @@ public abstract partial class Tween
     /// <summary>Kills the tweens of a target, but not those inside a sequence: give the sequence a target for that.</summary>
     public static void KillOf(object target, bool complete = false) => TweenScheduler.Kill(target, complete);
 
-    /// <summary>Kills every tween there is now. Those made afterwards, even by a kill callback, play.</summary>
+    /// <summary>
+    /// Kills every tween there is now; one made <c>EndingOnKillAll</c> first jumps to its end. Those made afterwards,
+    /// even by a kill or completion callback, play.
+    /// </summary>
     public static void KillAll() => TweenScheduler.Kill(null, complete: false);
 
     private static int SwingsIn(float seconds, int vibrato) => Math.Max(1, Maths.CeilToInt(seconds * vibrato));

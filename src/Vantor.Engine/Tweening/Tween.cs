@@ -45,6 +45,9 @@ public abstract partial class Tween
     /// <summary>A sequence moves it, not the scheduler.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>Jumps to its end, with its callbacks, when <see cref="KillAll"/> comes before it.</summary>
+    internal bool EndsOnKillAll { get; set; }
+
     internal double TotalDuration => Loops < 0 && Duration > 0f ? double.PositiveInfinity : (double)Duration * Math.Max(Loops, 1);
 
     public void Pause()

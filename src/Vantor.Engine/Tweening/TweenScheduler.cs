@@ -34,7 +34,7 @@ internal static class TweenScheduler
         {
             var tween = Tweens[i];
             if (IsOutOfHand(tween) || (target is not null && !target.Equals(tween.Target))) continue;
-            if (complete) tween.Complete();
+            if (complete || (target is null && tween.EndsOnKillAll)) tween.Complete();
             tween.Kill();
         }
     }

@@ -41,6 +41,16 @@ public static class TweenSettings
             return tween;
         }
 
+        /// <summary>
+        /// For a screen's own show or hide: <see cref="Tween.KillAll"/>, as a change of world calls it, then ends it
+        /// where it was going rather than leaving the screen half shown.
+        /// </summary>
+        public T EndingOnKillAll()
+        {
+            tween.EndsOnKillAll = true;
+            return tween;
+        }
+
         /// <summary>What <see cref="Tween.KillOf"/> finds it by. The tween dies when that is destroyed.</summary>
         public T Targeting(object target)
         {

@@ -127,6 +127,26 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void KillingAllEndsThoseMadeToEndAndOnlyThose()
+    {
+        var ending = Tween.Sequence().Append(SlideTo(1f, 1f)).OnComplete(Note("ending")).EndingOnKillAll();
+        _thing.TweenScale(2f, 1f).OnComplete(Note("plain"));
+        Seconds(0.25f);
+        Tween.KillAll();
+        Assert.Equal(1f, X);
+        Assert.Equal(["ending"], _calls);
+        Assert.True(_thing.LocalScale.X < 2f);
+        Assert.False(ending.IsActive);
+
+        // Killed one by one, it stops where it is like any other.
+        var stopped = SlideTo(0f, 1f).EndingOnKillAll();
+        Seconds(0.25f);
+        _thing.KillTweens();
+        Assert.False(stopped.IsActive);
+        Assert.InRange(X, 0.1f, 0.99f);
+    }
+
+    [Fact]
     public void APausedTweenHoldsAndCanBeCompleted()
     {
         var tween = SlideTo(1f, 1f).OnPause(Note("pause")).OnComplete(Note("end"));

@@ -96,6 +96,17 @@ public class ShopTests
         Assert.Null(UI.ActivePopup);
     }
 
+    [Fact]
+    public void A_showcase_cut_short_by_a_change_of_world_opens_fully_and_closes()
+    {
+        using var game = HeadlessGame.Start();
+        Datas.nbInterstitialsWatched = 3;
+        game.WaitUntil(() => UI.ActivePopup is InAppShowcasePopup { IsRunning: true }).Frames(2);
+        Tween.KillAll();
+        game.Wait(seconds: 1f).TapThrough("InAppShowcasePopup/CloseBtn");
+        Assert.Null(UI.ActivePopup);
+    }
+
     [Theory]
     [InlineData(IAPType.Tavvik2, 1)]
     [InlineData(IAPType.Money1, 0)]

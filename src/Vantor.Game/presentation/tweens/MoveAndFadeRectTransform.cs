@@ -57,28 +57,16 @@ public sealed class MoveAndFadeRectTransform : Component
 
         if (visible) ApplyActiveState();
 
-        // The slide is made first, so that it has arrived when the fade's end reports.
+        // The slide is made first, so that it has arrived when the fade's end reports. Both end at once when a change of
+        // world kills every tween, which must not leave a panel half shown, its close button off the screen.
         m_moveTween = pose is null
             ? null
-            : Watched(m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled());
-        m_fadeTween = m_canvasGroup is null
-            ? null
-            : Watched(m_canvasGroup.TweenAlpha(alpha, m_duration).Eased(Ease.Linear).Delayed(delay).Unscaled());
+            : m_rectTfm.TweenAnchored(pose.Value, m_duration).Eased(m_easeType).Delayed(delay).Unscaled().EndingOnKillAll();
+        m_fadeTween = m_canvasGroup?.TweenAlpha(alpha, m_duration).Eased(Ease.Linear).Delayed(delay).Unscaled().EndingOnKillAll();
         (m_fadeTween ?? m_moveTween)?.OnComplete(OnTweenFinished);
     }
 
     protected override void OnDestroy() => StopTweens();
-
-    // A change of world kills every tween. That must not leave a panel half shown, with its close button off the screen,
-    // so a tween killed from elsewhere ends as if it had run its course.
-    private void OnKilled(Tween tween)
-    {
-        if (tween.IsComplete || (tween != m_fadeTween && tween != m_moveTween) || IsDestroyed) return;
-        StopTweens();
-        m_canvasGroup?.Alpha = m_isVisible ? 1f : 0f;
-        if (!m_HideOffset.IsNearZero) m_rectTfm.AnchoredPosition = PosesArray[m_isVisible ? ShownPose : HiddenPose];
-        OnTweenFinished();
-    }
 
     private void OnTweenFinished()
     {
@@ -91,14 +79,9 @@ public sealed class MoveAndFadeRectTransform : Component
         if (m_setActiveFalseWhenNotVisible) SceneObject.SetActive(m_isVisible);
     }
 
-    private Tween Watched(Tween tween) => tween.OnKill(() => OnKilled(tween));
-
-    // Forgotten before they are killed, so that their kill is not taken for one from elsewhere.
     private void StopTweens()
     {
-        var (fade, move) = (m_fadeTween, m_moveTween);
-        (m_fadeTween, m_moveTween) = (null, null);
-        fade?.Kill();
-        move?.Kill();
+        m_fadeTween?.Kill();
+        m_moveTween?.Kill();
     }
 }

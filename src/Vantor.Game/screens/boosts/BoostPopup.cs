@@ -158,7 +158,8 @@ public sealed partial class BoostPopup : AClosablePopup
     {
         m_containerMoveAndFade.SetVisible(visible);
         m_colorTween?.Kill();
-        m_colorTween = m_modalImg.TweenColor(m_modalColorsOffOn[visible ? Shown : Hidden], m_showDuration).Unscaled();
+        m_colorTween = m_modalImg.TweenColor(m_modalColorsOffOn[visible ? Shown : Hidden], m_showDuration).Unscaled()
+            .EndingOnKillAll();
     }
 
     // It takes the pointer only once it has faded in, so that a stray tap cannot decline unseen.

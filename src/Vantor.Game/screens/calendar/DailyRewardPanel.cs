@@ -66,7 +66,7 @@ public sealed partial class DailyRewardPanel : AUIPanel
     private void Fade(float alpha, float seconds)
     {
         m_canvasGroup.KillTweens();
-        m_canvasGroup.TweenAlpha(alpha, seconds).Unscaled();
+        m_canvasGroup.TweenAlpha(alpha, seconds).Unscaled().EndingOnKillAll();
     }
 
     private void OnTavvikUnlocked(TavvikInfos species, int level) =>

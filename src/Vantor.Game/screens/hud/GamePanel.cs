@@ -94,6 +94,6 @@ public sealed partial class GamePanel : AUIPanel
     private void FadeWorldWidgets(float alpha)
     {
         m_poolCanvasGroup.KillTweens();
-        m_poolCanvasGroup.TweenAlpha(alpha, PoolFadeSeconds).Unscaled();
+        m_poolCanvasGroup.TweenAlpha(alpha, PoolFadeSeconds).Unscaled().EndingOnKillAll();
     }
 }

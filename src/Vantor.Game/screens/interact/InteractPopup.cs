@@ -94,7 +94,8 @@ public sealed partial class InteractPopup : AClosablePopup
         if (delay != 0f) yield return Wait.Seconds(delay);
         m_fadeTween?.Kill();
         m_canvasGroup.Interactable = m_canvasGroup.BlocksPointer = show;
-        m_fadeTween = m_canvasGroup.TweenAlpha(show ? 1f : 0f, show ? m_showDuration : m_hideDuration).Eased(Ease.OutQuart);
+        m_fadeTween = m_canvasGroup.TweenAlpha(show ? 1f : 0f, show ? m_showDuration : m_hideDuration).Eased(Ease.OutQuart)
+            .EndingOnKillAll();
         if (!instant) yield return show ? m_showDurationWFS : m_hideDurationWFS;
         if (show) OnShowFinished();
         else OnHideFinished();

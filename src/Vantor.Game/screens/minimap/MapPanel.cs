@@ -145,7 +145,7 @@ public sealed partial class MapPanel : APausingPanel
         m_fadeTween?.Kill();
         m_canvasGroup.Interactable = m_canvasGroup.BlocksPointer = shown;
         m_fadeTween = m_canvasGroup.TweenAlpha(shown ? 1f : 0f, shown ? m_showDuration : m_hideDuration)
-            .Eased(Ease.OutQuart).Unscaled();
+            .Eased(Ease.OutQuart).Unscaled().EndingOnKillAll();
         if (!instant) yield return shown ? m_showDurationWFS : m_hideDurationWFS;
     }
 

@@ -104,7 +104,7 @@ public sealed partial class InAppPanel : APausingPanel
         m_scrollViewRect.AnchoredPosition = instant ? Vector2.Zero : m_startOffSet;
         if (!instant)
         {
-            m_scrollViewRect.TweenAnchored(Vector2.Zero, m_showDuration).Unscaled();
+            m_scrollViewRect.TweenAnchored(Vector2.Zero, m_showDuration).Unscaled().EndingOnKillAll();
             yield return m_showDurationWFS;
         }
         OnShowFinished();
@@ -116,7 +116,7 @@ public sealed partial class InAppPanel : APausingPanel
         SoundManager.Instance.PlaySound(SoundKeys.UI.SwooshClose);
         if (delay != 0f) yield return Wait.Seconds(delay);
         m_scrollViewRect.KillTweens();
-        if (!instant) m_scrollViewRect.TweenAnchored(m_startOffSet, m_hideDuration).Unscaled();
+        if (!instant) m_scrollViewRect.TweenAnchored(m_startOffSet, m_hideDuration).Unscaled().EndingOnKillAll();
         yield return m_hideDurationWFS;
         OnHideFinished();
     }

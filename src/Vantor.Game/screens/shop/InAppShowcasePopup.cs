@@ -116,8 +116,8 @@ public sealed partial class InAppShowcasePopup : AClosablePopup
             (m_maskRect.SizeDelta, m_modal.Color) = (size, shade);
             return false;
         }
-        m_modal.TweenColor(shade, seconds).Eased(Ease.Linear).Unscaled();
-        m_maskRect.TweenSizeDelta(size, seconds).Eased(open ? m_easeInCurve : Curve.Linear(0f, 1f)).Unscaled();
+        m_modal.TweenColor(shade, seconds).Eased(Ease.Linear).Unscaled().EndingOnKillAll();
+        m_maskRect.TweenSizeDelta(size, seconds).Eased(open ? m_easeInCurve : Curve.Linear(0f, 1f)).Unscaled().EndingOnKillAll();
         return true;
     }
 

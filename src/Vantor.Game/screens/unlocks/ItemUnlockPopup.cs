@@ -84,7 +84,7 @@ public sealed partial class ItemUnlockPopup : AClosablePopup
     private Sequence NewSequence()
     {
         m_tweenSequence?.Kill();
-        return m_tweenSequence = Tween.Sequence().Targeting(this).Unscaled();
+        return m_tweenSequence = Tween.Sequence().Targeting(this).Unscaled().EndingOnKillAll();
     }
 
     private void Present(UnlockedItemType type, string description, string buttonTerm)

@@ -25,7 +25,7 @@ public abstract class AInfoPopup : AClosablePopup
     {
         if (delay != 0f) yield return Wait.Seconds(delay);
         m_containerTween?.Kill();
-        m_containerTween = m_mainContainerRectTfm.TweenScale(1f, m_showDuration).Eased(m_showCurve);
+        m_containerTween = m_mainContainerRectTfm.TweenScale(1f, m_showDuration).Eased(m_showCurve).EndingOnKillAll();
         m_openPS?.Restart();
         CanClick = true;
     }
@@ -35,7 +35,7 @@ public abstract class AInfoPopup : AClosablePopup
         CanClick = false;
         if (delay != 0f) yield return Wait.Seconds(delay);
         m_containerTween?.Kill();
-        m_containerTween = m_mainContainerRectTfm.TweenScale(0f, m_hideDuration).Eased(Ease.InQuad);
+        m_containerTween = m_mainContainerRectTfm.TweenScale(0f, m_hideDuration).Eased(Ease.InQuad).EndingOnKillAll();
         yield return m_hideDurationWFS;
         OnHideFinished();
     }

@@ -72,7 +72,8 @@ public sealed class MainSceneUIManager : AUIManager
             .Append(m_panelCanvasGroup.TweenAlpha(alpha, FadeSeconds).Eased(Ease.OutQuart))
             .Join(m_topUiCanvasGroup.TweenAlpha(alpha, FadeSeconds).Eased(Ease.OutQuart))
             .Targeting(this)
-            .Unscaled();
+            .Unscaled()
+            .EndingOnKillAll();
     }
 
     private IEnumerator CountFramesCR()

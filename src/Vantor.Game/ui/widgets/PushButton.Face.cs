@@ -125,7 +125,7 @@ public partial class PushButton
     private Tween FadeGroup(CanvasGroup group, float alpha, float time)
     {
         group.KillTweens();
-        return group.TweenAlpha(alpha, time).Unscaled(m_ignoreTimeScale);
+        return group.TweenAlpha(alpha, time).Unscaled(m_ignoreTimeScale).EndingOnKillAll();
     }
 
     private void ShowVeil(bool veiled)
