@@ -88,6 +88,25 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void AFightInALaneEndsWhereThePlayerStandsBetween()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 1);
+        var surface = SceneTree.Find<NavSurface>()!;
+        foreach (float side in new[] { -1.25f, 1.25f })
+        {
+            var wall = new SceneObject("wall", surface.Transform) { Layer = Layers.Obstacle };
+            wall.Add(new BoxCollider { Size = new(0.5f, 2f, 10f) });
+            wall.Transform.Position = game.Owner.position + Vector3.Right * side;
+        }
+        surface.Build();
+        var ally = game.Team[0];
+        ally.Transform.Position = game.Owner.position + Vector3.Forward * 2.5f;
+        var wild = game.SpawnWild(Near, level: 1, "dribbo").tavvikGroup.linkedTavviks[0];
+
+        game.WaitUntil(() => wild.IsDestroyed, withinSeconds: 30f);
+    }
+
+    [Fact]
     public void TheBarsOfACrowdedFightDoNotHideEachOther()
     {
         using var game = HeadlessGame.Start().WithTeam(10, "mossip", "brazzik", "plippin", "dribbo", "nettik");

@@ -12,7 +12,10 @@ public sealed class FightClearing : Component
     public static void AddTo(TavvikOwner owner)
     {
         var place = new SceneObject("FightClearing", owner.Transform);
-        var agent = place.Add(new NavAgent { Radius = Radius, IsStopped = true, Enabled = false });
+
+        // Not stopped, so it gives way like an idler: a creature on its way to a foe pushes through, or a fight that
+        // the player stands in the middle of, in a narrow place, would never close. One standing still is still nudged.
+        var agent = place.Add(new NavAgent { Radius = Radius, Enabled = false });
         place.Add(new FightClearing { m_owner = owner, m_agent = agent });
     }
 
