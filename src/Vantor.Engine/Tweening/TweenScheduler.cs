@@ -34,7 +34,15 @@ internal static class TweenScheduler
         {
             var tween = Tweens[i];
             if (IsOutOfHand(tween) || (target is not null && !target.Equals(tween.Target))) continue;
-            if (complete || (target is null && tween.EndsOnKillAll)) tween.Complete();
+            try
+            {
+                if (complete || (target is null && tween.EndsOnKillAll)) tween.Complete();
+            }
+            catch (Exception exception)
+            {
+                // As in a step: one faulty tween must not keep the rest, such as a change of world, from going on.
+                Log.Error($"{tween}", exception);
+            }
             tween.Kill();
         }
     }

@@ -43,7 +43,7 @@ public static class TweenSettings
 
         /// <summary>
         /// For a screen's own show or hide: <see cref="Tween.KillAll"/>, as a change of world calls it, then ends it
-        /// where it was going rather than leaving the screen half shown.
+        /// where it was going rather than leaving the screen half shown. Inside a sequence only the sequence's own counts.
         /// </summary>
         public T EndingOnKillAll()
         {

@@ -184,6 +184,13 @@ public sealed class TweenTests : EngineTest
         SlideTo(1f, 0f);
         Frames();
         Assert.Equal((false, 1f), (failing.IsActive, X));
+
+        // Failing as it is ended by killing all, it still leaves the rest to end.
+        Tween.Value(0f, 1f, 1f, value => { if (value == 1f) throw new InvalidOperationException(); }).EndingOnKillAll();
+        SlideTo(0f, 1f).EndingOnKillAll();
+        Frames();
+        Tween.KillAll();
+        Assert.Equal(0f, X);
     }
 
     [Fact]

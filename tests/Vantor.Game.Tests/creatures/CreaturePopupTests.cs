@@ -141,6 +141,22 @@ public sealed class CreaturePopupTests
     }
 
     [Fact]
+    public void ARevealCutShortByAChangeOfWorldLeavesTheNewFormWhole()
+    {
+        using var game = ReadyToEvolve();
+        var popup = UI.OpenPopup<EvolvePopup>();
+        popup.Init(game.Team[0], 0, game.Team[0].level);
+        game.Wait(seconds: 3.8f);
+        Tween.KillAll();
+        game.WaitUntil(() => game.CanTap("EvolvePopup/ContinueBtn"));
+
+        var flash = popup.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Flash");
+        var model = popup.SceneObject.GetInChildren<PreviewStage>()!.model!;
+        Assert.Equal((0f, 1f), (flash.Alpha, model.LocalScale.X));
+        Assert.Equal(PreviewStage.RestYaw, model.LocalEulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
     public void AnAdvertisementOverTheClosingUpgradePopupDoesNotFreezeTheGame()
     {
         using var game = OpenUpgrade(HeadlessGame.Start().WithStarter());

@@ -100,16 +100,17 @@ public sealed partial class EvolvePopup : AClosablePopup
         m_magicDustParticleSystem.Play();
         m_view.PlayFanfare();
         m_fadeImage.KillTweens();
-        m_fadeImage.TweenAlpha(0f, FlashFadeSeconds).From(1f).Eased(Ease.OutQuad).Unscaled();
+        m_fadeImage.TweenAlpha(0f, FlashFadeSeconds).From(1f).Eased(Ease.OutQuad).Unscaled().EndingOnKillAll();
 
         m_tavvikVisualPreview = m_view.preview.Show(m_evolvedTavvikInfos);
         m_tavvikVisualPreview.SetEvolved();
         Grow(NewGrowSeconds);
-        m_tavvikVisualPreview.Transform.TweenTurn(new(0f, PreviewStage.RestYaw, 0f), TurnSeconds).Eased(Ease.OutSine).Unscaled();
+        m_tavvikVisualPreview.Transform.TweenTurn(new(0f, PreviewStage.RestYaw, 0f), TurnSeconds)
+            .Eased(Ease.OutSine).Unscaled().EndingOnKillAll();
     }
 
-    private void Grow(float seconds) =>
-        m_tavvikVisualPreview.Transform.TweenScale(StartScale, seconds).From().Eased(Ease.OutBack, GrowOvershoot).Unscaled();
+    private void Grow(float seconds) => m_tavvikVisualPreview.Transform.TweenScale(StartScale, seconds)
+        .From().Eased(Ease.OutBack, GrowOvershoot).Unscaled().EndingOnKillAll();
 
     private void ShowResult(bool shown)
     {
