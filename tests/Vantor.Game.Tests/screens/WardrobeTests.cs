@@ -56,6 +56,26 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_chosen_while_a_bought_item_waits_for_its_page_leaves_it_worn_and_no_other_item_on()
+    {
+        _game.GiveSoft(100_000).EnterWardrobe().OpenTab(HAIR);
+        int left = Datas.RandomUnlockableContentRemainingCount(HAT);
+
+        // Bought while its page is still being built, the item waits for it. The end of the panel's own opening can let
+        // the player choose another tab meanwhile.
+        _game.Tap($"Tab{(int)HAT}Btn").Tap("BuyBtn");
+        Panel.UpdateFilter((int)HAIR);
+        _game.Wait(seconds: 2f);
+
+        Assert.True(Panel.CanClick);
+        Assert.Equal(left - 1, Datas.RandomUnlockableContentRemainingCount(HAT));
+        Assert.All(Panel.Buttons, button => Assert.Equal(HAIR, button.Content.unlockableContentType));
+        var hat = Datas.GetCurrentUnlockableContent(HAT);
+        Assert.True(hat.name != "hat-default" && Datas.IsContentUnlocked(hat) && Wears(hat.name));
+        Assert.Equal("hair-default", Datas.GetCurrentUnlockableContent(HAIR).name);
+    }
+
+    [Fact]
     public void The_arrows_still_work_after_a_page_without_common_items()
     {
         _game.EnterWardrobe().OpenTab(HAT);

@@ -80,17 +80,27 @@ public sealed partial class CollectionPanel
         });
         if (place < 0) return;
         if (m_newRndUnlockedItemIsInAnotherPage) CreateAndShowPage(m_currentTypeIndex);
-        if (isBuildingPage) StartRoutine(DelayUnlockFromAnotherPage(place));
+        if (isBuildingPage) StartRoutine(DelayUnlockFromAnotherPage(item));
         else Reveal(m_skinBtnList[place]);
     }
 
     private static string AnalyticsName(UnlockableContent item) => item.displayName.Replace(' ', '_');
 
-    private IEnumerator DelayUnlockFromAnotherPage(int btnIndex)
+    // The end of the panel's own opening lets clicks through again, so another tab may be chosen meanwhile. Its page
+    // shows other items: the one bought then goes on without its button's show.
+    private IEnumerator DelayUnlockFromAnotherPage(UnlockableContent item)
     {
         CanClick = false;
         while (isBuildingPage) yield return null;
-        Reveal(m_skinBtnList[btnIndex]);
+        CanClick = true;
+        if (m_skinBtnList.Find(button => button.Content == item) is { } button) Reveal(button);
+        else Wear(item);
+    }
+
+    private static void Wear(UnlockableContent item)
+    {
+        gameData.SetCurrentUnlockableContent(item.unlockableContentType, gameData.GetContentIndex(item));
+        DressPlayer();
     }
 
     private void Reveal(SkinBtn button)
