@@ -140,20 +140,23 @@ public sealed class CreaturePopupTests
         AssertBackInPlay(game.Tap("UpgradePopup/CloseBtn"));
     }
 
-    [Fact]
-    public void ARevealCutShortByAChangeOfWorldLeavesTheNewFormWhole()
+    [Theory]
+    [InlineData(3.8f)]
+    [InlineData(4.7f)]
+    public void ARevealCutShortByAChangeOfWorldLeavesTheNewFormWhole(float seconds)
     {
         using var game = ReadyToEvolve();
         var popup = UI.OpenPopup<EvolvePopup>();
         popup.Init(game.Team[0], 0, game.Team[0].level);
-        game.Wait(seconds: 3.8f);
+        game.Wait(seconds);
         Tween.KillAll();
-        game.WaitUntil(() => game.CanTap("EvolvePopup/ContinueBtn"));
+        game.WaitUntil(() => game.CanTap("EvolvePopup/ContinueBtn")).Wait(seconds: 1.5f);
 
         var flash = popup.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Flash");
         var model = popup.SceneObject.GetInChildren<PreviewStage>()!.model!;
         Assert.Equal((0f, 1f), (flash.Alpha, model.LocalScale.X));
         Assert.Equal(PreviewStage.RestYaw, model.LocalEulerAngles.Y, 0.5f);
+        Assert.All(model.SceneObject.GetAllInChildren<MeshRenderer>(), renderer => Assert.Equal(0f, renderer.Rim.A));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class TavvikVisual : Component
         foreach (var renderer in m_renderers)
         {
             Tween.KillOf(renderer);
-            TweenGlow(renderer, 0f);
+            TweenGlow(renderer, 0f).EndingOnKillAll();
         }
     }
 
