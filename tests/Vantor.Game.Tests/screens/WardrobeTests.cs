@@ -76,6 +76,38 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void Closing_while_a_bought_item_waits_for_its_page_lets_no_tap_through()
+    {
+        _game.GiveSoft(100_000).EnterWardrobe().OpenTab(HAIR).Tap($"Tab{(int)HAT}Btn").Tap("BuyBtn");
+        Panel.UpdateFilter((int)HAIR);
+        _game.Tap("CollectionPanel/CloseBtn");
+        for (int frame = 0; Panel.SceneObject.IsActive; frame++, _game.Frames(1)) Assert.False(Panel.CanClick, $"Frame {frame}");
+    }
+
+    [Fact]
+    public void A_bought_item_whose_tab_comes_back_on_another_page_stays_worn_and_unmarked_there()
+    {
+        _game.GiveSoft(100_000).EnterWardrobe().OpenTab(HAIR);
+        bool OnSecondPage() => Panel.SceneObject.GetAllInChildren<PushButton>(includeInactive: true)
+            .Single(button => button.SceneObject.Name == "LeftBtn").SceneObject.IsActive;
+
+        // Until one is bought from the second page, which is then built while the purchase waits.
+        for (_game.Tap($"Tab{(int)HAT}Btn").Tap("BuyBtn"); !OnSecondPage(); _game.Tap($"Tab{(int)HAT}Btn").Tap("BuyBtn"))
+        {
+            _game.WaitUntil(() => Panel.CanClick).OpenTab(HAIR);
+        }
+        Panel.UpdateFilter((int)HAIR);
+        Panel.UpdateFilter((int)HAT);
+        _game.Wait(seconds: 2f);
+        var hat = Datas.GetCurrentUnlockableContent(HAT);
+
+        Assert.True(Wears(hat.name) && !OnSecondPage());
+        Assert.DoesNotContain(Panel.Buttons, button => button.Content == hat);
+        _game.Tap("EquipBtn");
+        Assert.Same(hat, Datas.GetCurrentUnlockableContent(HAT));
+    }
+
+    [Fact]
     public void The_arrows_still_work_after_a_page_without_common_items()
     {
         _game.EnterWardrobe().OpenTab(HAT);

@@ -92,15 +92,21 @@ public sealed partial class CollectionPanel
     {
         CanClick = false;
         while (isBuildingPage) yield return null;
-        CanClick = true;
+        if (!IsHiding) CanClick = true;
         if (m_skinBtnList.Find(button => button.Content == item) is { } button) Reveal(button);
         else Wear(item);
     }
 
-    private static void Wear(UnlockableContent item)
+    private void Wear(UnlockableContent item)
     {
         gameData.SetCurrentUnlockableContent(item.unlockableContentType, gameData.GetContentIndex(item));
         DressPlayer();
+        if (item.unlockableContentType != currentCategory) return;
+
+        // Its own tab is back on another page, whose buttons still mark and preview what was worn before.
+        m_currentlyInPreviewBtn?.SetHighlighted(false);
+        (m_currentlyInPreviewBtn, m_currentlyInPreviewUnlockableContent) = (null, item);
+        foreach (var shown in m_skinBtnList) shown.UpdateBtnStatus();
     }
 
     private void Reveal(SkinBtn button)
