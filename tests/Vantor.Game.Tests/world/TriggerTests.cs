@@ -34,6 +34,22 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_pad_waits_while_the_screen_is_covered_and_acts_once_it_opens()
+    {
+        Pad();
+        FadeManager.FadeIn(0.5f);
+        StandAt(Spot).Wait(seconds: 0.2f);
+        _game.Wait(seconds: 2);
+        Assert.True(FadeManager.isCovering);
+        Assert.Empty(_heard);
+
+        FadeManager.FadeOut(0.5f);
+        Assert.False(FadeManager.isCovering);
+        _game.Wait(seconds: 1);
+        Assert.Single(_heard);
+    }
+
+    [Fact]
     public void A_locked_pad_only_says_why_until_it_is_unlocked()
     {
         var pad = Pad(lockedTerm: "Pad_ComingSoon");

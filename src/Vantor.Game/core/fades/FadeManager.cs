@@ -8,6 +8,9 @@ public sealed class FadeManager : Singleton<FadeManager>
     /// <summary>Called once, at the start of the next uncovering.</summary>
     public static event Action? OnFadeOutStart;
 
+    /// <summary>The screen is covered or being covered: nothing in the world should act for the player now.</summary>
+    public static bool isCovering => exists && Instance.m_fadeEffect.IsCovering;
+
     public static void FadeIn(float fadeTime, Action? onComplete = null, bool blockInput = true) =>
         Instance.m_fadeEffect.FadeIn(fadeTime, onComplete, blockInput);
 

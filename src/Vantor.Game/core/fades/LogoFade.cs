@@ -15,6 +15,7 @@ public sealed class LogoFade : BaseFadeEffect
         m_tween?.Kill();
         SceneObject.SetActive(true);
         m_opening.SizeDelta = Vector2.Zero;
+        IsCovering = true;
 
         // A button tapped unseen could ask for a fade, whose callback the coming reveal would drop.
         m_blockModal.SetActive(true);
@@ -24,12 +25,15 @@ public sealed class LogoFade : BaseFadeEffect
         Resize(openSize, 0f, fadeTime, blockInput).Eased(Ease.OutCubic).OnComplete(onComplete);
 
     // Switched off before the callback, which may cover the screen again.
-    public override void FadeOut(float fadeTime, Action? onComplete, bool blockInput) =>
+    public override void FadeOut(float fadeTime, Action? onComplete, bool blockInput)
+    {
         Resize(0f, openSize, fadeTime, blockInput).Eased(Ease.InCirc).OnComplete(() =>
         {
             SceneObject.SetActive(false);
             onComplete?.Invoke();
         });
+        IsCovering = false;
+    }
 
     private Tween Resize(float from, float to, float seconds, bool blockInput)
     {

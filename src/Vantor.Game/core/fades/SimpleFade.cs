@@ -23,6 +23,7 @@ public sealed class SimpleFade : BaseFadeEffect
     {
         m_tween?.Kill();
         m_blockModal.SetActive(blockInput);
+        IsCovering = alpha > 0f;
         return m_tween = m_image.TweenAlpha(alpha, seconds).Unscaled();
     }
 }

@@ -39,7 +39,8 @@ public sealed class InteractArea : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (popupTimer <= 0f || !Admits(other)) return;
+        // A screen opened behind a cover would greet the player in the next world.
+        if (popupTimer <= 0f || FadeManager.isCovering || !Admits(other)) return;
         popupTimer -= Time.PhysicsStep;
         if (popupTimer <= 0f) onInteract?.Invoke();
     }
