@@ -45,6 +45,10 @@ public sealed class FrameRenderer : IDisposable
             _worldShown = true;
             if (camera.Filter is { } filter) (_filters ??= new(_scene)).DrawWorld(camera, filter, framebuffer);
             else _scene.DrawWorld(camera, framebuffer);
+
+            // A software rasteriser starts on a picture only when told to. Its cores can shade the world's last pass
+            // while this thread works through the interface's quads, rather than wait for the frame's end.
+            Gl.Flush();
         }
         else
         {
