@@ -9,10 +9,14 @@ namespace Vantor.Desktop;
 /// <param name="emptying">Told of a page whose pictures are about to be drawn over.</param>
 internal sealed unsafe class Atlas(Action<uint> emptying) : IDisposable
 {
-    public const int PageSize = 1024;
+    /// <summary>
+    /// Room for all that a busy screen shows, so that its text and pictures seldom stand on different pages: each change
+    /// of page between two quads costs a draw call, which a software rasteriser pays for on the game's thread.
+    /// </summary>
+    public const int PageSize = 2048;
 
-    /// <summary>4 MB each in a software rasteriser's memory.</summary>
-    private const int PagesKept = 6;
+    /// <summary>16 MB each in a software rasteriser's memory. At least two, so that one can be emptied.</summary>
+    private const int PagesKept = 2;
 
     /// <summary>A page that served a picture more recently than this is not emptied, so that screens never take turns.</summary>
     private const int IdleFrames = 300;

@@ -6,12 +6,14 @@ namespace Vantor.Desktop;
 internal sealed class CanvasTextures : ICanvasTextures, IDisposable
 {
     private const int ConeRadius = 128;
-    private const int MaxPages = 16;
+
+    /// <summary>64 MB of pages.</summary>
+    private const int MaxPages = 4;
 
     // A sprite is rasterised at a few sizes only, so one that grows in a tween is not redrawn on every frame.
     private const float SizesPerDoubling = 3f;
     private const float SmallestSide = 16f;
-    private const float LargestSide = Atlas.PageSize;
+    private const float LargestSide = 1024f;
 
     /// <summary>A larger picture would stall a frame: another thread paints it, and this size stands in meanwhile.</summary>
     private const float QuickSide = 256f;
