@@ -45,6 +45,20 @@ public sealed class PayPadTests : IDisposable
         Assert.Equal(1UL, _game.Soft);
     }
 
+    [Fact]
+    public void APadTakesNothingWhileTheScreenIsCovered()
+    {
+        _game.WalkTo(tile: (0, 1)).GiveSoft(400).Wait(seconds: 0.15f);
+        FadeManager.FadeIn(0.2f);
+        ulong covered = _game.Soft;
+        _game.Wait(seconds: 3);
+        Assert.True(covered is > 0 and < 400 && _game.Soft == covered, $"{covered} when covered, {_game.Soft} after");
+
+        FadeManager.FadeOut(0.2f);
+        _game.Wait(seconds: 4);
+        Assert.Equal(0UL, _game.Soft);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(32)]
