@@ -44,7 +44,9 @@ internal sealed class FrameMeter
     public void RunFrame(float seconds)
     {
         var (wasLoaded, wasFighting, stood) = (GameManager.levelLoaded, IsFighting, PlayerPosition);
-        var (start, allocated, cpu) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        // The clock starts last: reading the processor time is a system call, and no part of the frame.
+        var (allocated, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        long start = Stopwatch.GetTimestamp();
         _drawing = TimeSpan.Zero;
         Runtime.Frame(seconds, _drawn ? _draw : null);
         var step = Stopwatch.GetElapsedTime(start) - _drawing;
