@@ -79,6 +79,7 @@ public sealed partial class TavvikContainer : Component
         UpdateLevelPrompt(Currency.Type.Soft, datas.currencyDictionary[Currency.Type.Soft]);
     }
 
+    // A balance spent down to nothing clears the mark as well: it never offers a level-up that cannot be paid.
     public void UpdateLevelPrompt(Currency.Type type, ulong total)
     {
         if (type != Currency.Type.Soft || hasFallen || StateIndex == Evolve) return;
