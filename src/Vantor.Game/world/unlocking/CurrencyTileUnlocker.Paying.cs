@@ -73,8 +73,9 @@ public sealed partial class CurrencyTileUnlocker
     }
 
     // Nothing is spent while the player cannot see it: the payment goes on once the screen is uncovered.
-    private ulong NextChunk(Transform player) =>
-        IsNextTo(player) && !FadeManager.isCovering ? Math.Min(m_incrementalSpend.GetCurrentSpend(), Math.Min(balance, totalCurrencyRemainingToUnlock)) : 0;
+    private ulong NextChunk(Transform player) => IsNextTo(player) && !FadeManager.isCovering
+        ? Math.Min(m_incrementalSpend.GetCurrentSpend(), Math.Min(balance, totalCurrencyRemainingToUnlock))
+        : 0;
 
     private IEnumerator Pay(Transform player)
     {
