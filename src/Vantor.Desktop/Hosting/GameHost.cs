@@ -30,7 +30,7 @@ internal static class GameHost
         {
             Runtime.Shutdown();
         }
-        Log.Info("Saved and quit");
+        Log.Info("Quit");
     }
 
     private static void RunFrames(GameWindow window, FrameRenderer renderer, QuitSignals signals)

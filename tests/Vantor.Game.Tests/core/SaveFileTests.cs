@@ -141,12 +141,12 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void WhileTheSaveCannotBeWrittenTheGameRunsAndTheBackupStillCounts()
+    public void WhileTheSaveCannotBeWrittenTheGameRunsTheBackupStillCountsAndQuittingSaysSo()
     {
         _game.Folder.Write(FILENAME, [1, 2, 3]);
         _game.Folder.Write(BACKUPFILENAME, Backup);
         BlockWritesTo(FILENAME);
-        _game.ExpectError("cannot be read").Launch().EnterWorld().Restart();
+        _game.ExpectError("cannot be read").ExpectError("quits without saving").Launch().EnterWorld().Restart();
         Assert.Equal("BACKUP", Datas.playerName);
         Assert.Equal([1, 2, 3], _game.Folder.Read(FILENAME));
     }

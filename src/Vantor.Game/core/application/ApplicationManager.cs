@@ -98,7 +98,10 @@ public sealed partial class ApplicationManager : Component
         CurrencyTransations.SettleAll();
         quitting = true;
         StoreQuitTime();
-        datas.SaveDatas();
+
+        // Only the game knows whether its last save was written. A failure that repeats is logged only the first time.
+        if (datas.SaveDatas()) Log.Info("Saved");
+        else if (GameDatas.isInitialized) Log.Error("The game quits without saving: the last save that was written stays");
     }
 
     protected override void OnDestroy()

@@ -56,11 +56,13 @@ public sealed partial class GameDatas
         isInitialized = true;
     }
 
-    public void SaveDatas()
+    /// <returns>Whether the save file was written.</returns>
+    public bool SaveDatas()
     {
-        if (!isInitialized) return;
+        if (!isInitialized) return false;
         if (ApplicationManager.quitting && ArenaManager.IsInFight()) ArenaManager.QuitArenaDuringMatch();
-        SavedDatas.SaveData(m_savedDatas);
+        bool saved = SavedDatas.SaveData(m_savedDatas);
         m_playerPrefDatas.SaveDatas();
+        return saved;
     }
 }

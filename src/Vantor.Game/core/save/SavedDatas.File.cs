@@ -22,9 +22,10 @@ public sealed partial class GameDatas
             return record;
         }
 
-        public static void SaveData(SavedDatas record) => Write(FILENAME, record);
+        /// <returns>Whether the file was written; if not, the last one written stays and the failure is logged.</returns>
+        public static bool SaveData(SavedDatas record) => Write(FILENAME, record);
 
-        public static void SaveBackupData(SavedDatas record) => Write(BACKUPFILENAME, record);
+        public static bool SaveBackupData(SavedDatas record) => Write(BACKUPFILENAME, record);
 
         private static SavedDatas ReadSaveOrBackup()
         {
@@ -86,15 +87,17 @@ public sealed partial class GameDatas
             }
         }
 
-        private static void Write(string name, SavedDatas record)
+        private static bool Write(string name, SavedDatas record)
         {
             try
             {
                 Runtime.DataFolder.Write(name, Nrbf.EncodeString(SaveJson.Write(record)));
+                return true;
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {
                 Log.Error($"{name} cannot be written: {exception.Message}");
+                return false;
             }
         }
     }
