@@ -19,6 +19,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
             throw new JsonException($"there are {keys.Count} keys and {values.Count} values after deserialization. "
                 + "Make sure that both key and value types are serializable.");
         }
+        // The game never stores an empty value, and would fail on one far from here: such a table is a damaged save.
         for (int i = 0; i < keys.Count; i++) Add(keys[i], values[i] ?? throw new JsonException($"{keys[i]} has no value"));
     }
 

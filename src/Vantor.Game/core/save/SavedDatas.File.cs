@@ -31,6 +31,7 @@ public sealed partial class GameDatas
         {
             if (TryRead(FILENAME, out var record, out string failure))
             {
+                // A backup that cannot be written is only logged: giving up a save that reads well would lose progress.
                 SaveBackupData(record);
                 return Mended(record, path);
             }

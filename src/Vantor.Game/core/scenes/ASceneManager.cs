@@ -31,7 +31,10 @@ public abstract class ASceneManager : Component
         else Time.Scale = scale;
     }
 
-    /// <returns>False only when the gates refuse; true also when the agent then has nothing to show.</returns>
+    /// <returns>
+    /// False when the gates refuse, or while another advertisement runs: one frozen over another would keep the
+    /// stopped time scale as the one to go back to. True also when the agent then has nothing to show.
+    /// </returns>
     public bool ShowInterstitial(string placement)
     {
         if (m_runningAd is not null || !ApplicationManager.CanWatchInterstitial(placement)) return false;
@@ -39,7 +42,7 @@ public abstract class ASceneManager : Component
         return true;
     }
 
-    /// <returns>False when there is no video to show; the callback is then never called.</returns>
+    /// <returns>False when there is no video to show, or another advertisement runs; the callback is then never called.</returns>
     public bool ShowRewardedVideo(Action<RewardedVideoEvent>? callback, string placement)
     {
         if (ApplicationManager.config.application is { cheatMode: true, skipRV: true })

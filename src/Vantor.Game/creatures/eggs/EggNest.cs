@@ -27,6 +27,8 @@ public sealed class EggNest : AInteractableArea
     public void AnimateEgg()
     {
         var egg = m_eggMesh.Transform;
+
+        // About its upright axis, so that it spins on the spot and does not tumble.
         egg.TweenTurn(new(0f, 360f, 0f), TurnSeconds).Eased(Ease.Linear).Looping();
         egg.TweenLocalY(egg.LocalPosition.Y + BobHeight, BobSeconds).Looping(kind: LoopKind.BackAndForth);
     }

@@ -50,6 +50,7 @@ public sealed class LevelAndHealthBar : ACreatureMarker
         Transform.LocalScale = new(scaleFactor);
         Follow(target, healthBarOffsetY);
         m_healthGaugeFill.Color = m_levelFill.Color = ApplicationManager.config.quorrel.healthBarColorArray[(int)color];
+        // Full at once: a bar taken back from the pool may still show its last creature's fall.
         m_healthGaugeFill.KillTweens();
         m_healthGaugeSubFill.KillTweens();
         m_ratio = m_healthGaugeFill.FillAmount = m_healthGaugeSubFill.FillAmount = 1f;

@@ -62,6 +62,7 @@ public sealed partial class CameraManager
         StopShowTarget();
     }
 
+    // Whether or not its show had a time limit: two unlimited shows in a row would otherwise hold the first for good.
     private void ReleaseShownTarget()
     {
         m_showRoutine?.Stop();

@@ -67,7 +67,10 @@ public partial class SoundManager
         m_pausedTogether.AddRange(playing);
     }
 
-    /// <summary>Resumes what <see cref="PauseAllSounds"/> paused, unless it was stopped meanwhile.</summary>
+    /// <summary>
+    /// Resumes what <see cref="PauseAllSounds"/> paused, unless it was stopped meanwhile. A loop that had ended before,
+    /// such as the hoverboard's or the healing's, stays silent after an advertisement.
+    /// </summary>
     public virtual void PlayAllSounds()
     {
         foreach (var source in m_pausedTogether)

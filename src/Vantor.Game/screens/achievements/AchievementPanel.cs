@@ -103,6 +103,7 @@ public sealed partial class AchievementPanel : AUIPanel
         }
     }
 
+    // The first group is headed like any other: a list that opens with gained money reads "Currencies", not a type's name.
     private static string HeaderTerm(AchievementType type) => type switch
     {
         AchievementType.General => "Achievements_General",

@@ -54,6 +54,7 @@ public sealed partial class BoostPopup : AClosablePopup
         if (!UIManager.sceneManager.ShowRewardedVideo(OnRVEnd, $"rv_collectible_{typeName}")) CanClick = true;
     }
 
+    /// <summary>A video closed early leaves the buttons working, so that the player may watch again.</summary>
     public void OnRVEnd(RewardedVideoEvent outcome)
     {
         if (outcome == RewardedVideoEvent.Rewarded) GetBoost();

@@ -18,6 +18,7 @@ public sealed partial class GamePanel
 
     private void ShowInteractPopup(IInteractEvent offer)
     {
+        // The game-over pop-up holds the screen, and an offer opened now would close it.
         if (GameManager.player.IsTeamDead()) return;
         if (ui.ActivePopup is InteractPopup { IsHiding: false } shown) shown.Refresh(offer);
         else

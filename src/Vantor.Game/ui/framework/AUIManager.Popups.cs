@@ -95,6 +95,7 @@ public abstract partial class AUIManager
 
     private void Show(AUIPopup popup, float delay, bool instant)
     {
+        // Shown now, a queued pop-up must not come back when the queue reaches it.
         RemoveFromQueue(popup);
         popup.SceneObject.SetActive(true);
         popup.ShowPopup(delay, instant);

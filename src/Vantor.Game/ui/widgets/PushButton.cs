@@ -100,6 +100,7 @@ public partial class PushButton : Button
 
     protected override void OnEnable()
     {
+        // An advertisement's button keeps its disabled look while the device is offline.
         if (AdButton) RefreshAdState();
         else OnInteractableChange(Interactable);
     }

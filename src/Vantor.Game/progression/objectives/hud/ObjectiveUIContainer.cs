@@ -39,7 +39,10 @@ public sealed partial class ObjectiveUIContainer : Component
         if (m_questUI.SceneObject.ActiveSelf) m_questUI.UpdateDisplay();
     }
 
-    /// <summary>The fill is the share of the current level, while the text counts all experience.</summary>
+    /// <summary>
+    /// The fill is the share of the current level, while the text counts all experience. It is so at a start as after
+    /// a gain, or the gauge would jump at the first gain of a level.
+    /// </summary>
     public void InitXPGauge()
     {
         ulong experience = datas.currencyDictionary[Currency.Type.PlayerXP];

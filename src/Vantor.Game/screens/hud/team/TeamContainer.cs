@@ -90,7 +90,10 @@ public sealed class TeamContainer : Component
 
     public void RefreshTavvikSlotUnlockers(TavvikInfos caught) => RefreshTavvikSlotUnlockers();
 
-    /// <summary>The first of the lowest level, among the creatures that are on their feet.</summary>
+    /// <summary>
+    /// The first of the lowest level, among the creatures that are on their feet: a fallen one's card offers only its
+    /// revival, and its model, which the upgrade pop-up would show, is gone.
+    /// </summary>
     public TavvikContainer? LowestLevelEntry() =>
         tavvikContainerList.Where(entry => !entry.hasFallen).MinBy(entry => entry.currentTavvik.level);
 
