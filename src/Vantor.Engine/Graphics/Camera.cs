@@ -40,9 +40,6 @@ public sealed class Camera : Component
         Transform.Position
             + Transform.Rotation * new Vector3((point.XY - PixelSize / 2f) * (point.Z / PixelsPerUnitAtUnitDepth), point.Z);
 
-    public Ray ScreenToRay(Vector2 pixel) =>
-        new(Transform.Position, (ScreenToWorld(new(pixel, 1f)) - Transform.Position).Normalized);
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
