@@ -22,14 +22,23 @@ internal static class GameHost
 
         using var display = new GameDisplay(size, () => TavvikGame.Launch(
             options, new() { Analytics = new AnalyticsJournal(data.Folder, options.Clock), Browser = new SystemBrowser() }));
+        // The process ends when the handler returns, so it quits as a closed window would.
+        GameWindow.ConnectionLost = Quit;
         try
         {
             RunFrames(display.Window, display.Renderer, signals);
         }
         finally
         {
+            GameWindow.ConnectionLost = null;
             Runtime.Shutdown();
         }
+        Log.Info("Quit");
+    }
+
+    private static void Quit()
+    {
+        Runtime.Shutdown();
         Log.Info("Quit");
     }
 

@@ -44,9 +44,16 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(first.X, first.Y, "Tavvik");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinSide, MinSide);
+        WatchConnection();
         if (size is null) FitMonitor();
         if (!hidden) Show();
     }
+
+    /// <summary>
+    /// Runs when the display goes away under the window: its server stops, or kills the game's connection to it. The
+    /// process ends as soon as this returns, and nothing may be drawn in it.
+    /// </summary>
+    public static Action? ConnectionLost { get; set; }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -84,6 +91,31 @@ public sealed unsafe class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2f;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Only an X display says when it goes; the library would print a line and end the process with no word to the game.
+    private static void WatchConnection()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            XSetIOErrorHandler(&OnConnectionLost);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A window that is not on an X display.
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnConnectionLost(nint display)
+    {
+        Log.Warning("The connection to the display was lost");
+        Log.Guard(ConnectionLost, "Losing the display");
+        return 0;
     }
 
     // When it gets no window the library only warns, goes on and crashes. This warning is the last chance to leave cleanly.
