@@ -58,6 +58,17 @@ public sealed class PushButtonTests : IDisposable
         _game.WaitUntil(() => Scale > 1f, withinSeconds: 1f);
     }
 
+    [Fact]
+    public void ABounceAskedForAgainGoesOnWhileItWaitsToStartAgain()
+    {
+        _button.Bouncing();
+        Place().WaitUntil(() => Scale > 1.02f, withinSeconds: 1f);
+        _button.StartBouncing();
+        var scales = new HashSet<float>();
+        _game.Frames(10, () => scales.Add(Scale));
+        Assert.True(scales.Count > 5, $"the scale stood at {string.Join(", ", scales)}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -37,24 +37,41 @@ public partial class PushButton
 
     private Sequence? m_pressSequence;
     private Sequence? m_scaleSequence;
-    private Sequence? m_bounceSequence;
-    private Sequence? m_shineSequence;
+    private Sequence? m_bounceSequence, m_bounceStartDelaySequence;
+    private Sequence? m_shineSequence, m_shineStartDelaySequence;
     private bool m_isPressedDown;
 
     private RectTransform scaledPart => m_animationTransform ?? RectTransform;
 
+    /// <summary>A bounce that is already going goes on until the delay is over, and then starts again.</summary>
     public void StartBouncing() =>
-        Restart(ref m_bounceSequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
+        Restart(ref m_bounceStartDelaySequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
 
+    // The delay goes too: left waiting, it would set a button bouncing after it was stopped.
     public void StopBouncing()
+    {
+        m_bounceStartDelaySequence?.Kill();
+        EndBounce();
+    }
+
+    /// <inheritdoc cref="StartBouncing"/>
+    public void StartShining() =>
+        Restart(ref m_shineStartDelaySequence).AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining);
+
+    /// <inheritdoc cref="StopBouncing"/>
+    public void StopShining()
+    {
+        m_shineStartDelaySequence?.Kill();
+        EndShine();
+    }
+
+    private void EndBounce()
     {
         m_bounceSequence?.Kill();
         scaledPart.LocalScale = Vector3.One;
     }
 
-    public void StartShining() => Restart(ref m_shineSequence).AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining);
-
-    public void StopShining()
+    private void EndShine()
     {
         m_shineSequence?.Kill();
         m_shineImage?.RectTransform.AnchoredPosition = m_shineStartAnchorPos;
@@ -62,7 +79,7 @@ public partial class PushButton
 
     private void ActivateBouncing()
     {
-        StopBouncing();
+        EndBounce();
         Restart(ref m_bounceSequence)
             .Append(scaledPart.PunchScale(BouncePunch, m_bounceDuration, BounceVibrato, BounceElasticity))
             .AppendInterval(m_bouncePauseDuration)
@@ -72,7 +89,7 @@ public partial class PushButton
     private void ActivateShining()
     {
         if (m_shineImage is null) return;
-        StopShining();
+        EndShine();
         Restart(ref m_shineSequence)
             .Append(m_shineImage.RectTransform.TweenAnchored(m_shineEndAnchorPos, m_shineDuration).Eased(m_shineEase))
             .AppendInterval(m_shinePauseDuration)
