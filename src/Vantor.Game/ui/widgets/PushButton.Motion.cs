@@ -54,11 +54,10 @@ public partial class PushButton
         EndBounce();
     }
 
-    /// <inheritdoc cref="StartBouncing"/>
+    /// <summary>A shine that is already going goes on until the delay is over, and then starts again.</summary>
     public void StartShining() =>
         Restart(ref m_shineStartDelaySequence).AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining);
 
-    /// <inheritdoc cref="StopBouncing"/>
     public void StopShining()
     {
         m_shineStartDelaySequence?.Kill();
