@@ -35,11 +35,6 @@ public sealed class Camera : Component
         return new(PixelSize / 2f + local.XY * (PixelsPerUnitAtUnitDepth / depth), local.Z);
     }
 
-    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) =>
-        Transform.Position
-            + Transform.Rotation * new Vector3((point.XY - PixelSize / 2f) * (point.Z / PixelsPerUnitAtUnitDepth), point.Z);
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
