@@ -36,6 +36,7 @@ internal sealed class StationFeature : FixtureFeature
         {
             m_taskBehaviour = task,
             m_animatedTransform = Model.Load(model).Instantiate(anchor).Transform,
+            m_taskDoneEffects = [new("task-done", null)],
         });
         if (person is not null) FolkTemplate.Worker(anchor, person, new TaskWander { m_taskBehaviour = task }, WorkPlace);
     }
