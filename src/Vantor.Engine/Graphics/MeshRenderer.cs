@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
 
     /// <summary>
+    /// Null, or a coarser mesh on the same bones, with the same colours, to draw in place of <see cref="Mesh"/> while the
+    /// mesh shows so small that its finer curves could not be told apart. Made when it is first drawn so.
+    /// </summary>
+    public Lazy<Mesh>? SmallMesh { get; init; }
+
+    /// <summary>
     /// Null, or a coarser mesh on the same bones that casts the shadow in place of <see cref="Mesh"/>: a shadow on the
     /// ground does not show the fine curves that the eye sees. Made when the first shadow is cast.
     /// </summary>

@@ -15,7 +15,7 @@ public sealed partial class Model
     private readonly Look _plain;
     private readonly Dictionary<string, Model> _recolored = [];
     private readonly Lazy<Look> _fine;
-    private readonly Lazy<Mesh> _shadow;
+    private readonly Lazy<Mesh> _small, _shadow;
 
     /// <param name="shadow">Another colouring's, since colours change nothing about a shadow.</param>
     private Model(string name, ModelFile file, Lazy<Mesh>? shadow = null)
@@ -23,6 +23,7 @@ public sealed partial class Model
         (Name, _file) = (name, file);
         _plain = new(new ModelAssembler(name, file, ModelAssembler.Finish.Plain).Assemble());
         _fine = new(() => new(new ModelAssembler(name, file, ModelAssembler.Finish.Fine).Assemble()));
+        _small = new(() => new ModelAssembler(name, file, ModelAssembler.Finish.Small).Assemble().Mesh);
         _shadow = shadow ?? new(() => new ModelAssembler(name, file, ModelAssembler.Finish.Shadow).Assemble().Mesh);
         if (file.Clips.Count == 0) return;
         try
@@ -116,6 +117,7 @@ public sealed partial class Model
         return target.Add(new MeshRenderer
         {
             Mesh = look.Mesh,
+            SmallMesh = fine ? null : _small,
             ShadowMesh = _shadow,
             Bones = bones,
             InverseRestPoses = look.InverseRestPoses,
@@ -135,6 +137,7 @@ public sealed partial class Model
         return target.Add(new MeshRenderer
         {
             Mesh = look.Mesh,
+            SmallMesh = fine ? null : _small,
             ShadowMesh = _shadow,
             Bones = wearer.Bones,
             InverseRestPoses = look.InverseRestPoses,

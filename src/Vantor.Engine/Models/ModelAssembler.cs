@@ -4,17 +4,24 @@ namespace Vantor.Engine;
 internal sealed class ModelAssembler(string name, ModelFile file, ModelAssembler.Finish finish)
 {
     /// <summary>How much detail a mesh gets: a shadow's needs least, and a close-up's most.</summary>
-    public enum Finish { Shadow, Plain, Fine }
+    public enum Finish { Shadow, Small, Plain, Fine }
 
     // The world shows a model a few dozen pixels tall and a close-up a few hundred: past these, more sides cannot be told
     // apart but cost triangles that a software rasteriser's one thread has to set up, twice for those with an outline.
-    private const float FineDetail = 2f, PlainDetail = 0.8f, ShadowDetail = 0.5f;
+    // A small window shows the world's models smaller still.
+    private const float FineDetail = 2f, PlainDetail = 0.8f, SmallDetail = 0.6f, ShadowDetail = 0.5f;
     private const int DeepestNesting = 32;
     private static readonly Matrix4x4 AcrossX = Matrix4x4.CreateScale(-1f, 1f, 1f);
 
     private readonly MeshBuilder _mesh = new()
     {
-        Detail = (file.Detail ?? 1f) * finish switch { Finish.Fine => FineDetail, Finish.Shadow => ShadowDetail, _ => PlainDetail },
+        Detail = (file.Detail ?? 1f) * finish switch
+        {
+            Finish.Fine => FineDetail,
+            Finish.Small => SmallDetail,
+            Finish.Shadow => ShadowDetail,
+            _ => PlainDetail,
+        },
     };
     private readonly List<Bone> _bones = [new(Bone.Root, -1, Vector3.Zero)];
 

@@ -58,17 +58,26 @@ public class ModelTests : EngineTest
         Assert.NotEmpty(PointsOf(model.Recolored("fur", Color.Hex("#0000ff")).Mesh, "#000080"));
     }
 
-    [Fact]
-    public void AModelCastsItsShadowWithFewerTrianglesOnTheSameBones()
+    // A small mesh is drawn in the world's colours; a shadow has none to show.
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.8f)]
+    public void AModelDrawnSmallOrCastingItsShadowHasFewerTrianglesOnTheSameBones(bool small, float mostOfPlain)
     {
-        var pet = Load("""{ "shapes": [{ "ball": 0.5, "at": [0, 1, 0], "joint": "Body", "with": [{ "ball": 0.2, "at": [0.5, 0, 0], "joint": "Arm" }] }] }""")
-            .Instantiate().Require<MeshRenderer>();
-        var shadow = pet.ShadowMesh!.Value;
+        var model = Load("""
+            { "colors": { "fur": "#008000" },
+              "shapes": [{ "ball": 0.5, "at": [0, 1, 0], "joint": "Body", "color": "fur", "with": [
+                { "ball": 0.2, "at": [0.5, 0, 0], "joint": "Arm" }] }] }
+            """).Recolored("fur", Color.Hex("#0000ff"));
+        var pet = model.Instantiate().Require<MeshRenderer>();
+        var coarse = (small ? pet.SmallMesh : pet.ShadowMesh)!.Value;
 
-        Assert.InRange(shadow.Indices.Length, 1, pet.Mesh!.Indices.Length / 2);
-        Assert.Equal(pet.Mesh.Bones!.Distinct().Order(), shadow.Bones!.Distinct().Order());
-        Assert.All(shadow.Positions.Zip(shadow.Bones!), vertex =>
+        Assert.InRange(coarse.Indices.Length, 1, pet.Mesh!.Indices.Length * mostOfPlain);
+        Assert.Equal(pet.Mesh.Bones!.Distinct().Order(), coarse.Bones!.Distinct().Order());
+        Assert.All(coarse.Positions.Zip(coarse.Bones!), vertex =>
             Assert.InRange(Vector3.Distance(vertex.First, pet.Bones[vertex.Second].Position), 0.15f, 0.51f));
+        if (small) Assert.NotEmpty(PointsOf(coarse, "#0000ff"));
+        Assert.Null(model.Instantiate(fine: true).Require<MeshRenderer>().SmallMesh);
     }
 
     [Theory]

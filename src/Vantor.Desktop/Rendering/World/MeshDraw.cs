@@ -35,7 +35,10 @@ internal readonly struct MeshDraw
     /// <summary>
     /// Fills a list with the running meshes in a view, nearest first, which spares the pixels hidden behind them.
     /// </summary>
-    public static void Collect(in SceneView view, List<MeshDraw> draws, List<float> depths)
+    /// <param name="smallBelow">
+    /// In pixels across its rest pose: a mesh that shows smaller has its renderer's small mesh drawn, once that is made.
+    /// </param>
+    public static void Collect(in SceneView view, List<MeshDraw> draws, List<float> depths, float smallBelow = 0f)
     {
         draws.Clear();
         depths.Clear();
@@ -47,9 +50,18 @@ internal readonly struct MeshDraw
             if (!view.Layers.Contains(renderer.SceneObject.Layer)) continue;
             var draw = new MeshDraw(renderer, mesh, renderer.Transform.LocalToWorld);
             if (draw.Bounds.Size.IsNearZero || !view.MaySee(draw.Bounds)) continue;
+            if (renderer.SmallMesh is { } small && ShowsSmallerThan(view, draw, smallBelow)
+                && CoarseMeshes.Find(small, "A small mesh") is { } coarse)
+            {
+                draw = new(renderer, coarse, draw.Place);
+            }
             draws.Add(draw);
             depths.Add(Vector3.Dot(draw.Bounds.Center, forward));
         }
         CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(draws));
     }
+
+    private static bool ShowsSmallerThan(in SceneView view, in MeshDraw draw, float pixels) =>
+        draw.Mesh.Bounds.Size.Length() * draw.Scale
+            < pixels * view.PixelSpan * Vector3.Dot(draw.Bounds.Center - view.Position, view.Forward);
 }

@@ -7,6 +7,12 @@ internal sealed class ScenePainter : IDisposable
 {
     private const int IdleBufferFrames = 3;
 
+    /// <summary>
+    /// Across its rest pose, in pixels. A creature in a window of phone size stays under it, and there the small mesh
+    /// cannot be told from the other; a large window shows the finer one.
+    /// </summary>
+    private const float SmallMeshBelow = 200f;
+
     private readonly MeshPainter _meshes = new();
     private readonly GpuCache<int, ShadowMap> _shadows = new(side => new(side), IdleBufferFrames);
     private readonly BackdropPainter _backdrop = new();
@@ -29,7 +35,7 @@ internal sealed class ScenePainter : IDisposable
         var lighting = new Lighting(sun, -sun.Direction.Normalized, Scenery.FogEnabled ? Scenery.Fog : null, shadows);
         _backdrop.Prepare(view);
 
-        MeshDraw.Collect(view, _draws, _depths);
+        MeshDraw.Collect(view, _draws, _depths, SmallMeshBelow);
         var buffer = Begin(_buffers[Screen.Size], Scenery.Water?.Shallow ?? Color.Clear);
 
         // Reading the shadow map makes a software rasteriser catch up first. What needs no shadows goes before, so that

@@ -36,7 +36,6 @@ internal sealed class ShadowMap : IDisposable
     private readonly Dictionary<MeshRenderer, Rest> _rest = [];
     private readonly Dictionary<MeshRenderer, Pose> _inStill = [];
     private readonly List<MeshRenderer> _gone = [];
-    private readonly HashSet<Lazy<Engine.Mesh>> _coarseAsked = [];
     private int _frame;
     private SceneView _sunView;
     private Matrix4x4 _stillViewProjection;
@@ -95,18 +94,11 @@ internal sealed class ShadowMap : IDisposable
         _moving.Dispose();
     }
 
-    // Until its coarse mesh has been made on another thread, a caster casts with the mesh that is seen.
-    private MeshDraw AsCaster(in MeshDraw draw)
-    {
-        if (draw.Renderer.ShadowMesh is not { } coarse) return draw;
-        if (coarse.IsValueCreated) return new(draw.Renderer, coarse.Value, draw.Place);
-        if (_coarseAsked.Add(coarse)) MakeElsewhere(coarse);
-        return draw;
-    }
-
-    // Apart, so that the caller makes no closure for every caster. One that cannot be made leaves the seen mesh casting.
-    private static void MakeElsewhere(Lazy<Engine.Mesh> mesh) =>
-        Task.Run(() => Log.Guard(() => _ = mesh.Value, "A coarse mesh for shadows"));
+    // Until its coarse mesh has been made, a caster casts with the mesh that is seen.
+    private static MeshDraw AsCaster(in MeshDraw draw) =>
+        draw.Renderer.ShadowMesh is { } shadow && CoarseMeshes.Find(shadow, "A coarse mesh for shadows") is { } coarse
+            ? new(draw.Renderer, coarse, draw.Place)
+            : draw;
 
     private static bool Casts(in MeshDraw draw, in SceneView view, Sunlight sun) =>
         draw.Renderer.CastsShadow && !draw.IsSeeThrough && view.MaySee(WithShadow(draw.Bounds, sun));
