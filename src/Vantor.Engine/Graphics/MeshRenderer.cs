@@ -18,6 +18,12 @@ public sealed class MeshRenderer : Component
     public Lazy<Mesh>? SmallMesh { get; init; }
 
     /// <summary>
+    /// Null, or the figure that this is worn on. Its size on the screen decides for both whether the small meshes are
+    /// drawn, or clothes drawn coarser than the body under them could let it show through.
+    /// </summary>
+    public MeshRenderer? Wearer { get; init; }
+
+    /// <summary>
     /// Null, or a coarser mesh on the same bones that casts the shadow in place of <see cref="Mesh"/>: a shadow on the
     /// ground does not show the fine curves that the eye sees. Made when the first shadow is cast.
     /// </summary>

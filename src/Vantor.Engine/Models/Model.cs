@@ -139,6 +139,7 @@ public sealed partial class Model
             Mesh = look.Mesh,
             SmallMesh = fine ? null : _small,
             ShadowMesh = _shadow,
+            Wearer = wearer,
             Bones = wearer.Bones,
             InverseRestPoses = look.InverseRestPoses,
             OutlineWidth = OutlineWidth,

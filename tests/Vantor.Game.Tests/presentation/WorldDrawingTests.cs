@@ -28,6 +28,30 @@ public sealed class WorldDrawingTests : IDisposable
         Assert.All(_draws, draw => Assert.Same(draw.Renderer.Mesh, draw.Mesh));
     }
 
+    [Fact]
+    public void ClothesAreDrawnAsSmallOrAsLargeAsTheFigureTheyAreWornOn()
+    {
+        Collect(smallBelow: 100_000f);
+        var worn = _draws.Select(draw => draw.Renderer).Where(renderer => renderer.Wearer is not null).ToList();
+        Assert.NotEmpty(worn);
+        Assert.True(SpinWait.SpinUntil(() => worn.All(renderer => renderer.SmallMesh!.IsValueCreated), 10_000));
+
+        // Somewhere in between, the hair alone or the body alone would count as small.
+        var seen = new HashSet<bool>();
+        for (float pixels = 10f; pixels < 400f; pixels += 10f)
+        {
+            Collect(pixels);
+            foreach (var figure in worn.GroupBy(renderer => renderer.Wearer))
+            {
+                Assert.Single(figure.Select(IsSmall).Distinct());
+                seen.Add(IsSmall(figure.First()));
+            }
+        }
+        Assert.Equal(2, seen.Count);
+    }
+
+    private bool IsSmall(MeshRenderer renderer) => DrawOf(renderer).Mesh != renderer.Mesh;
+
     private void Collect(float smallBelow) =>
         MeshDraw.Collect(SceneView.Of(ApplicationManager.mainCamera), _draws, _depths, smallBelow);
 

@@ -50,7 +50,7 @@ internal readonly struct MeshDraw
             if (!view.Layers.Contains(renderer.SceneObject.Layer)) continue;
             var draw = new MeshDraw(renderer, mesh, renderer.Transform.LocalToWorld);
             if (draw.Bounds.Size.IsNearZero || !view.MaySee(draw.Bounds)) continue;
-            if (renderer.SmallMesh is { } small && ShowsSmallerThan(view, draw, smallBelow)
+            if (renderer.SmallMesh is { } small && ShowsSmallerThan(view, renderer.Wearer ?? renderer, smallBelow)
                 && CoarseMeshes.Find(small, "A small mesh") is { } coarse)
             {
                 draw = new(renderer, coarse, draw.Place);
@@ -61,7 +61,21 @@ internal readonly struct MeshDraw
         CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(draws));
     }
 
-    private static bool ShowsSmallerThan(in SceneView view, in MeshDraw draw, float pixels) =>
-        draw.Mesh.Bounds.Size.Length() * draw.Scale
-            < pixels * view.PixelSpan * Vector3.Dot(draw.Bounds.Center - view.Position, view.Forward);
+    private static bool ShowsSmallerThan(in SceneView view, MeshRenderer renderer, float pixels)
+    {
+        var (rest, place) = (RestBounds(renderer), renderer.Transform.LocalToWorld);
+        float across = rest.Size.Length() * place.Y.AsVector3().Length();
+        return across < pixels * view.PixelSpan * Vector3.Dot(Vector3.Transform(rest.Center, place) - view.Position, view.Forward);
+    }
+
+    // A figure that is all clothes has no mesh of its own, and its bones at rest give its size.
+    private static Bounds RestBounds(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is { Indices.Length: > 0 } mesh) return mesh.Bounds;
+        var poses = renderer.InverseRestPoses;
+        if (poses.Length == 0) return default;
+        var bounds = new Bounds(-poses[0].Translation, -poses[0].Translation);
+        foreach (var pose in poses) bounds = bounds.Including(-pose.Translation);
+        return bounds;
+    }
 }
