@@ -56,12 +56,20 @@ internal sealed partial class WorldPlan
     }
 
     /// <summary>
-    /// The tiles that a player can open by and by, from the spawn outward, passing the gates that a test allows.
+    /// The tiles that a player can open by and by, from the spawn outward, passing the gates that a test allows. The test
+    /// may only pass more tiles as more are open, so the order in which they open changes nothing.
     /// </summary>
     public HashSet<Vector2Int> Openable(Func<TilePlan, IReadOnlySet<Vector2Int>, bool> canOpen)
     {
         HashSet<Vector2Int> open = [Find(LevelPoint.Spawn).tile.position];
-        while (tiles.Values.FirstOrDefault(IsNext) is { } next) open.Add(next.position);
+        for (int before = 0; before != open.Count;)
+        {
+            before = open.Count;
+            foreach (var tile in tiles.Values)
+            {
+                if (IsNext(tile)) open.Add(tile.position);
+            }
+        }
         return open;
 
         bool IsNext(TilePlan tile) =>
