@@ -34,6 +34,14 @@ public sealed class GameRulesTests : IDisposable
     }
 
     [Fact]
+    public void AFamilyCaughtBelowLevelOneIsStoredAtLevelOne()
+    {
+        Config.quorrel.lowCaptureLevel = false;
+        Datas.AddTavvikToCollection(Families[2].familyMemberList[0], 0);
+        Assert.Equal(1, OnDisk.tavvikFamilyDictionary[2].currentLevel);
+    }
+
+    [Fact]
     public void LevellingUpLeadsToEvolvingUntilTheLastForm()
     {
         var family = Families[0];

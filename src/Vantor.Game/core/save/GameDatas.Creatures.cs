@@ -47,7 +47,7 @@ public sealed partial class GameDatas
     public void AddTavvikToCollection(TavvikInfos species, int level)
     {
         var family = species.tavvikFamilyInfos;
-        if (!tavvikFamilyDictionary.TryAdd(family.index, new(family.index, config.quorrel.lowCaptureLevel ? 1 : level, 0)))
+        if (!tavvikFamilyDictionary.TryAdd(family.index, new(family.index, config.quorrel.lowCaptureLevel ? 1 : Math.Max(1, level), 0)))
         {
             return;
         }
