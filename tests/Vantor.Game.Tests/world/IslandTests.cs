@@ -57,16 +57,22 @@ public sealed class IslandTests : IDisposable
     public void ATreeFadesOnlyWhileThePlayerIsBehindItAndRestsWhileThePlayerIsFarUnderTheGameCamera()
     {
         var trees = m_game.OpenAllTiles().Map.SceneObject.GetAllInChildren<TreeFade>().Select(fade => fade.Transform);
-        var behind = Vector3.Forward * 1.5f;
-        var tree = trees.Where(tree => m_game.Player.playerMovement.CanWalk(tree.Position + behind))
+        // Behind the trunk, or beside it under the crown; and in front of the tree, clear of it.
+        Vector3[] hidden = [Vector3.Forward * 1.5f, Vector3.Right * 0.9f], seen = [Vector3.Back * 2.5f];
+        var tree = trees.Where(tree => hidden.Concat(seen).All(spot => m_game.Player.playerMovement.CanWalk(tree.Position + spot)))
             .MaxBy(tree => tree.Position.Length())!;
         var (look, fade) = (tree.SceneObject.Require<MeshRenderer>(), tree.SceneObject.Require<TreeFade>());
 
         // Far from the player, it has nothing to do.
         m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
         Assert.True(fade.IsResting);
-        m_game.StandAt(tree.Position + behind).Wait(seconds: 1);
-        Assert.InRange(look.Tint.A, 0.1f, 0.5f);
+        foreach (var spot in hidden)
+        {
+            m_game.StandAt(tree.Position + spot).Wait(seconds: 1);
+            Assert.InRange(look.Tint.A, 0.1f, 0.5f);
+        }
+        m_game.StandAt(tree.Position + seen[0]).Wait(seconds: 1);
+        Assert.Equal(1f, look.Tint.A);
         m_game.StandAt(Vector3.Zero).Wait(seconds: 1);
         Assert.Equal(1f, look.Tint.A);
         Assert.True(fade.IsResting);

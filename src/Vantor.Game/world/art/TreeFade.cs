@@ -4,7 +4,10 @@ namespace Vantor;
 internal sealed class TreeFade(MeshRenderer tree) : Component
 {
     private const float FadedAlpha = 0.28f, AlphaPerSecond = 4f;
-    private const float ChestHeight = 1f;
+    private const float ChestHeight = 1f, HeadHeight = 1.7f;
+
+    // The share of a tree's height that its trunk shows below the crown.
+    private const float CrownBottom = 0.3f;
 
     // The game camera looks down steeply enough that a tree hides only what stands within about its own size of it.
     // Once opaque, a tree that far from the player's tile rests until the player comes near or another camera shows.
@@ -12,7 +15,7 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
 
     // The line of sight, shared by every tree in a frame.
     private static int s_sightFrame = -1;
-    private static Vector3 s_eye, s_chest;
+    private static Vector3 s_eye, s_feet;
     private static bool s_playerIsSeen;
 
     private float m_reach;
@@ -60,7 +63,8 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
     private bool IsNear(Vector2Int tile) =>
         Vector3.DistanceSquared(TilemapUtilities.TilePosToWorldPos(tile), Transform.Position.WithY(0f)) <= m_reach * m_reach;
 
-    // The line of sight is tested where it passes the trunk.
+    // The crown is taken for an upright ellipsoid over the trunk. It hides the player when it stands in the way of
+    // the chest or the head, which also holds for a player beside the trunk or under the crown's front.
     private bool HidesPlayer()
     {
         if (s_sightFrame != Time.FrameCount)
@@ -70,15 +74,23 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
             if (s_playerIsSeen)
             {
                 s_eye = ApplicationManager.mainCamera.Transform.Position;
-                s_chest = GameManager.player.Transform.Position + Vector3.Up * ChestHeight;
+                s_feet = GameManager.player.Transform.Position;
             }
         }
         if (!s_playerIsSeen) return false;
-        var (foot, eye, chest) = (Transform.Position, s_eye, s_chest);
-        if (foot.Z >= chest.Z || foot.Z <= eye.Z) return false;
 
-        var passing = Vector3.Lerp(chest, eye, (chest.Z - foot.Z) / (chest.Z - eye.Z)) - foot;
-        var size = Size;
-        return MathF.Abs(passing.X) < size.X / 2f && passing.Y < size.Y + ChestHeight;
+        var bounds = tree.Mesh!.Bounds;
+        float bottom = bounds.Min.Y + CrownBottom * bounds.Size.Y, width = MathF.Max(bounds.Size.X, bounds.Size.Z);
+        var centre = Transform.ToWorld(new(bounds.Center.X, (bottom + bounds.Max.Y) / 2f, bounds.Center.Z));
+        var radii = new Vector3(width / 2f, (bounds.Max.Y - bottom) / 2f, width / 2f) * Transform.WorldScale;
+        return Crosses(s_feet + Vector3.Up * ChestHeight) || Crosses(s_feet + Vector3.Up * HeadHeight);
+
+        // Measured in the radii, the crown is a sphere of radius 1.
+        bool Crosses(Vector3 target)
+        {
+            var (from, way) = ((target - centre) / radii, (s_eye - target) / radii);
+            float nearest = Math.Clamp(-Vector3.Dot(from, way) / way.LengthSquared(), 0f, 1f);
+            return (from + way * nearest).LengthSquared() < 1f;
+        }
     }
 }
