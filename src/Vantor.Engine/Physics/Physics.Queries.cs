@@ -20,7 +20,7 @@ public static partial class Physics
             {
                 continue;
             }
-            hit = new(collider, ray.At(distance) - normal * radius, normal, distance);
+            hit = new(collider, ray.At(distance) - normal * radius, distance);
             maxDistance = distance;
         }
         return hit.Collider is not null;

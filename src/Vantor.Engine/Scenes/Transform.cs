@@ -154,16 +154,6 @@ public class Transform : IDestructible
     /// <summary>True for the transform itself too.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
-    /// <summary>The first descendant of that name, depth first, active or not.</summary>
-    public Transform? Find(string name)
-    {
-        foreach (var child in _children)
-        {
-            if ((child.SceneObject.Name == name ? child : child.Find(name)) is { } found) return found;
-        }
-        return null;
-    }
-
     /// <summary>
     /// Becomes the last child of a parent (or a root), keeping either its place in the world or its local values.
     /// </summary>

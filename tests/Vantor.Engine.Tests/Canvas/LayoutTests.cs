@@ -9,11 +9,11 @@ public sealed class LayoutTests : WidgetTest
     [InlineData(700f, 200f, 470f)]
     public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
     {
-        var row = Box(Root, width: width).Add(new RowLayout { Padding = 10f, Spacing = 10f, StretchAcross = true }).Transform;
-        var a = Box(row).Add(new LayoutElement { MinWidth = 50f, PreferredWidth = 100f, FlexibleWidth = 1f });
+        var row = Box(Root, width: width).Add(new RowLayout { Padding = 10f, Spacing = 10f }).Transform;
+        var a = Box(row).Add(new LayoutElement { MinWidth = 50f, PreferredWidth = 100f, FlexibleWidth = 1f, FlexibleHeight = 1f });
         Box(row).SetActive(false);
         Box(row).Add(new LayoutElement { Ignored = true });
-        var b = Box(row).Add(new LayoutElement { MinWidth = 20f, PreferredWidth = 170f, FlexibleWidth = 3f });
+        var b = Box(row).Add(new LayoutElement { MinWidth = 20f, PreferredWidth = 170f, FlexibleWidth = 3f, FlexibleHeight = 1f });
         Frames();
         Assert.Equal(new(10f, 10f, first, 80f), a.RectTransform.WorldRect);
         Assert.Equal(new(20f + first, 10f, second, 80f), b.RectTransform.WorldRect);

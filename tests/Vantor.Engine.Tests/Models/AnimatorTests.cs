@@ -139,5 +139,7 @@ public class AnimatorTests : EngineTest
         Assert.Equal((2, 22.5f), (passes, MathF.Round(Bone("Head").EulerAngles.Y, 1)));
     }
 
-    private Transform Bone(string name) => _animator.Transform.Find(name)!;
+    private Transform Bone(string name) => Below(_animator.Transform).First(bone => bone.SceneObject.Name == name);
+
+    private static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
 }

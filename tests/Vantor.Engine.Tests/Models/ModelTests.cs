@@ -51,7 +51,7 @@ public class ModelTests : EngineTest
         var renderer = model.Instantiate().Require<MeshRenderer>();
 
         Assert.Equal(["pet#big"], Model.Names());
-        AssertNear(new(-2f, 2f, 0f), renderer.Transform.Find("Body")!.Find("LeftArm")!.Position);
+        AssertNear(new(-2f, 2f, 0f), renderer.Bones.Single(bone => bone.SceneObject.Name == "LeftArm").Position);
         Assert.All(model.Mesh.Positions.Zip(model.Mesh.Bones!), vertex =>
             Assert.Equal(0.2f, Vector3.Distance(vertex.First, renderer.Bones[vertex.Second].Position), 0.001f));
         Assert.NotEmpty(PointsOf(model.Mesh, "#008000"));

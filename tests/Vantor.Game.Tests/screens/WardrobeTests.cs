@@ -215,5 +215,5 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal(expected, string.Join(" / ", pages));
     }
 
-    private bool Wears(string item) => _game.Player.characterSkin!.Transform.Find(item)!.SceneObject.IsActive;
+    private bool Wears(string item) => _game.Player.characterSkin!.Transform.FindDeeperChild(item)!.SceneObject.IsActive;
 }

@@ -33,7 +33,7 @@ public sealed class InventoryTests
         using var game = HeadlessGame.Create()
             .EditContent("currencies.json", text => text.Replace("\"Soft\",", "\"Soft\", \"stackable\": true,"));
         var player = game.Launch().EnterWorld().Frames(1).Player.Transform;
-        var (hard, soft) = (player.Find("Hard stack")!, player.Find("Soft stack")!);
+        var (hard, soft) = (player.FindDeeperChild("Hard stack")!, player.FindDeeperChild("Soft stack")!);
         static int Shown(Transform stack) => stack.Children.Count(model => model.SceneObject.IsActive);
 
         game.Map.tilemapCurrencies.Clear();

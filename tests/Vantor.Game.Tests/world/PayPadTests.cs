@@ -76,7 +76,7 @@ public sealed class PayPadTests : IDisposable
     public void TheMapButtonIsMarkedWhileAPadCanBePaidOrAnAchievementClaimed()
     {
         var hud = (GamePanel)MainSceneUIManager.Instance.currentPanel!;
-        var badge = hud.Transform.Find("AchievementBtn")!.SceneObject.Require<PushButton>().m_notificationParent!;
+        var badge = hud.Transform.FindDeeperChild("AchievementBtn")!.SceneObject.Require<PushButton>().m_notificationParent!;
         ApplicationManager.SetCurrency(Currency.Type.Soft, 499);
         Assert.False(badge.IsActive);
         _game.GiveSoft(1);

@@ -60,7 +60,7 @@ public sealed class SkinTests : IDisposable
         Assert.False(old.IsAlive());
         Assert.Same(player.characterSkin!.animator, player.animator);
         var pinned = player.m_characterConstraints.m_characterConstraintList[0].parentConstraint;
-        Assert.Same(player.characterSkin.Transform.Find("Spine"), pinned.Source);
+        Assert.Same(player.characterSkin.Transform.FindDeeperChild("Spine"), pinned.Source);
     }
 
     [Fact]

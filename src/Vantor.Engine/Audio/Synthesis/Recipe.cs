@@ -24,5 +24,5 @@ internal sealed class Recipe
     public Dictionary<string, string> Phrases { get; init; } = [];
     public required Track[] Tracks { get; init; }
 
-    public sealed record Track(string Instrument, string Notes, float Volume = 1f, float Pan = 0f, int Transpose = 0);
+    public sealed record Track(string Instrument, string Notes, float Volume = 1f, float Pan = 0f);
 }

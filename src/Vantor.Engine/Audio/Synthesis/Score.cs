@@ -77,7 +77,7 @@ internal sealed partial class Score
         {
             int pitch = Semitone(written.Value);
             int slide = parts["to"].Success ? Semitone(parts["to"].Value) - pitch : 0;
-            Notes.Add(new(new(instrument, pitch + track.Transpose, slide, steps * Recipe.Step), step * Recipe.Step, gains));
+            Notes.Add(new(new(instrument, pitch, slide, steps * Recipe.Step), step * Recipe.Step, gains));
         }
         return step + steps;
     }

@@ -11,8 +11,7 @@ internal readonly record struct Extent(float Min, float Preferred, float Flexibl
         new(MathF.Max(a.Min, b.Min), MathF.Max(a.Preferred, b.Preferred), MathF.Max(a.Flexible, b.Flexible));
 
     /// <summary>Asks the widget's element, then its own layout, then its graphic. With none of them it keeps its size.</summary>
-    /// <param name="stretched">The layout will set the size anyway, so the present one says nothing.</param>
-    public static Extent Of(RectTransform widget, int axis, bool stretched)
+    public static Extent Of(RectTransform widget, int axis)
     {
         LayoutElement? element = null;
         Extent? content = null;
@@ -33,7 +32,7 @@ internal readonly record struct Extent(float Min, float Preferred, float Flexibl
         var asked = element is null
             ? new(LayoutElement.Unset, LayoutElement.Unset, LayoutElement.Unset)
             : new Extent(element.MinSize[axis], element.PreferredSize[axis], element.FlexibleSize[axis]);
-        bool keepsSize = !stretched && asked is { Min: < 0f, Preferred: < 0f, Flexible: <= 0f };
+        bool keepsSize = asked is { Min: < 0f, Preferred: < 0f, Flexible: <= 0f };
         return asked.Over(content ?? (keepsSize ? Fixed(widget.Size[axis]) : default));
     }
 

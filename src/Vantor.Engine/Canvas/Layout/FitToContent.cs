@@ -21,7 +21,7 @@ public sealed class FitToContent : Layout
     private protected override void Apply(int axis)
     {
         if (!(axis == X ? Width : Height)) return;
-        float change = Extent.Of(RectTransform, axis, stretched: false).Preferred - RectTransform.Size[axis];
+        float change = Extent.Of(RectTransform, axis).Preferred - RectTransform.Size[axis];
         if (MathF.Abs(change) > Tolerance) RectTransform.SizeDelta += Vector2.Zero.WithElement(axis, change);
     }
 }

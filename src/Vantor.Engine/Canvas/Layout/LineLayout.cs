@@ -21,21 +21,13 @@ public abstract class LineLayout : LayoutGroup
         set => SetInput(ref field, value);
     }
 
-    /// <summary>Every child fills the row's height or the column's width.</summary>
-    public bool StretchAcross
-    {
-        get;
-        set => SetInput(ref field, value);
-    }
-
     private protected override Extent MeasureItems(int axis)
     {
-        bool stretched = StretchAcross && axis != _along;
         _extents.Clear();
         _total = Extent.Fixed(axis == _along ? Spacing * Math.Max(0, Items.Count - 1) : 0f);
         foreach (var item in Items)
         {
-            var extent = Extent.Of(item, axis, stretched);
+            var extent = Extent.Of(item, axis);
             _extents.Add(extent);
             _total = axis == _along ? _total + extent : Extent.Max(_total, extent);
         }
@@ -67,8 +59,7 @@ public abstract class LineLayout : LayoutGroup
         for (int i = 0; i < Items.Count; i++)
         {
             var extent = _extents[i];
-            bool fills = StretchAcross || extent.Flexible > 0f;
-            float size = MathF.Max(extent.Min, fills ? room : MathF.Min(room, extent.Preferred));
+            float size = MathF.Max(extent.Min, extent.Flexible > 0f ? room : MathF.Min(room, extent.Preferred));
             Place(Items[i], axis, Lead(axis, room - size), size);
         }
     }

@@ -22,8 +22,6 @@ public abstract class AVsWidget : Component
     private readonly Tween?[] m_scoreBounceTweenerArray = new Tween?[Sides];
     private readonly Tween?[] m_gradientFXArray = new Tween?[Sides];
 
-    public IReadOnlyList<int> scores => m_scores;
-
     protected static GameConfig.GameSettings gameConfig => ApplicationManager.config.game;
 
     public virtual void Init(string playerName)
