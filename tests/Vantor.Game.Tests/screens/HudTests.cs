@@ -94,6 +94,22 @@ public class HudTests
         Assert.All(buttons, name => Assert.True(game.CanTap(name), name));
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    public void The_evolve_tickets_counter_keeps_clear_of_the_level_gauge(int width, int height)
+    {
+        using var game = HeadlessGame.Start(screenSize: new(width, height)).WithStarter().Wait(seconds: 0.6f);
+        ApplicationManager.AddCurrency(Currency.Type.EvolveSkip, 888, FeedbackFlags.None);
+        MoneyTopCanvas.Instance.SetCurrencyVisible(Currency.Type.EvolveSkip, true);
+        game.Wait(seconds: 0.5f);
+
+        var tickets = MoneyTopCanvas.Instance.currencyCounterDictionary[Currency.Type.EvolveSkip];
+        var gauge = game.Hud.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "LevelGauge");
+        Assert.False(tickets.m_iconRect!.WorldRect.Overlaps(gauge.RectTransform.WorldRect));
+        Assert.False(tickets.counterRect!.WorldRect.Overlaps(gauge.RectTransform.WorldRect));
+    }
+
     private static float Alpha(HeadlessGame game, string widget) =>
         game.Hud.SceneObject.GetAllInChildren<CanvasGroup>().Single(group => group.SceneObject.Name == widget).Alpha;
 }

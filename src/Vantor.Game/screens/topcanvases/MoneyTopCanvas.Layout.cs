@@ -2,7 +2,7 @@ namespace Vantor;
 
 public partial class MoneyTopCanvas
 {
-    private const float CounterWidth = 300f;
+    private const float CounterWidth = 272f;
     private const float CounterHeight = 84f;
     private const float IconSize = 108f;
 
@@ -10,13 +10,14 @@ public partial class MoneyTopCanvas
         Curve.Smooth(
             new(0f, 0f), new(0.08f, 1f), new(0.22f, -0.8f), new(0.38f, 0.5f), new(0.56f, -0.25f), new(0.8f, 0f), new(1f, 0f));
 
-    // Further counters line up to the left of the coins, which leaves the room below to the objective.
+    // Further counters line up to the left of the coins, which leaves the room below to the objective. Two fit
+    // between the coins and the level gauge.
     protected override void BuildLayout()
     {
         m_currencyDisplayPrefab = CounterDisplay;
         m_canvasGroup = SceneObject.Add(new CanvasGroup { BlocksPointer = false });
         Visible = true;
-        Kit.Row().Named("Counters").Gap(22f).Height(CounterHeight).At(Anchor.TopRight, -36f, -48f)
+        Kit.Row().Named("Counters").Gap(10f).Height(CounterHeight).At(Anchor.TopRight, -30f, -48f)
             .AsRect(out m_leftLayoutRectTFM).In(Transform);
     }
 
@@ -26,7 +27,7 @@ public partial class MoneyTopCanvas
         {
             m_useLootApparition = true,
             m_shakeCurveX = Shake,
-            m_counterTextArray = [Kit.Heading().Stretched(new(112f, 20f, 0f, 0f))],
+            m_counterTextArray = [Kit.Heading().Stretched(new(112f, 12f, 0f, 0f))],
             m_currencyIcon = Kit.Picture(null, IconSize),
             m_currencyOutlineIcon = Kit.Picture(null, IconSize),
         };

@@ -14,7 +14,7 @@ public sealed partial class ObjectiveUIContainer
             out m_fillImage,
             m_xpText = Outlined(SmallestText).Named("Experience").Stretched(new(44f, 10f, 0f, 0f)),
             Disc(88f, Palette.Violet, out m_levelText).Named("PlayerLevel").On(Anchor.Left).AsRect(out m_levelIcon))
-            .Named("LevelGauge").Stretched(new(44f, -72f, 14f, 14f)).In(levelSlot);
+            .Named("LevelGauge").Stretched(new(44f, -36f, 14f, 14f)).In(levelSlot);
         return this;
     }
 }
