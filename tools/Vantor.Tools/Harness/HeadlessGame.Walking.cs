@@ -46,10 +46,13 @@ public sealed partial class HeadlessGame
         return Release().Frames(GlideFrames);
     }
 
-    /// <summary>Holds the joystick towards a direction in world x and z, of length 1 for full speed, then lets go.</summary>
-    public HeadlessGame Run(Vector2 direction, float seconds)
+    /// <summary>
+    /// Holds the joystick towards a direction in world x and z, of length 1 for full speed, then lets go: after the
+    /// time given, or as soon as <paramref name="until"/> holds.
+    /// </summary>
+    public HeadlessGame Run(Vector2 direction, float seconds, Func<bool>? until = null)
     {
-        for (int i = 0; i < Maths.RoundToInt(seconds / FrameTime); i++) Steer(direction);
+        for (int i = 0; i < Maths.RoundToInt(seconds / FrameTime) && until?.Invoke() != true; i++) Steer(direction);
         return Release();
     }
 

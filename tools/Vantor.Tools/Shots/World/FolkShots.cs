@@ -57,8 +57,10 @@ internal static class FolkShots
 
         // Trees and a stump stand between the ball and the water. Its tile's south-east corner looks onto a pond.
         ball.Position = tile.Transform.Position + new Vector3(2.5f, ball.Position.Y, -1.5f);
-        game.Frames(2).WalkTo(ball.Position.WithY(0f) + Vector3.Left * 2f).Run(Vector2.UnitX * 0.55f, 2f)
-            .WaitUntil(() => ball.Position.Y < Scenery.Water!.Level).Wait(seconds);
+        // The splash plays as the ball meets the water, well before it has sunk below the surface.
+        game.Frames(2).WalkTo(ball.Position.WithY(0f) + Vector3.Left * 2f)
+            .Run(Vector2.UnitX * 0.55f, 2f, until: () => ball.Position.Y < Scenery.Water!.Level + 0.5f)
+            .WaitUntil(() => ball.Position.Y < Scenery.Water!.Level + 0.5f).Wait(seconds);
     }
 
     [Shot("behind-a-tree")]
