@@ -45,6 +45,7 @@ internal static class WardrobeShots
         var icons = GameContent.assets.unlockableContentInfoArray.SelectMany(category => category.unlockableContentArray);
         var grid = Kit.Grid(12, 230f, 230f, [.. icons.Select(item => Kit.Picture(item.icon, 230f))]);
         Kit.Backdrop(Palette.Grey, grid.On(Anchor.Center)).In(screen);
+        MoneyTopCanvas.Instance.Visible = false;
         game.Wait(seconds: 0.5f);
     }
 
@@ -59,6 +60,7 @@ internal static class WardrobeShots
         const int PerRow = 8;
         game.EnterWorld().Player.SceneObject.SetActive(false);
         game.Hud.SceneObject.SetActive(false);
+        MoneyTopCanvas.Instance.Visible = false;
         GameManager.Instance.RemoveCurrentLevel();
         foreach (var (i, preset) in GameContent.assets.characterSkinPresets.Index())
         {

@@ -52,7 +52,7 @@ internal static class LookShots
     private static MeshRenderer AddCreature(string model, int index)
     {
         var creature = Model.Load(model).Instantiate();
-        creature.Transform.Position = new Vector3(index % 3 - 1.7f, 0f, index / 3 - 1f) * CrowdSpacing;
+        creature.Transform.Position = new Vector3(index % 3 - 1f, 0f, index / 3 - 1f) * CrowdSpacing;
         creature.Transform.EulerAngles = new(0f, Rng.Decor.Range(130f, 230f), 0f);
         return creature.Require<MeshRenderer>();
     }

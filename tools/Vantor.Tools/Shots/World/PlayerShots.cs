@@ -29,6 +29,8 @@ internal static class PlayerShots
     private static void Poses(HeadlessGame game)
     {
         game.EnterWorld().Player.SceneObject.SetActive(false);
+        game.Hud.SceneObject.SetActive(false);
+        MoneyTopCanvas.Instance.Visible = false;
         GameManager.Instance.RemoveCurrentLevel();
         string[] states = ["Move", "Move", "Move", "AFK", "Ride", "Capture", "Dead", "FightPose", "Victory", "Defeat"];
         foreach (var (i, state) in states.Index())

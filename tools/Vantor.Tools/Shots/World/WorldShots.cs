@@ -30,7 +30,7 @@ internal static class WorldShots
         ApplicationManager.mainCamera.FarClip = FarClip;
         camera.Rotation = Quaternion.Euler(80f, 0f, 0f);
         camera.Position =
-            middle - camera.Forward * 1.5f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
+            middle - camera.Forward * 1.65f * Math.Max(map.bounds.X, map.bounds.Y) * TilemapUtilities.GetConfig().tileSize;
     }
 
     [Shot("world-1-playing", With = 0)]
