@@ -5,7 +5,11 @@ namespace Vantor;
 /// <summary>Fingers that show the player what to press. None of them takes clicks.</summary>
 internal static class TutorialTemplates
 {
-    private const float RingSize = 220f;
+    // As wide as the team button and its margin allow, so that the ring stays on the screen.
+    private const float RingSize = 196f;
+
+    // The advice sits above the level of the team bar's own finger, which points down at a card from about that high.
+    private const float AdviceRise = 96f;
 
     /// <summary>Rings the parent and points at it. The first child is the ring, which opens like an eye.</summary>
     public static SceneObject Spotlight(Transform parent)
@@ -18,7 +22,7 @@ internal static class TutorialTemplates
             m_pixelPerUnitStartEnd = new(0.12f, 1f),
             m_colorStartEnd = [Palette.White.WithAlpha(0f), Palette.Gold],
         });
-        var advice = Tag(Palette.Violet, Outlined(40f, "Hud_SwapHint")).Height(76f).At(Anchor.Right, -RingSize + 24f);
+        var advice = Tag(Palette.Violet, Outlined(40f, "Hud_SwapHint")).Height(76f).At(Anchor.Right, -RingSize + 24f, AdviceRise);
         return Layer(ring, advice, FromAbove()).Named("SwapTutorial").In(parent).SceneObject;
     }
 
