@@ -6,6 +6,9 @@ public partial class MoneyTopCanvas
     private const float CounterHeight = 84f;
     private const float IconSize = 108f;
 
+    // Darker than the usual smoke: a price tag in the world passing behind must not read as part of the amount.
+    private static readonly Color Backing = Palette.Smoke.WithAlpha(0.86f);
+
     private static readonly Curve Shake =
         Curve.Smooth(
             new(0f, 0f), new(0.08f, 1f), new(0.22f, -0.8f), new(0.38f, 0.5f), new(0.56f, -0.25f), new(0.8f, 0f), new(1f, 0f));
@@ -32,7 +35,7 @@ public partial class MoneyTopCanvas
             m_currencyOutlineIcon = Kit.Picture(null, IconSize),
         };
         var icon = Kit.Stack(IconSize, IconSize, counter.m_currencyOutlineIcon, counter.m_currencyIcon).On(Anchor.Left, 38f);
-        var pill = Kit.Box(Shapes.Pill, Palette.Smoke, counter.m_counterTextArray[0], icon).Stretched().With(counter);
+        var pill = Kit.Box(Shapes.Pill, Backing, counter.m_counterTextArray[0], icon).Stretched().With(counter);
         var display = Kit.Stack(
             CounterWidth, CounterHeight, pill).Named("CurrencyDisplay").AsGroup(out counter.m_canvasGroup).Hidden().In(row);
         (counter.m_iconRect, counter.m_shakeParent, counter.counterRect) =
