@@ -14,7 +14,7 @@ public sealed class RarityDisplay : Component
         var stars = Stars(starSize, out var fill);
         var name = Outlined(MathF.Max(starSize / 2f, SmallestText));
         var plate = Tag(Palette.Ink, name).Pad(new(20f, 0f)).Height(name.FontSize * 1.4f);
-        Component both = nameBeside ? Row(stars, plate).Gap(6f) : Column(stars, plate).Gap(2f);
+        Component both = nameBeside ? Row(stars, plate).Gap(6f) : Column(stars, plate).Gap(10f);
         return both.Named("Rarity").SceneObject.Add(new RarityDisplay { m_fillImg = fill, m_rarityLabel = name });
     }
 
