@@ -101,8 +101,9 @@ internal static class OfferTemplates
     private static LayoutElement BuildBuff(BuffClickAdBehaviour offer, float lifetime)
     {
         var ring = offer.m_radialLifetimeFilled = new() { m_lifeTime = lifetime };
+        // The video mark leans out on the left: on the right it would meet the objective card's help badge.
         var face = BuffDisplay.Face(Palette.Gold, out ring.m_fillImage)
-            .Holds(Picture(Icons.Video, 76f).On(Anchor.TopRight, -14f, -22f).Turned(-10f).Pulsing(0.12f));
+            .Holds(Picture(Icons.Video, 76f).On(Anchor.TopLeft, 26f, -22f).Turned(10f).Pulsing(0.12f));
         return ring.m_layoutElement = Clickable(offer, ring, face).Named("BuffOffer")
             .Size(GamePanel.ChipSize, GamePanel.ChipPitch);
     }
