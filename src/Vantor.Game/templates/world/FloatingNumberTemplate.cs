@@ -7,16 +7,20 @@ internal static class FloatingNumberTemplate
     // A lock text starts from a pad, under the player's feet.
     private const float OverHead = 2.6f;
 
-    public static SceneObject Lock(Transform? parent, Vector3 position) => Build(parent, position, OverHead, Palette.White);
+    // Smaller than a gain, so that a sign's whole sentence stays on a phone's screen from a sign near its edge.
+    public static SceneObject Lock(Transform? parent, Vector3 position) =>
+        Build(parent, position, OverHead, Palette.White, textSize: 58f);
 
-    public static SceneObject Currency(Transform? parent, Vector3 position) => Build(parent, position, 0f, Palette.Gold);
+    public static SceneObject Currency(Transform? parent, Vector3 position) =>
+        Build(parent, position, 0f, Palette.Gold, textSize: 70f);
 
-    private static SceneObject Build(Transform? parent, Vector3 position, float height, Color color)
+    private static SceneObject Build(Transform? parent, Vector3 position, float height, Color color, float textSize)
     {
         var root = new SceneObject("FloatingNumber", parent, active: false) { Transform = { Position = position } };
         var canvas = Canvas.CreateInWorld("Canvas", root.Transform, Vector3.Up * height);
         canvas.FacesCamera = canvas.DrawnOnTop = true;
-        var number = root.Add(new FloatingNumber { m_icon = Picture(Icons.Lock, 90f), m_label = Outlined(70f) });
+        var number = root.Add(
+            new FloatingNumber { m_icon = Picture(Icons.Lock, textSize * 1.3f), m_label = Outlined(textSize) });
         number.m_label.Color = color;
         number.m_content = Row(number.m_icon, number.m_label).Size(1100f, 100f).In(canvas.Transform)
             .SceneObject.GetOrAdd<CanvasGroup>();
