@@ -27,6 +27,14 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void ProgressPastTheGoalShowsAsTheGoalUntilTheNextStep()
+    {
+        using var game = StartAt(Earn(100), Earn(500));
+        game.GiveSoft(130).Wait(0.2f);
+        Assert.Equal((2, "100/100"), (Datas.ObjectiveIndex, Text("Progress")));
+    }
+
+    [Fact]
     public void AStepThatIsAlreadyDoneEndsByItselfAndTheLastOneHidesTheCard()
     {
         using var game = StartAt(Earn(100), Earn(50));

@@ -35,7 +35,8 @@ public sealed partial class ObjectiveInfoUI : Component
             float target = Maths.Clamp01((float)value / m_gaugeMaxAmount);
             if (m_gaugeFill.FillAmount < target) m_gaugeTween = m_gaugeFill.TweenFill(target, FillSeconds).Unscaled();
             else m_gaugeFill.FillAmount = target;
-            GaugeText = $"{Short(value)}/{Short(m_gaugeMaxAmount)}";
+            // A lifetime count can pass the goal before the next step is set up; "36/35" would read as a fault.
+            GaugeText = $"{Short(Math.Min(value, m_gaugeMaxAmount))}/{Short(m_gaugeMaxAmount)}";
         }
     }
 
