@@ -10,7 +10,8 @@ internal sealed class UpgradeReply : Reply<UpgradePopup>
         if (Hands.Tap(screen, "EvolveBtn")) return;
         bool wanted = Player.Trainee == member
             || (Roster.IsBehind(member) && member.level <= Roster.CheapestToLevel()?.level + 1);
-        if (!wanted || !Datas.CanLevelUpTavvik(member.tavvikFamilyInfos)) Dismiss(screen);
-        else if (Hands.Tap(screen, "LevelUpBtn")) Player.Trainee = null;
+        // The price may have outgrown the purse since the trainee was picked: the button then takes no tap.
+        if (wanted && Datas.CanLevelUpTavvik(member.tavvikFamilyInfos) && Hands.Tap(screen, "LevelUpBtn")) Player.Trainee = null;
+        else Dismiss(screen);
     }
 }
