@@ -7,7 +7,7 @@ internal static class FloatingNumberTemplate
     // A lock text starts from a pad, under the player's feet.
     private const float OverHead = 2.6f;
 
-    // Smaller than a gain, so that a sign's whole sentence stays on a phone's screen from a sign near its edge.
+    // Smaller than a gain, so that a sign's sentence is not pushed far from its sign to stay on the screen.
     public static SceneObject Lock(Transform? parent, Vector3 position) =>
         Build(parent, position, OverHead, Palette.White, textSize: 58f);
 
@@ -22,8 +22,8 @@ internal static class FloatingNumberTemplate
         var number = root.Add(
             new FloatingNumber { m_icon = Picture(Icons.Lock, textSize * 1.3f), m_label = Outlined(textSize) });
         number.m_label.Color = color;
-        number.m_content = Row(number.m_icon, number.m_label).Size(1100f, 100f).In(canvas.Transform)
-            .SceneObject.GetOrAdd<CanvasGroup>();
+        number.m_row = Row(number.m_icon, number.m_label).Size(1100f, 100f).In(canvas.Transform);
+        number.m_content = number.m_row.SceneObject.GetOrAdd<CanvasGroup>();
         root.SetActive(true);
         return root;
     }

@@ -72,6 +72,15 @@ internal static class FolkShots
         game.Wait(seconds: 2);
     }
 
+    // The words of a sign by the screen's side, which stay on the screen.
+    [Shot("sign-near-edge")]
+    private static void SignNearEdge(HeadlessGame game)
+    {
+        Settled(game).Wait(seconds: 1);
+        FloatingNumber.ShowLockText(game.Player.Transform.Position + Vector3.Right * 2.8f, Terms.Get("Sign_Storm"));
+        game.Wait(seconds: 0.5f);
+    }
+
     // Past the first steps and their hints, with the whole world open.
     private static HeadlessGame Settled(HeadlessGame game)
     {
