@@ -9,7 +9,7 @@ public sealed partial class BoostPopup
     protected override void BuildLayout()
     {
         m_modalColorsOffOn = [Palette.Shade.WithAlpha(0f), Palette.Shade.WithAlpha(0.3f)];
-        m_collectButtonArray = [VideoButton("Claim").Named("ClaimBtn").Shining()];
+        m_collectButtonArray = [VideoButton("Offer_Claim").Named("ClaimBtn").Shining()];
         m_collectSkipRVButtonArray = [TextButton("Offer_Free", icon: Icons.Gift).Size(560f, 160f).Named("FreeBtn").Shining()];
         var offers = BoostSettings.current.pickups.Select(Offer).ToArray();
         m_containerTypeArray = [.. offers.Select(offer => offer.SceneObject)];
