@@ -1,4 +1,5 @@
 using AdsManagement;
+using Vantor.InputControllers;
 
 namespace Vantor.Game.Tests;
 
@@ -77,6 +78,30 @@ public sealed class AdvertisementTests
         Assert.Equal([outcome], _outcomes);
         Assert.Equal(result, Assert.Single(game.Analytics.Events("video_ads_watch"))["result"]);
         Assert.Equal((1f, 2), (Time.Scale, service.Videos.Loads));
+    }
+
+    [Theory]
+    [InlineData(AdNotification.DisplayFailed, 0.5f, false)]
+    [InlineData(AdNotification.Displayed, 0f, true)]
+    public void AnInterstitialThatFailsAtOnceLeavesTheGameRunning(AdNotification shownAs, float scale, bool showing)
+    {
+        var service = new FakeMediation();
+        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
+        (service.Interstitials.Loaded, service.Interstitials.ShownAs) = (true, shownAs);
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        Time.Scale = 0.5f;
+        Assert.True(Ads.ShowInterstitial("Regular"));
+        game.Wait(seconds: 1f);
+        Assert.Equal((scale, showing, !showing), (Time.Scale, Ads.isShowingAd, InputManager.joystick.canInput));
+
+        // Whichever way it went, the next video may be asked for, and once it has ended the game runs again.
+        service.Interstitials.Notify(AdNotification.Hidden);
+        service.Videos.Loaded = true;
+        Assert.True(Ads.ShowRewardedVideo(_outcomes.Add, "after"));
+        service.Videos.Notify(AdNotification.Hidden);
+        Assert.Equal([RewardedVideoEvent.Failed], _outcomes);
+        Assert.Equal(0.5f, Time.Scale);
     }
 
     [Fact]

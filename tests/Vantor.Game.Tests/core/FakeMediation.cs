@@ -12,7 +12,8 @@ internal sealed class FakeMediation : IAdMediation
     public bool HasStarted { get; private set; }
     public string CountryCode => "NO";
     public Unit Videos { get; } = new();
-    public IFullScreenAds Interstitials { get; } = new Unit();
+    public Unit Interstitials { get; } = new();
+    IFullScreenAds IAdMediation.Interstitials => Interstitials;
     public IFullScreenAds Rewarded => Videos;
 
     public void Start()
@@ -35,9 +36,12 @@ internal sealed class FakeMediation : IAdMediation
         public bool Loaded { get; set; }
         public int Loads { get; private set; }
 
+        /// <summary>What the service says at once when asked to show.</summary>
+        public AdNotification ShownAs { get; set; } = AdNotification.Displayed;
+
         public void Load(string unitId) => Loads++;
         public bool IsLoaded(string unitId) => Loaded;
-        public void Show(string unitId, string placement) => Notify(AdNotification.Displayed);
+        public void Show(string unitId, string placement) => Notify(ShownAs);
         public void Notify(AdNotification notification, double revenue = 0) => Notified?.Invoke(notification, new("unit", "offer", "net", revenue));
     }
 }

@@ -11,6 +11,8 @@ public abstract class ASceneManager : Component
     /// <summary>Stands for the advertisement that holds the game frozen, if any.</summary>
     private object? m_runningAd;
 
+    private bool m_isFrozen;
+
     public static event Action? onSceneReady;
     public static event Action? onAfterInter;
 
@@ -38,7 +40,14 @@ public abstract class ASceneManager : Component
     public bool ShowInterstitial(string placement)
     {
         if (m_runningAd is not null || !ApplicationManager.CanWatchInterstitial(placement)) return false;
-        if (ApplicationManager.adsAgent.ShowInterstitial(OnInterstitialEvent, placement)) FreezeGame();
+
+        // The agent may report the outcome before its call returns, as when the service fails at once. That outcome
+        // ends the request, and nothing is frozen for it.
+        object request = m_runningAd = new();
+        bool started = ApplicationManager.adsAgent.ShowInterstitial(outcome => OnInterstitialEvent(request, outcome), placement);
+        if (request != m_runningAd) return true;
+        if (started) FreezeGame(request);
+        else m_runningAd = null;
         return true;
     }
 
@@ -53,7 +62,8 @@ public abstract class ASceneManager : Component
         if (m_runningAd is not null || !ApplicationManager.CanWatchRewardedVideo(placement)) return false;
 
         m_rewardedAdCallback = callback;
-        object request = FreezeGame();
+        object request = new();
+        FreezeGame(request);
         ApplicationManager.adsAgent.ShowRewardedVideo(outcome => OnRewardedEvent(request, outcome), placement);
         return true;
     }
@@ -67,7 +77,7 @@ public abstract class ASceneManager : Component
 
     public void ResumeGame()
     {
-        m_runningAd = null;
+        (m_runningAd, m_isFrozen) = (null, false);
         UI.CloseProcessingPopup();
         Time.Scale = m_savedTimeScale;
         SoundManager.Instance.PlayAllSounds();
@@ -96,19 +106,21 @@ public abstract class ASceneManager : Component
         m_UIManager?.SetSceneManager(this);
     }
 
-    private object FreezeGame()
+    private void FreezeGame(object request)
     {
         UI.OpenProcessingPopup(ProcessingPopup.Type.LoadingAd);
         m_savedTimeScale = Time.Scale;
         Time.Scale = 0f;
         SoundManager.Instance.PauseAllSounds();
         InputManager.StopJoystickInput();
-        return m_runningAd = new();
+        (m_runningAd, m_isFrozen) = (request, true);
     }
 
-    private void OnInterstitialEvent(InterstitialEvent outcome)
+    private void OnInterstitialEvent(object request, InterstitialEvent outcome)
     {
-        ResumeGame();
+        if (request != m_runningAd) return;
+        if (m_isFrozen) ResumeGame();
+        else m_runningAd = null;
         onAfterInter?.Invoke();
     }
 
