@@ -51,6 +51,17 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ADelayedSoundKeepsItsSourceUntilItHasPlayedToTheEnd()
+    {
+        var delayed = Sounds.PlaySound(SoundKeys.UI.Win, PlaySoundOptions.Default with { Delay = 0.5f })!;
+        var length = delayed.Clip!.Length;
+        _game.Wait(length + 0.25f);
+        Assert.True(delayed.SceneObject.ActiveSelf && delayed.IsPlaying);
+        _game.Wait(0.5f);
+        Assert.False(delayed.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ABurstPlaysTwoSoundsAndWaitsWhileTheGameIsStopped()
     {
         Time.Scale = 0f;

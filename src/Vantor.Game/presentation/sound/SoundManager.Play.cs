@@ -49,7 +49,9 @@ public partial class SoundManager
         AudioRolloff rolloffMode, float minDistance, float maxDistance, float delay)
     {
         if (clip is null) return null;
-        var source = recycleAudioSource.OrNull() ?? TakeSource(clip, loop, forceKeepSource);
+        // A delayed sound starts late, so whatever waits for its end waits for the delay too.
+        var playing = clip.Length + MathF.Max(delay, 0f);
+        var source = recycleAudioSource.OrNull() ?? TakeSource(clip, playing, loop, forceKeepSource);
         source.Transform.Position = location;
         (source.Clip, source.Pitch, source.Loop, source.Priority) = (clip, pitch, loop, priority);
         (source.SpatialBlend, source.Pan, source.Spread) = (spatialBlend, panStereo, spread);
@@ -65,23 +67,23 @@ public partial class SoundManager
         {
             MuteAllSounds(true);
             source.Mute = false;
-            if (autoUnSoloOnEnd) StartRoutine(MuteAllSoundsAfter(clip.Length, false));
+            if (autoUnSoloOnEnd) StartRoutine(MuteAllSoundsAfter(playing, false));
         }
         sounds[source] = new(ID, track, source, persistent);
         return source;
     }
 
-    private AudioSource TakeSource(AudioClip clip, bool loop, bool keep)
+    private AudioSource TakeSource(AudioClip clip, float playing, bool loop, bool keep)
     {
         if (m_pool.GetAvailableAudioSource(PoolCanExpand, Transform) is { } pooled)
         {
-            if (!loop && !keep) StartRoutine(m_pool.AutoDisableAudioSource(clip.Length, pooled.SceneObject));
+            if (!loop && !keep) StartRoutine(m_pool.AutoDisableAudioSource(playing, pooled.SceneObject));
             return pooled;
         }
         Log.Error("An additional Audio Source has been created in run time, you may want to avoid that by playing less clip "
             + "at the same time or increasing the audio pool size");
         var temporary = new SceneObject($"Audio_{clip.Name}");
-        if (!loop) StartRoutine(DestroyAfter(clip.Length, temporary));
+        if (!loop) StartRoutine(DestroyAfter(playing, temporary));
         return temporary.Add<AudioSource>();
     }
 }
