@@ -28,7 +28,7 @@ public sealed partial class EvolvePopup : AClosablePopup
         ShowResult(false);
 
         // Saved before it is shown, so quitting meanwhile keeps the new form.
-        tavvik.ChangeTavvikInfos(gameData.EvolveTavvik(family));
+        gameData.EvolveTavvik(family);
         m_evolution?.Stop();
         m_evolution = GameManager.Instance.StartRoutine(EvolveCR());
     }

@@ -13,7 +13,7 @@ public sealed partial class SettingsPopup
             Column(
                 Row(
                     PageLink("Consent_Privacy", OnClickPrivacy).Named("PrivacyBtn"),
-                    PageLink("Settings_Consent", OnClickConsent).Named("ConsentBtn").Hidden(),
+                    PageLink("Settings_Consent").Named("ConsentBtn").Hidden(),
                     PageLink("Consent_Terms", OnClickTos).Named("TermsBtn")).Wide(),
                 m_form.m_versionText).Gap(0f).Wide(),
             Ribbon(Title("Settings_Title")),

@@ -33,7 +33,7 @@ public static partial class Kit
         BareButton(onClick, Outlined(44f, term).Stretched()).Size(480f, 96f);
 
     /// <summary>A blue text for a cream card, leading to a web page. Links in a row share its width.</summary>
-    public static PushButton PageLink(string term, Action open) =>
+    public static PushButton PageLink(string term, Action? open = null) =>
         BareButton(open, Inked(36f, term).Colored(Palette.Blue.Darker(0.25f)).Stretched()).Wide().Height(76f);
 
     /// <summary>Grey until <see cref="PushButton.SetSelected"/> lights it. Tabs in a row share its width.</summary>
