@@ -5,7 +5,6 @@ internal sealed class FamiliesTopic() : ContentTopic(File)
     private const string File = "families.json";
     private const int FewestFamilies = 6;
     private const int Forms = 3;
-    private const int MostStars = 5;
 
     public override void Read() => assets.tavvikFamilyInfosList =
         ContentFiles.ReadJson<List<TavvikFamilyInfos>>(File, ContentJson.Options(typeof(TavvikFamilyInfos), typeof(TavvikInfos)));
@@ -25,7 +24,8 @@ internal sealed class FamiliesTopic() : ContentTopic(File)
             var levels = family.levelToEvolveList;
             Require(family.familyMemberList.Count == Forms, family.name, $"expected {Forms} forms");
             Require(levels.Count == Forms - 1 && levels.IsRising(), family.name, $"expected {Forms - 1} rising evolve levels");
-            Require(family.starCount is >= 1 and <= MostStars, family.name, $"expected 1 to {MostStars} stars");
+            Require(family.starCount is >= 1 and <= TavvikFamilyInfos.MostStars, family.name,
+                $"expected 1 to {TavvikFamilyInfos.MostStars} stars");
         }
     }
 

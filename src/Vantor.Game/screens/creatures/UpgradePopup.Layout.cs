@@ -30,7 +30,7 @@ public sealed partial class UpgradePopup
                 Column(
                     Row(forms[0], Spacer(), forms[1], Spacer(), forms[2]).Gap(0f).Wide(),
                     Gauge(Palette.Violet, out m_fillImage)).Gap(4f).Wide()).Aligned(Anchor.Bottom).Wide(),
-            Row(Stat(Icons.Heart, out m_currentDefenseStatText), Stat(Icons.Bolt, out m_currentAttackStatText)),
+            HealthAndAttack(out m_currentDefenseStatText, out m_currentAttackStatText),
             m_upgradeButton = PriceButton("Upgrade_LevelUp", out m_priceText, DoUpgrade).Named("LevelUpBtn")
                 .Sounding(PushButton.ButtonType.Upgrade).Shining(),
             m_EvolveButton = EvolveButton().Named("EvolveBtn").Colored(Palette.Violet).Size(560f, 184f).Shining().Bouncing(),

@@ -30,6 +30,6 @@ internal sealed class CreaturePackView
         (m_tavvikStrokeImg.Sprite, m_tavvikImg.Sprite) = (pack.creature.iconOutline, pack.creature.icon);
         m_tavvikElementImg.Sprite = pack.element.sprite;
         m_tavvikName.Text = pack.creature.tavvikName;
-        m_starsFillImg.FillAmount = (float)pack.family.starCount / MostStars;
+        ShowStars(m_starsFillImg, pack.family.starCount);
     }
 }

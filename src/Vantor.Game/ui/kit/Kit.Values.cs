@@ -2,7 +2,7 @@ namespace Vantor.UI;
 
 public static partial class Kit
 {
-    public const int MostStars = 5;
+    public const int MostStars = TavvikFamilyInfos.MostStars;
 
     /// <summary>A bar, as wide as it may be. Set the fill's <see cref="Image.FillAmount"/>. Children go on top.</summary>
     public static Image Gauge(Color color, out Image fill, params ReadOnlySpan<Component?> children)
@@ -21,6 +21,10 @@ public static partial class Kit
         var hub = Box(Shapes.OutlinedPill, Palette.Cream).Stretched(band);
         return Box(Shapes.OutlinedPill, Palette.Slate, fill, hub).Named("Gauge").Size(size).Holds(children);
     }
+
+    /// <summary>A creature's health and attack, side by side.</summary>
+    public static RowLayout HealthAndAttack(out Label health, out Label attack) =>
+        Row(Stat(Icons.Heart, out health), Stat(Icons.Bolt, out attack)).Named("Stats");
 
     /// <summary>An icon and a number in a hollow of a card.</summary>
     public static RowLayout Stat(Sprite icon, out Label value) =>
@@ -62,4 +66,7 @@ public static partial class Kit
         fill.Fill = ImageFill.FromLeft;
         return Box(Icons.StarsEmpty, Palette.White, fill).Named("Stars").Size(size * MostStars, size);
     }
+
+    /// <summary>Lights as many of a row of <see cref="Stars"/> as a family has.</summary>
+    public static void ShowStars(Image fill, int stars) => fill.FillAmount = (float)stars / MostStars;
 }

@@ -7,6 +7,9 @@ public sealed class TavvikFamilyInfos : INamedContent<TavvikFamilyInfos>
 {
     private const int LevelsPerUnlistedEvolution = 25;
 
+    /// <summary>The rarest family's <see cref="starCount"/>.</summary>
+    public const int MostStars = 5;
+
     /// <summary>The position in the catalogue.</summary>
     [JsonIgnore]
     public int index;

@@ -21,7 +21,7 @@ public sealed class RarityDisplay : Component
     public void UpdateDisplay(int _starCount)
     {
         var rarity = ApplicationManager.assets.rarityInfoList[_starCount - 1];
-        m_fillImg.FillAmount = (float)_starCount / MostStars;
+        ShowStars(m_fillImg, _starCount);
         (m_rarityLabel.Text, m_rarityLabel.Color) = (Terms.Get(rarity.type.ToString()), rarity.textColor);
     }
 }

@@ -60,7 +60,7 @@ public sealed class ShowcaseView : Component
 
     /// <summary>Health and attack side by side, for the details.</summary>
     public static RowLayout Stats(out Label health, out Label attack) =>
-        Row(Stat(Icons.Heart, out health), Stat(Icons.Bolt, out attack)).Named("Stats").Size(780f, 124f);
+        HealthAndAttack(out health, out attack).Size(780f, 124f);
 
     public void Describe(string name, TavvikFamilyInfos family)
     {
