@@ -7,6 +7,10 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "folder",
     DefaultValueFactory = _ => DataFolderLock.DefaultFolder,
 };
+dataDir.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: var folder }] && string.IsNullOrWhiteSpace(folder)) given.AddError("--data-dir wants a folder's name");
+});
 var size = new WindowSizeOption("The window's size at the start [default: 9:16, fitting the monitor]");
 var seed = new Option<int?>("--seed")
 {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Vantor.Engine;
 
@@ -76,7 +77,21 @@ public static class ContentFiles
         catch (JsonException exception)
         {
             string place = exception.LineNumber is { } line ? $"line {line + 1} ({exception.Path})" : "";
-            throw new ContentException(file, place, exception.Message.Split(" Path: ")[0]);
+            throw new ContentException(file, place, InPlainWords(exception.Message.Split(" Path: ")[0]));
         }
     }
+
+    // The reader's own reasons name its types, which mean nothing to whoever wrote the file.
+    private static string InPlainWords(string reason) => reason switch
+    {
+        _ when Reason(reason, "^The JSON property '(.+)' could not be mapped") is { } field => $"there is no field '{field}' here",
+        _ when Reason(reason, "was missing required properties including: (.+)\\.$") is { } fields => $"this needs {fields}",
+        _ when Reason(reason, "^Duplicate property '(.+)' encountered") is { } field => $"'{field}' is given twice",
+        _ when reason.Contains("doesn't allow null values", StringComparison.Ordinal) => "this may not be null",
+        _ when reason.StartsWith("The JSON value could not be converted", StringComparison.Ordinal) => "this is the wrong kind of value",
+        _ => reason,
+    };
+
+    private static string? Reason(string reason, string pattern) =>
+        Regex.Match(reason, pattern) is { Success: true } match ? match.Groups[1].Value : null;
 }
