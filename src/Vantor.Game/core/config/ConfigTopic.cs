@@ -22,6 +22,15 @@ internal sealed class ConfigTopic() : ContentTopic(File)
             [settings.taskFullTimeArray.Length, settings.taskCooldownTimeArray.Length, settings.taskRewardAmountArray.Length];
         Require(
             lengths.All(length => length == TaskKinds), "idleArcade", $"each of the three task arrays needs {TaskKinds} entries");
+
+        // A station's timer and cool-down hand over to each other: with no time to do a task, one would never end.
+        Require(
+            settings.taskFullTimeArray.All(seconds => seconds is > 0f and < float.PositiveInfinity),
+            "idleArcade.taskFullTimeArray", "expected times above 0");
+        Require(
+            settings.taskCooldownTimeArray.All(seconds => seconds is >= 0f and < float.PositiveInfinity),
+            "idleArcade.taskCooldownTimeArray", "expected times of 0 or more");
+        Require(settings.taskRewardAmountArray.All(amount => amount >= 1), "idleArcade.taskRewardAmountArray", "expected 1 or more");
     }
 
     private void CheckQuorrel(GameConfig.QuorrelSettings settings)
