@@ -8,6 +8,7 @@ public sealed class EggTests
 {
     private static MainSceneUIManager UI => MainSceneUIManager.Instance;
     private static GameDatas Datas => ApplicationManager.datas;
+    private static GameAssets Assets => ApplicationManager.assets;
     private static BiomeInfos Biome => GameContent.assets.levels[0].biomesInfo;
     private static EggNest Nest => SceneTree.FindAll<EggNest>().Single();
 
@@ -83,5 +84,23 @@ public sealed class EggTests
         StayPausedUntil(game, "CapturePopup/AddToTeamBtn");
         Assert.True(Datas.IsEggAlreadyHatched(0));
         Assert.Single(game.Analytics.Events("egg_hatched"));
+    }
+
+    [Fact]
+    public void AnEggHatchesOnTimeAndASecondOneDoesNotRestartIt()
+    {
+        using var game = HeadlessGame.Start();
+        var biome = Assets.levels[0].biomesInfo;
+        biome.hourToHatch = 0.5f;
+        Datas.AddCollectedEgg(0);
+        Datas.eggDictionary[0].collectionTime -= 1799;
+        Datas.AddCollectedEgg(0);
+        Assert.False(Datas.CanHatch(0));
+        Datas.eggDictionary[0].collectionTime--;
+        Assert.True(Datas.CanHatch(0));
+
+        Datas.HatchEgg(0);
+        Assert.Equal(biome.eggTavvikLevel, Datas.GetTavvikFamilyData(biome.eggTavvikFamilyInfos)!.currentLevel);
+        Assert.Equal((true, false), (Datas.IsEggAlreadyHatched(0), Datas.IsEggCollected(0)));
     }
 }

@@ -1,3 +1,5 @@
+using static Vantor.Game.Tests.TeamTests;
+
 namespace Vantor.Game.Tests;
 
 public sealed class FightTests
@@ -5,6 +7,8 @@ public sealed class FightTests
     private static readonly Vector3 Near = new(0f, 0f, -3f);
 
     private static GameDatas Datas => ApplicationManager.datas;
+    private static GameConfig Config => ApplicationManager.config;
+    private static List<TavvikFamilyInfos> Families => ApplicationManager.assets.tavvikFamilyInfosList;
 
     [Fact]
     public void BeatingTheFirstWildCreatureCatchesItAndPaysTheFixedDrop()
@@ -208,5 +212,27 @@ public sealed class FightTests
         Assert.False(game.Owner.isInFight);
         Assert.Equal(3, LevelAndHealthBarDisplayPool.Instance.activeElements.Count);
         Assert.All(game.Team, ally => Assert.InRange(Vector3.Distance(ally.Transform.Position, game.Owner.position), 0f, 5f));
+    }
+
+    [Fact]
+    public void DropsAndStatisticsHeedBossesBoostsAndTeamSize()
+    {
+        using var game = HeadlessGame.Start();
+        var settings = Config.quorrel = new() { enemyHealthMultplierByTeamMembers = [1f, 2f] };
+        var family = Families[0];
+        (family.starCount, family.powerScaleMultiplier, family.attackMultiplier, family.healthMultiplier) = (1, 1f, 1f, 1f);
+        family.statisticsConfig = new() { name = "", baseAttack = 10f, baseHealth = 100f };
+        Assert.Equal(
+            (27UL, 54UL), (settings.CalculateMoneyDrop(3, 1, 2, 1f, false), settings.CalculateMoneyDrop(3, 1, 2, 1f, true)));
+        Assert.Equal(new(300f, 50f), family.familyMemberList[0].CalculateTavvikStatistics(1, isAlly: true));
+        Assert.Equal(new(125f, 12.5f), family.familyMemberList[1].CalculateTavvikStatistics(1, isAlly: false));
+
+        settings.easyEconomy = true;
+        Array.Fill(Datas.boostTimerArray, 1f);
+        Catch(3);
+        Datas.currentTavvikTeam.AddRange([0, 1, 2]);
+        Assert.Equal(22UL, settings.CalculateMoneyDrop(1, 0, 1, 1f, false));
+        Assert.Equal(new(300f, 75f), family.familyMemberList[0].CalculateTavvikStatistics(1, isAlly: true));
+        Assert.Equal(new(200f, 10f), family.familyMemberList[0].CalculateTavvikStatistics(1, isAlly: false));
     }
 }

@@ -3,6 +3,8 @@ namespace Vantor.Game.Tests;
 public sealed class SpawningTests
 {
     private static GameDatas Datas => ApplicationManager.datas;
+    private static GameAssets Assets => ApplicationManager.assets;
+    private static List<TavvikFamilyInfos> Families => Assets.tavvikFamilyInfosList;
 
     [Fact]
     public void AZoneWaitsForTheFirstObjectivesThenFillsToItsCapAndRefills()
@@ -56,6 +58,29 @@ public sealed class SpawningTests
         var boss = ChallengeBoss(game, BossTiles(game)[^1]);
         game.WaitUntil(() => game.Player.IsTeamDead() || boss.IsDestroyed, withinSeconds: 90f).Wait(seconds: 1);
         Assert.Equal((1, Tavvik.State.FollowOwner), (defeats, boss.CurrentState));
+    }
+
+    [Fact]
+    public void WildSpawnsFollowWeightsLevelsAndTheCollection()
+    {
+        using var game = HeadlessGame.Start();
+        var biome = Assets.biomeInfosList[0];
+        BiomeInfos.SpawnZoneStruct zone = new()
+        {
+            spawnLevelRange = (3, 8),
+            spawnableWildTavvikStructList = [new(2f, Families[0]), new(1f, Families[1]), new(1f, Families[2])],
+        };
+        biome.spawnZoneStructList = [zone];
+        biome.Init();
+        Assert.Equal([0, 1, 2], ((float[])[2f, 2.5f, 4f]).Select(draw => zone.FamilyAt(draw).index));
+        Assert.All(Roll(), spawn => Assert.Equal((3, 0), (spawn.level, spawn.tavvikInfo.evolutionLevel)));
+
+        Datas.AddTavvikToCollection(Families[0].familyMemberList[0], 4);
+        var rolls = Roll();
+        Assert.Equal([3, 4, 5], rolls.Select(spawn => spawn.level).Distinct().Order());
+        Assert.InRange(rolls.Count(spawn => spawn.tavvikInfo == Families[0].familyMemberList[1]), 90, 160);
+
+        List<TavvikSpawnStruct> Roll() => [.. Enumerable.Range(0, 1000).Select(_ => biome.RollATavvik(zoneIndex: 7))];
     }
 
     private static List<Tile> BossTiles(HeadlessGame game) =>

@@ -31,6 +31,17 @@ public class ShopTests
         (bool Free, bool Video) Claims() => (game.CanTap("ClaimBtn"), game.CanTap("ClaimVideoBtn"));
     }
 
+    [Theory]
+    [InlineData(86_400, true)]
+    [InlineData(86_399, false)]
+    [InlineData(-5, false)]
+    public void TheShopsFreeMoneyComesOnceADay(int secondsAgo, bool available)
+    {
+        using var game = HeadlessGame.Start();
+        Datas.lastIAPDailyMoneyCollectionTime = (uint)(ApplicationManager.utcTime - secondsAgo);
+        Assert.Equal(available, Datas.IAPPanelDailyMoneyAvailable());
+    }
+
     [Fact]
     public void A_refused_video_leaves_the_shop_usable()
     {

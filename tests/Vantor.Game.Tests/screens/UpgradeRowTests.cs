@@ -1,3 +1,4 @@
+using Vantor.Helpers;
 using Vantor.Scene.MainScene.UI;
 using Vantor.UI;
 
@@ -5,6 +6,21 @@ namespace Vantor.Game.Tests;
 
 public class UpgradeRowTests
 {
+    [Theory]
+    [InlineData(2, 0, 2, 3)]
+    [InlineData(3, 1, 0, 4)]
+    [InlineData(6, 1, 3, 4)]
+    [InlineData(12, 3, 0, 6)]
+    [InlineData(99, 4, 0, 7)]
+    public void TheUpgradeCurve(int progress, int level, int inside, int steps)
+    {
+        using var game = HeadlessGame.Create().Launch();
+        Assert.Equal((level, inside, steps), (
+            IdleArcadeUtils.GetUpgradeLevelFromProgress(progress),
+            IdleArcadeUtils.GetLeftUpgradeProgressionFromProgress(progress),
+            IdleArcadeUtils.GetUpgradeThresholdFromProgress(progress)));
+    }
+
     [Theory]
     [InlineData(-1, 0, 0, 3, "Value: 10")]
     [InlineData(2, 0, 2, 3, "Value: 20 <color=green>+5</color>")]
