@@ -69,12 +69,15 @@ internal sealed class TalkerFeature : FigureFeature
 /// <summary>The islander who offers the task-speed buff.</summary>
 internal sealed class CoachFeature : FigureFeature
 {
+    private const float SignUnitsPerMetre = 65f;
+
     internal override float clearRadius => 1.9f;
 
     protected override void Furnish(Tile tile, Transform anchor)
     {
         base.Furnish(tile, anchor);
-        var sign = Canvas.CreateInWorld("Sign", anchor, FolkTemplate.OverHead);
+        // Larger than a marker's canvas: the sign is read from across the tile.
+        var sign = Canvas.CreateInWorld("Sign", anchor, FolkTemplate.OverHead, SignUnitsPerMetre);
         sign.FacesCamera = true;
         Kit.Tag(Palette.Orange, Kit.Picture(Icons.Hammer, 56f), Kit.Caption("Coach_Offer")).In(sign.Transform);
         anchor.SceneObject.Add(
