@@ -65,9 +65,10 @@ public sealed class TavvikGroup : Component
         if (owner is null) return;
         foreach (var side in linkedTavviks.GroupBy(member => member.Transform.Position.X < owner.position.X ? -1f : 1f))
         {
-            foreach (var (row, member) in side.OrderByDescending(member => member.Transform.Position.Z).Index())
+            // Each further one stands further out, not nearer the camera, where it would loom over the view.
+            foreach (var (place, member) in side.OrderBy(member => MathF.Abs(member.Transform.Position.X - owner.position.X)).Index())
             {
-                var offset = new Vector3(side.Key * AsideDistance, 0f, -row * m_spaceBetweenTavviks);
+                var offset = new Vector3(side.Key * (AsideDistance + place * m_spaceBetweenTavviks), 0f, 0f);
                 member.targetTransform.Position = owner.position + offset;
             }
         }
