@@ -153,6 +153,21 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void The_team_stands_aside_in_a_line_out_to_each_side_and_none_nearer_the_camera()
+    {
+        _game.WithTeam(level: 5, "brazzik", "tubbin", "plippin").EnterWardrobe();
+        var owner = _game.Player.Transform.Position;
+        var places = _game.Team.Select(member => member.targetTransform.Position - owner).ToList();
+        Assert.Equal(4, places.Count);
+        Assert.All(places, place => Assert.True(MathF.Abs(place.Z) < 0.01f && MathF.Abs(place.X) > 2.9f, $"{place}"));
+        foreach (var side in places.GroupBy(place => MathF.Sign(place.X)))
+        {
+            var distances = side.Select(place => MathF.Abs(place.X)).Order().ToList();
+            Assert.All(distances.Zip(distances.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1f));
+        }
+    }
+
+    [Fact]
     public void A_change_of_world_while_it_opens_leaves_it_whole_and_closable()
     {
         _game.EnterWardrobe().Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
