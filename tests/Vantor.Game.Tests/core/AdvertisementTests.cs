@@ -105,6 +105,24 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
+    public void AnInterstitialThatThrowsPassesTheErrorOnAndRefusesNothingAfter()
+    {
+        var service = new FakeMediation();
+        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
+        (service.Interstitials.Loaded, service.Interstitials.Throws) = (true, true);
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+
+        game.ExpectError("The interstitial cannot be shown");
+        Assert.Throws<InvalidOperationException>(() => Ads.ShowInterstitial("Regular"));
+        Assert.Equal((1f, false, true), (Time.Scale, Ads.isShowingAd, InputManager.joystick.canInput));
+        service.Videos.Loaded = true;
+        Assert.True(Ads.ShowRewardedVideo(_outcomes.Add, "after"));
+        service.Videos.Notify(AdNotification.Hidden);
+        Assert.Equal([RewardedVideoEvent.Failed], _outcomes);
+    }
+
+    [Fact]
     public void AMissingVideoFailsAtOnceAndLoadsAreRetriedEverLater()
     {
         var service = new FakeMediation();

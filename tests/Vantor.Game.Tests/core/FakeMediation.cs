@@ -41,7 +41,15 @@ internal sealed class FakeMediation : IAdMediation
 
         public void Load(string unitId) => Loads++;
         public bool IsLoaded(string unitId) => Loaded;
-        public void Show(string unitId, string placement) => Notify(ShownAs);
+        /// <summary>When set, asking to show throws, as a broken service may.</summary>
+        public bool Throws { get; set; }
+
+        public void Show(string unitId, string placement)
+        {
+            if (Throws) throw new InvalidOperationException("the service broke");
+            Notify(ShownAs);
+        }
+
         public void Notify(AdNotification notification, double revenue = 0) => Notified?.Invoke(notification, new("unit", "offer", "net", revenue));
     }
 }

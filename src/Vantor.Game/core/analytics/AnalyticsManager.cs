@@ -10,11 +10,11 @@ public static class AnalyticsManager
 
     private static IAnalyticsServices services => OutsideServices.current.Analytics;
 
-    public static void SendEvent(string eventName, Dictionary<string, object>? parameters = null, bool forceSend = false)
+    public static void SendEvent(string eventName, Dictionary<string, object>? parameters = null, bool forceSending = false)
     {
         services.Report(AnalyticsService.Engine, eventName, parameters);
         services.Report(AnalyticsService.Product, eventName, parameters);
-        if (forceSend) services.Report(AnalyticsService.Product, "send_buffered_events");
+        if (forceSending) services.Report(AnalyticsService.Product, "send_buffered_events");
     }
 
     /// <summary>Starts the three services that wait for the player's consent to be settled.</summary>

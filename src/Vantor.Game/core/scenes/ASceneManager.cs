@@ -44,7 +44,18 @@ public abstract class ASceneManager : Component
         // The agent may report the outcome before its call returns, as when the service fails at once. That outcome
         // ends the request, and nothing is frozen for it.
         object request = m_runningAd = new();
-        bool started = ApplicationManager.adsAgent.ShowInterstitial(outcome => OnInterstitialEvent(request, outcome), placement);
+        bool started;
+        try
+        {
+            started = ApplicationManager.adsAgent.ShowInterstitial(outcome => OnInterstitialEvent(request, outcome), placement);
+        }
+        catch when (request == m_runningAd)
+        {
+            // A service that throws reports nothing for an interstitial; the error goes on to the caller, and the
+            // request must not stay reserved and refuse every later advertisement.
+            m_runningAd = null;
+            throw;
+        }
         if (request != m_runningAd) return true;
         if (started) FreezeGame(request);
         else m_runningAd = null;
