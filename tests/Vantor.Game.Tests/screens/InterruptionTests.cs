@@ -24,6 +24,26 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void An_islanders_offer_gives_way_to_a_pickup_or_a_catch_beside_it()
+    {
+        using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }").WithStarter();
+        game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
+        Assert.IsType<InteractPopup>(Popup);
+
+        // The pickup's pop-up holds the camera and the joystick, which only the pop-up gives back.
+        var pickup = game.DropPickup(BoostCollectBehaviour.BoostType.MoneyCoin, new Vector3(0.3f, 0f, 0f));
+        game.WaitUntil(() => pickup.collected && Popup is BoostPopup { CanClick: true }, withinSeconds: 5);
+        game.Tap("BoostPopup/FreeBtn").Wait(seconds: 1.5f);
+        var place = game.Player.Transform.Position;
+        Assert.NotEqual(place, game.Run(new(0f, 1f), seconds: 0.3f).Player.Transform.Position);
+
+        game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
+        Assert.IsType<InteractPopup>(Popup);
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+        game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5);
+    }
+
+    [Fact]
     public void A_game_over_that_the_lobby_pushed_aside_comes_back()
     {
         using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().StandBeforeArena().LoseAFight();

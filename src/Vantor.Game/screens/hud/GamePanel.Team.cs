@@ -44,7 +44,7 @@ public sealed partial class GamePanel
         // The team fell as a match began, and is whole again when the world is back.
         if (ArenaManager.IsInFight()) return;
 
-        // An offer lasts until the player walks off, which the game over waiting behind it would not allow.
+        // The way home has no pop-up for the offer to give way to.
         ui.ClosePopup<InteractPopup>(instant: true);
         if (config.idleArcade.useCaptureSettings) GameManager.player.playerMovement.TeleportHome(GameManager.Instance.Revive);
         else ui.OpenPopup<GameOverPopup>().Init();

@@ -32,6 +32,8 @@ public sealed partial class InteractPopup : AClosablePopup
 
     private string placement => InteractEvent.GetInteractBtnEventName();
 
+    public override bool GivesWay => true;
+
     public void Init(IInteractEvent interactEvent)
     {
         CanClick = true;

@@ -18,10 +18,14 @@ public abstract partial class AUIManager
     public AUIPopup OpenPopup(AUIPopup popup, float delay = 0f, bool instant = false) =>
         OpenPopup(popup.GetType(), delay, instant);
 
-    /// <summary>Shows a pop-up, or queues it behind the active one. Opening one that is queued shows it at once.</summary>
+    /// <summary>
+    /// Shows a pop-up, or queues it behind the active one unless that one gives way. Opening one that is queued shows it
+    /// at once.
+    /// </summary>
     public AUIPopup OpenPopup(Type popupClass, float delay = 0f, bool instant = false)
     {
         var popup = FindPopup(popupClass);
+        if (ActivePopup is { GivesWay: true } offer && offer != popup) ClosePopup(offer.GetType(), 0f, instant: true);
 
         // The rest of its hide would clear what the opener is about to fill in.
         if (MustWait(popup) && popup.IsHiding) popup.Close(0f, instant: true);

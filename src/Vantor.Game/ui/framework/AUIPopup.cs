@@ -19,6 +19,12 @@ public abstract class AUIPopup : AUITimedScreen
 
     public virtual bool IsClosable() => false;
 
+    /// <summary>
+    /// An offer that lasts while the player stands by closes for any other pop-up, rather than keep it waiting for the
+    /// player to walk off.
+    /// </summary>
+    public virtual bool GivesWay => false;
+
     public void ShowPopup(float delay = 0f, bool instant = false)
     {
         if (!SceneObject.IsActive) return;
