@@ -68,6 +68,7 @@ public sealed class CreaturePopupTests
 
         OpenUpgrade(game).Tap("UpgradePopup/LevelUpBtn").Wait(Settle);
         Assert.Equal((2, 0ul, 0f), (game.Team[0].level, game.Soft, Time.Scale));
+        Assert.Equal(0ul, GameDatas.SavedDatas.LoadDatas().currencyDictionary[Currency.Type.Soft]);
         Assert.Contains("Level 2", TextsOf<UpgradePopup>());
         Assert.Contains(CreatureTexts.Stat(game.Team[0].tavvikStatistics.maxHealth), TextsOf<UpgradePopup>());
         Assert.False(game.CanTap("UpgradePopup/RightBtn"));

@@ -107,6 +107,9 @@ public sealed partial class UpgradePopup : AClosablePopup
         var before = currentTavvikToUpgrade.tavvikStatistics;
         gameData.LevelUpTavvik(family);
         ApplicationManager.RemoveCurrency(Currency.Type.Soft, m_levelUpCost, FeedbackFlags.None);
+
+        // The level-up saved before the price was taken, and a save with the level and the coins both is no save at all.
+        gameData.SaveDatas();
         m_upgradeMade = true;
 
         var level = m_currentLevelText.Transform;
