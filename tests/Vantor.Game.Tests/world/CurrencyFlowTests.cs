@@ -119,6 +119,26 @@ public sealed class CurrencyFlowTests : IDisposable
     }
 
     [Fact]
+    public void ADropStillInTheAirIsInTheSaveWrittenAsTheGameGoesToTheBackground()
+    {
+        ulong before = _game.Soft;
+        AnimationExchange(CurrencyAnimation.WorldAndCharacter, new()
+        {
+            currencySent = new(Soft, 105),
+            originTarget = _game.Player.Transform,
+            destinationTarget = _game.Player.Transform,
+            receiverInventory = _game.Player.inventory,
+        }, Quiet, Quiet, Quiet);
+        _game.Wait(0.35f);
+
+        // The game may be ended in the background with no quit step: the next start reads this file.
+        Runtime.SetPaused(true);
+        Assert.Equal(before + 105, GameDatas.SavedDatas.LoadDatas().currencyDictionary[Soft]);
+        Runtime.SetPaused(false);
+        Assert.Equal(before + 105, _game.Wait(LongestFlow).Soft);
+    }
+
+    [Fact]
     public void PiecesStandStillWhileTheGameIsStoppedAndNeverReportOncePutBack()
     {
         int reports = 0;

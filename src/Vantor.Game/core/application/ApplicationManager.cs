@@ -82,6 +82,8 @@ public sealed partial class ApplicationManager : Component
         Log.Info($"Application paused: {paused}");
         if (paused)
         {
+            // The game may be ended in the background, and pieces in the air would never land.
+            CurrencyTransations.SettleAll();
             StoreQuitTime();
             datas.SaveDatas();
         }
