@@ -3,7 +3,8 @@ using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
 
-// The card sits low and the shade is light, since the camera shows the pickup in the middle of the screen.
+// The card sits low and the shade is light, since the camera shows the pickup in the middle of the screen. It is wide
+// enough to hide the buttons at the sides of the screen, which would peek out beside it.
 public sealed partial class BoostPopup
 {
     protected override void BuildLayout()
@@ -14,7 +15,7 @@ public sealed partial class BoostPopup
         var offers = BoostSettings.current.pickups.Select(Offer).ToArray();
         m_containerTypeArray = [.. offers.Select(offer => offer.SceneObject)];
 
-        var card = Sheet(offers).Pad(new(44f, 44f, 100f, 124f)).Holds(m_collectButtonArray).Holds(m_collectSkipRVButtonArray);
+        var card = Sheet(offers).Width(1040f).Pad(new(44f, 44f, 100f, 124f)).Holds(m_collectButtonArray).Holds(m_collectSkipRVButtonArray);
         this.Holds(
             m_modalImg = Shade(),
             card.At(Anchor.Bottom, 0f, 16f).Sliding(0f, -500f, out m_containerMoveAndFade),
