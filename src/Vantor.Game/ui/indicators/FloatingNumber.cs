@@ -32,6 +32,9 @@ public sealed class FloatingNumber : Component
         m_icon.Sprite = icon ?? m_icon.Sprite;
     }
 
+    // After the camera has moved, since the shift onto the screen depends on where the text shows.
+    protected override LateOrder LateOrder => LateOrder.ScreenFollowers;
+
     protected override void OnLateFrame()
     {
         m_age += Time.UnscaledDelta / Lifetime;

@@ -22,7 +22,10 @@ public abstract class ACurrencyPiece : Component, IPooledElement
         Place(0f);
     }
 
-    protected override void OnFrame()
+    // After the camera has moved, since a piece on the screen is placed from where a world point shows.
+    protected override LateOrder LateOrder => LateOrder.ScreenFollowers;
+
+    protected override void OnLateFrame()
     {
         if (Time.Delta <= 0f) return;
         if (m_transition < duration)
