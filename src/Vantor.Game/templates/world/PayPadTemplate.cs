@@ -44,7 +44,8 @@ internal static class PayPadTemplate
     private static UnlockConditionDisplay BuildLabel(Transform parent)
     {
         var canvas = Canvas.CreateInWorld("Label", parent, Vector3.Up * LabelHeight, UnitsPerMetre);
-        canvas.FacesCamera = true;
+        // A palm on the tile's edge would hide the price.
+        canvas.FacesCamera = canvas.DrawnOnTop = true;
         var content = SceneObject.Widget("Content", canvas.Transform);
         var place = content.Transform;
         return content.Add(new UnlockConditionDisplay
