@@ -86,6 +86,28 @@ public sealed class IslandTests : IDisposable
         Assert.True(fade.IsResting);
     }
 
+    [Fact]
+    public void APickupIsNotPlacedWhereACrownHidesItFromTheCamera()
+    {
+        var trees = m_game.OpenAllTiles().Map.SceneObject.GetAllInChildren<TreeFade>().Select(fade => fade.Transform);
+        Vector3[] ring = [Vector3.Forward * 1.6f, Vector3.Back * 2.5f];
+        var tree = trees.Where(tree => ring.All(spot => m_game.Player.playerMovement.CanWalk(tree.Position + spot)))
+            .MaxBy(tree => tree.Position.Length())!;
+        m_game.StandAt(tree.Position + Vector3.Back * 2.5f).Wait(seconds: 1);
+        var spawner = RewardSpawner.Instance;
+        var around = new SceneObject("Around");
+        around.Transform.Position = tree.Position;
+        (spawner.m_targetMinDst, spawner.m_targetMaxDst, spawner.m_maxIterationsPerFrame) = (1.6f, 1.6f, 1);
+        spawner.SetSpawnAroundTarget(around.Transform);
+
+        // On a ring round the trunk, the places in front and beside stay free, and those behind it, under the crown as
+        // the camera sees it, are never given.
+        var ways = Enumerable.Range(0, 200).Select(_ => spawner.TryGetSpawnPosition(0)).Where(place => float.IsFinite(place.X))
+            .Select(place => Vector3.Dot((place - tree.Position).WithY(0f).Normalized, Vector3.Forward)).ToList();
+        Assert.Contains(ways, way => way < -0.9f);
+        Assert.InRange(ways.Max(), -1f, 0.8f);
+    }
+
     private static (MeshRenderer Ground, SceneObject Colliders) Dress(Island island, Vector2Int tile, params Clearing[] clearings)
     {
         SceneObject model = new("Model"), colliders = new("Colliders", active: false);

@@ -44,6 +44,9 @@ public sealed partial class RewardSpawner
             place = hit.Point;
         }
         if (m_keepSameYAsTarget) place.Y = centre.Y;
-        return m_avoidLayers && Physics.CheckSphere(place, radius, m_layersToAvoid, m_avoidTriggerLayer) ? null : place;
+        if (m_avoidLayers && Physics.CheckSphere(place, radius, m_layersToAvoid, m_avoidTriggerLayer)) return null;
+
+        // A trunk is an obstacle, but the crown above it would hide the pickup from the player.
+        return TreeFade.AnyHides(place + Vector3.Up * radius) ? null : place;
     }
 }

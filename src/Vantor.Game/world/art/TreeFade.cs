@@ -18,12 +18,26 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
     private static Vector3 s_eye, s_feet;
     private static bool s_playerIsSeen;
 
+    private static readonly List<TreeFade> s_trees = [];
+
     private float m_reach;
 
     private Vector3 Size => tree.Mesh!.Bounds.Size * Transform.LocalScale;
 
+    /// <summary>Whether a crown stands between the game camera and this point, as it would for a pickup under a palm.</summary>
+    internal static bool AnyHides(Vector3 target)
+    {
+        var eye = ApplicationManager.mainCamera.Transform.Position;
+        foreach (var tree in s_trees)
+        {
+            if (tree.Hides(eye, target)) return true;
+        }
+        return false;
+    }
+
     protected override void OnCreate()
     {
+        s_trees.Add(this);
         PlayerCharacterMovement.onTileChanged += OnTileChanged;
         PlayerCharacterMovement.onPlayerTeleport += OnPlayerTeleport;
         CameraManager.onCameraShown += Wake;
@@ -37,6 +51,7 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
 
     protected override void OnDestroy()
     {
+        s_trees.Remove(this);
         PlayerCharacterMovement.onTileChanged -= OnTileChanged;
         PlayerCharacterMovement.onPlayerTeleport -= OnPlayerTeleport;
         CameraManager.onCameraShown -= Wake;
@@ -77,20 +92,20 @@ internal sealed class TreeFade(MeshRenderer tree) : Component
                 s_feet = GameManager.player.Transform.Position;
             }
         }
-        if (!s_playerIsSeen) return false;
+        return s_playerIsSeen
+            && (Hides(s_eye, s_feet + Vector3.Up * ChestHeight) || Hides(s_eye, s_feet + Vector3.Up * HeadHeight));
+    }
 
+    private bool Hides(Vector3 eye, Vector3 target)
+    {
         var bounds = tree.Mesh!.Bounds;
         float bottom = bounds.Min.Y + CrownBottom * bounds.Size.Y, width = MathF.Max(bounds.Size.X, bounds.Size.Z);
         var centre = Transform.ToWorld(new(bounds.Center.X, (bottom + bounds.Max.Y) / 2f, bounds.Center.Z));
         var radii = new Vector3(width / 2f, (bounds.Max.Y - bottom) / 2f, width / 2f) * Transform.WorldScale;
-        return Crosses(s_feet + Vector3.Up * ChestHeight) || Crosses(s_feet + Vector3.Up * HeadHeight);
 
         // Measured in the radii, the crown is a sphere of radius 1.
-        bool Crosses(Vector3 target)
-        {
-            var (from, way) = ((target - centre) / radii, (s_eye - target) / radii);
-            float nearest = Math.Clamp(-Vector3.Dot(from, way) / way.LengthSquared(), 0f, 1f);
-            return (from + way * nearest).LengthSquared() < 1f;
-        }
+        var (from, way) = ((target - centre) / radii, (eye - target) / radii);
+        float nearest = Math.Clamp(-Vector3.Dot(from, way) / way.LengthSquared(), 0f, 1f);
+        return (from + way * nearest).LengthSquared() < 1f;
     }
 }
