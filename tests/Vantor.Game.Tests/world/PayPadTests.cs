@@ -31,6 +31,23 @@ public sealed class PayPadTests : IDisposable
         Assert.Equal((Next.position, 9000UL), (ApplicationManager.datas.playerTilePosition, _game.Soft));
     }
 
+    [Fact]
+    public void APriceShowsOnlyToTheGameCamera()
+    {
+        var label = Next.currencyTileUnlocker!.m_unlockDisplay.Transform;
+        float SizeAfterASecond()
+        {
+            _game.Wait(seconds: 1);
+            return MathF.Round(label.LocalScale.X, 2);
+        }
+
+        float before = SizeAfterASecond();
+        CameraManager.ShowCamera(CameraManager.CameraType.Shop);
+        float wardrobe = SizeAfterASecond();
+        CameraManager.ReturnToGameCamera();
+        Assert.Equal((1f, 0f, 1f), (before, wardrobe, SizeAfterASecond()));
+    }
+
     [Theory]
     [InlineData(CurrencyAnimation.None)]
     [InlineData(CurrencyAnimation.WorldAndUI)]

@@ -1,7 +1,8 @@
 namespace Vantor;
 
 /// <summary>
-/// Keeps a pad's label near the open shore, where a narrow screen shows it, and lights the pad up for the player.
+/// Keeps a pad's label near the open shore, where a narrow screen shows it, and lights the pad up for the player. The
+/// label shows only to the game camera.
 /// </summary>
 internal sealed class PayPadLook : Component
 {
@@ -33,7 +34,10 @@ internal sealed class PayPadLook : Component
     {
         float ease = Maths.Clamp01(EaseRate * Time.UnscaledDelta);
         m_fill.Color = Color.Lerp(m_fill.Color, m_pad.isTriggered ? Lit : Idle, ease);
-        m_label.Transform.LocalScale = Vector3.Lerp(m_label.Transform.LocalScale, new(m_pad.isTriggered ? NearScale : 1f), ease);
+
+        // The wardrobe's and the arena's close-ups have no use for prices, which would float large in front of them.
+        float size = !CameraManager.showsGameCamera ? 0f : m_pad.isTriggered ? NearScale : 1f;
+        m_label.Transform.LocalScale = Vector3.Lerp(m_label.Transform.LocalScale, new(size), ease);
         var shift = Shift();
         if (!(shift - Transform.LocalPosition).IsNearZero) MoveTo(Vector3.Lerp(Transform.LocalPosition, shift, ease));
     }
