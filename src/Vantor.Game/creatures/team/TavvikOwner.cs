@@ -5,6 +5,8 @@ public sealed partial class TavvikOwner : Component
 {
     public const int PlayerTeam = 0;
     public const int WildTeam = 1;
+
+    private const float CampTurn = 90f;
     private const int EmptySlot = -1;
 
     internal int m_teamId = WildTeam;
@@ -47,6 +49,10 @@ public sealed partial class TavvikOwner : Component
         container.Transform.Position = position;
         tavvikGroup = assets.tavvikGroupTemplate(container.Transform, position).Require<TavvikGroup>();
         tavvikGroup.SceneObject.Name = $"{SceneObject.Name}{teamId}Group";
+
+        // A camp's first slot after the centre lies straight ahead, which the camera sees right behind the centre's
+        // creature. Turned, the ring puts a camp of two side by side.
+        if (teamId == WildTeam) tavvikGroup.Transform.LocalEulerAngles = new(0f, CampTurn, 0f);
         tavvikGroup.Setup(groupMaxCount);
     }
 
