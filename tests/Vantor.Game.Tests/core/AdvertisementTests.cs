@@ -123,6 +123,23 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
+    public void TheRegularInterstitialsOutliveAServiceThatThrows()
+    {
+        var service = new FakeMediation();
+        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
+        (service.Interstitials.Loaded, service.Interstitials.Throws) = (true, true);
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        ApplicationManager.datas.ObjectiveIndex = ApplicationManager.config.ads.minPlayerObjectiveIndexForInterstitial;
+        game.ExpectError("The interstitial cannot be shown").Wait(seconds: 2f);
+        Assert.False(Ads.isShowingAd);
+
+        service.Interstitials.Throws = false;
+        game.Wait(seconds: 2f);
+        Assert.True(Ads.isShowingAd);
+    }
+
+    [Fact]
     public void AMissingVideoFailsAtOnceAndLoadsAreRetriedEverLater()
     {
         var service = new FakeMediation();

@@ -72,7 +72,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             yield return InterstitialInterval;
             if (datas.ObjectiveIndex < config.ads.minPlayerObjectiveIndexForInterstitial) continue;
             if (player.cantWatchAds || player.tavvikOwner.isInFight) continue;
-            if (ApplicationManager.currentSceneManager.ShowInterstitial(RegularInterstitial)) datas.nbInterstitialsWatched++;
+            if (ApplicationManager.currentSceneManager.TryInterstitial(RegularInterstitial)) datas.nbInterstitialsWatched++;
         }
     }
 }

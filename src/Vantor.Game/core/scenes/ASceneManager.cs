@@ -62,6 +62,23 @@ public abstract class ASceneManager : Component
         return true;
     }
 
+    /// <summary>
+    /// For the game's own moments, which go on without the advertisement: a service that throws has been logged by the
+    /// agent, and would otherwise stop the routine or the event handler that asked, such as a tile's opening.
+    /// </summary>
+    public bool TryInterstitial(string placement)
+    {
+        try
+        {
+            return ShowInterstitial(placement);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The interstitial {placement} was given up: {exception.Message}");
+            return false;
+        }
+    }
+
     /// <returns>False when there is no video to show, or another advertisement runs; the callback is then never called.</returns>
     public bool ShowRewardedVideo(Action<RewardedVideoEvent>? callback, string placement)
     {

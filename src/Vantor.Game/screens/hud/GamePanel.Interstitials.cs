@@ -18,6 +18,6 @@ public sealed partial class GamePanel
 
     private void AskInterstitial(string placement, bool wanted)
     {
-        if (wanted) ui.sceneManager.ShowInterstitial(placement);
+        if (wanted) ui.sceneManager.TryInterstitial(placement);
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class AdPopup : AClosablePopup
     private void OnClickInterstitial()
     {
         if (!CanClick) return;
-        UIManager.sceneManager.ShowInterstitial(nameof(AdPopup));
+        UIManager.sceneManager.TryInterstitial(nameof(AdPopup));
         CloseAfter(AdEvent.InterstitialBehaviour);
     }
 
