@@ -32,6 +32,22 @@ public sealed class PayPadTests : IDisposable
     }
 
     [Fact]
+    public void MoneyThatComesWhileTheGameIsPausedIsTakenAtTheUsualPaceOnceItRuns()
+    {
+        List<ulong> chunks = [];
+        Next.currencyTileUnlocker!.onChunkTaken += chunks.Add;
+        _game.WalkTo(tile: (0, 1)).Wait(seconds: 1);
+
+        // As when the shop's free money is taken on a pad.
+        Time.Scale = 0f;
+        _game.GiveSoft(2000).Frames(5);
+        Assert.Empty(chunks);
+        Time.Scale = 1f;
+        _game.WaitUntil(() => Next.isUnlocked, withinSeconds: 4f);
+        Assert.Equal(1000ul, (ulong)chunks.Sum(chunk => (long)chunk));
+    }
+
+    [Fact]
     public void APriceShowsOnlyToTheGameCamera()
     {
         var label = Next.currencyTileUnlocker!.m_unlockDisplay.Transform;

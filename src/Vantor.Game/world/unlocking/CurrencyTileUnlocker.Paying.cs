@@ -62,7 +62,8 @@ public sealed partial class CurrencyTileUnlocker
         while (UnlockStatus == UnlockState.Waiting)
         {
             LeanCamera(IsNextTo(player));
-            if (currencyUnlockerType == CurrencyUnlockerType.Pay && NextChunk(player) > 0)
+            // The ramp is counted in frames of the running game: one begun while it is paused would never grow.
+            if (currencyUnlockerType == CurrencyUnlockerType.Pay && Time.Delta > 0f && NextChunk(player) > 0)
             {
                 m_incrementalSpend.Init(balance, m_currentAmount, RampTime, Time.Delta);
                 UnlockStatus = UnlockState.Unlocking;
