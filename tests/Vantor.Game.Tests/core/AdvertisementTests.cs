@@ -122,6 +122,21 @@ public sealed class AdvertisementTests
         Assert.Equal([RewardedVideoEvent.Failed], _outcomes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoWhoseServiceThrowsFailsAndTheGameRunsOn(bool throwsFirst)
+    {
+        var service = new FakeMediation();
+        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
+        (service.Videos.Loaded, service.Videos.Throws, service.Videos.ThrowsFirst) = (true, true, throwsFirst);
+
+        game.ExpectError("The rewarded video cannot be shown");
+        Assert.Throws<InvalidOperationException>(() => Ads.ShowRewardedVideo(_outcomes.Add, "offer"));
+        Assert.Equal([RewardedVideoEvent.Failed], _outcomes);
+        Assert.Equal((1f, false, true), (Time.Scale, Ads.isShowingAd, InputManager.joystick.canInput));
+    }
+
     [Fact]
     public void TheRegularInterstitialsOutliveAServiceThatThrows()
     {

@@ -40,7 +40,10 @@ internal sealed class FakeMediation : IAdMediation
         public AdNotification ShownAs { get; set; } = AdNotification.Displayed;
 
         public void Load(string unitId) => Loads++;
-        public bool IsLoaded(string unitId) => Loaded;
+        public bool IsLoaded(string unitId) => Throws && ThrowsFirst ? throw new InvalidOperationException("the service broke") : Loaded;
+
+        /// <summary>With <see cref="Throws"/>, already asking whether anything is loaded throws.</summary>
+        public bool ThrowsFirst { get; set; }
         /// <summary>When set, asking to show throws, as a broken service may.</summary>
         public bool Throws { get; set; }
 

@@ -16,16 +16,18 @@ public sealed partial class MediationAdAgent
     protected override void ShowRewardedVideoInternal(string placementId)
     {
         m_rvClicked = m_rvRewarded = false;
-        if (!service.Rewarded.IsLoaded(m_rewardedAdUnitId))
-        {
-            if (m_triedToLaunchAds.Add(placementId)) ReportUnavailable(RewardedType, placementId);
-            Take(ref m_rewardedVideoEventAction)?.Invoke(RewardedVideoEvent.Failed);
-            return;
-        }
-        m_triedToLaunchAds.Clear();
-        ReportStart(RewardedType, placementId);
+
+        // The game is frozen for the video by now, and only an outcome brings it back, whichever call of the service throws.
         try
         {
+            if (!service.Rewarded.IsLoaded(m_rewardedAdUnitId))
+            {
+                if (m_triedToLaunchAds.Add(placementId)) ReportUnavailable(RewardedType, placementId);
+                Take(ref m_rewardedVideoEventAction)?.Invoke(RewardedVideoEvent.Failed);
+                return;
+            }
+            m_triedToLaunchAds.Clear();
+            ReportStart(RewardedType, placementId);
             service.Rewarded.Show(m_rewardedAdUnitId, placementId);
         }
         catch (Exception exception)
