@@ -67,6 +67,20 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void AStepDoneJustBeforeAQuitIsStillDoneAfterIt()
+    {
+        using var game = StartAt(Step("CheckIncubator", ""), Earn(500));
+
+        // The incubator's pop-up stops the game, and with it the second before the step ends.
+        game.OpenAllTiles().Map.SceneObject.GetInChildren<EggHatchBehaviour>()!.InvokeEggHatcherEvent();
+        game.Wait(3f);
+        Assert.Equal((2, 1UL, 0f), (Datas.ObjectiveIndex, Datas.ObjectiveProgress, Time.Scale));
+
+        game.Restart().Wait(2f);
+        Assert.Equal(3, Datas.ObjectiveIndex);
+    }
+
+    [Fact]
     public void AnEggHatchedBeforeItsStepCounts()
     {
         using var game = HeadlessGame.Start();

@@ -50,7 +50,11 @@ public sealed class ObjectiveManager : Component
         step.ShowIndicators();
         if (step.autoTriggerHintOnSetup && step.objectiveBaseProgress < step.maxProgress) StartRoutine(HintCR(step));
         if (step.useArrow) PlaceArrow(step.arrowPosition);
-        datas.ObjectiveProgress = step.objectiveBaseProgress;
+
+        // A step done just before a quit, a world change or a match, whose reward never came, is still done. One that
+        // counts from 0 would otherwise have to be done again.
+        if (datas.ObjectiveProgress < step.maxProgress) datas.ObjectiveProgress = step.objectiveBaseProgress;
+        else UpdateObjectiveProgress();
         firstObjective = false;
         datas.SaveDatas();
     }
