@@ -31,20 +31,26 @@ public sealed class PayPadTests : IDisposable
         Assert.Equal((Next.position, 9000UL), (ApplicationManager.datas.playerTilePosition, _game.Soft));
     }
 
-    [Fact]
-    public void MoneyThatComesWhileTheGameIsPausedIsTakenAtTheUsualPaceOnceItRuns()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APauseNeitherStartsNorHurriesThePayment(bool payingAlready)
     {
         List<ulong> chunks = [];
         Next.currencyTileUnlocker!.onChunkTaken += chunks.Add;
         _game.WalkTo(tile: (0, 1)).Wait(seconds: 1);
 
-        // As when the shop's free money is taken on a pad.
+        // As when the shop's free money is taken on a pad, or a pop-up stops the game while the pad takes.
+        if (payingAlready) _game.GiveSoft(2000).Frames(8);
         Time.Scale = 0f;
-        _game.GiveSoft(2000).Frames(5);
-        Assert.Empty(chunks);
+        _game.GiveSoft(payingAlready ? 0 : 2000UL).Frames(300);
+        int taken = chunks.Count;
         Time.Scale = 1f;
         _game.WaitUntil(() => Next.isUnlocked, withinSeconds: 4f);
-        Assert.Equal(1000ul, (ulong)chunks.Sum(chunk => (long)chunk));
+
+        // Counted in frames of the running game, the chunks grow from 1 to a fifth of the price as usual.
+        Assert.Equal(payingAlready ? [1, 25] : [], chunks.Take(taken));
+        Assert.Equal((1ul, 200ul, 1000L), (chunks[0], chunks.Max(), chunks.Sum(chunk => (long)chunk)));
     }
 
     [Fact]

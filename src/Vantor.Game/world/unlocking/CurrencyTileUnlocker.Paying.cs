@@ -90,7 +90,7 @@ public sealed partial class CurrencyTileUnlocker
             // While the game is paused the frame time is 0, and the wait for the next piece does not end.
             for (int frames = 0; frames == 0 || frames * Time.Delta < interval; frames++)
             {
-                m_incrementalSpend.AddStep();
+                if (Time.Delta > 0f) m_incrementalSpend.AddStep();
                 yield return null;
             }
         }
