@@ -24,7 +24,7 @@ public class InterruptionTests
     }
 
     [Fact]
-    public void An_islanders_offer_gives_way_to_a_pickup_or_a_catch_beside_it()
+    public void An_islanders_offer_gives_way_to_a_pickup_or_a_catch_beside_it_and_comes_back()
     {
         using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }").WithStarter();
         game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
@@ -37,10 +37,11 @@ public class InterruptionTests
         var place = game.Player.Transform.Position;
         Assert.NotEqual(place, game.Run(new(0f, 1f), seconds: 0.3f).Player.Transform.Position);
 
+        // The offer comes back for a player who still stands by it, and gives way again.
         game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
-        Assert.IsType<InteractPopup>(Popup);
         game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
-        game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5);
+        game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5).Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
+        Assert.IsType<InteractPopup>(Popup);
     }
 
     [Fact]

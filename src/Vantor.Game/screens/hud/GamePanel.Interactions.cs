@@ -5,10 +5,22 @@ public sealed partial class GamePanel
 {
     private bool m_upgradePopupShowed;
 
+    /// <summary>The offer of the spot that the player stands at.</summary>
+    private IInteractEvent? m_offerHere;
+
     private void RouteInteractions()
     {
-        AInteractBehaviour.onInteractEventTriggered += ShowInteractPopup;
-        AInteractBehaviour.onInteractEventTriggerExit += _ => ui.ClosePopup<InteractPopup>();
+        AInteractBehaviour.onInteractEventTriggered += offer =>
+        {
+            m_offerHere = offer;
+            ShowInteractPopup(offer);
+        };
+        AInteractBehaviour.onInteractEventTriggerExit += offer =>
+        {
+            if (m_offerHere == offer) m_offerHere = null;
+            ui.ClosePopup<InteractPopup>();
+        };
+        AUIPopup.onPopupClosed += BringBackOffer;
         TradeBehaviour.onPlayerStopTrade += OnPlayerStopTrade;
 
         // No pop-up lists a trader's upgrades.
@@ -26,6 +38,13 @@ public sealed partial class GamePanel
             ui.CloseActivePopup(forceClose: true);
             ui.OpenPopup<InteractPopup>().Init(offer);
         }
+    }
+
+    // An offer that gave way to another pop-up comes back once that one has gone, if the player still stands by it.
+    private void BringBackOffer(AUIPopup closed)
+    {
+        if (closed is InteractPopup || ui.ActivePopup is not null || ui.currentPanel != this) return;
+        if (m_offerHere is { } offer && ui.GetPopup<InteractPopup>().displacedEvent == offer) ShowInteractPopup(offer);
     }
 
     private void HideUpgradePopup()

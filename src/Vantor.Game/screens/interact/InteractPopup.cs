@@ -34,10 +34,13 @@ public sealed partial class InteractPopup : AClosablePopup
 
     public override bool GivesWay => true;
 
+    /// <summary>The offer that last gave way to another pop-up, until the next one is shown.</summary>
+    public IInteractEvent? displacedEvent { get; private set; }
+
     public void Init(IInteractEvent interactEvent)
     {
         CanClick = true;
-        InteractEvent = interactEvent;
+        (InteractEvent, displacedEvent) = (interactEvent, null);
         if (interactEvent.UseInteractDefaultBtn())
         {
             m_normalBtn.Icon = m_rewardedBtn.Icon = m_fakeRvBtn.Icon = interactEvent.GetSpriteIcon();
@@ -85,6 +88,8 @@ public sealed partial class InteractPopup : AClosablePopup
         DestroyContent();
         onInteractPopupClosed?.Invoke();
     }
+
+    protected internal override void OnGaveWay() => displacedEvent = InteractEvent;
 
     protected override IEnumerator ShowPopupCR(float delay, bool instant) => FadeCR(show: true, delay, instant);
 

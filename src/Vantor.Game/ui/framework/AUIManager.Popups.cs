@@ -25,7 +25,11 @@ public abstract partial class AUIManager
     public AUIPopup OpenPopup(Type popupClass, float delay = 0f, bool instant = false)
     {
         var popup = FindPopup(popupClass);
-        if (ActivePopup is { GivesWay: true } offer && offer != popup) ClosePopup(offer.GetType(), 0f, instant: true);
+        if (ActivePopup is { GivesWay: true } offer && offer != popup)
+        {
+            ClosePopup(offer.GetType(), 0f, instant: true);
+            offer.OnGaveWay();
+        }
 
         // The rest of its hide would clear what the opener is about to fill in.
         if (MustWait(popup) && popup.IsHiding) popup.Close(0f, instant: true);

@@ -25,6 +25,9 @@ public abstract class AUIPopup : AUITimedScreen
     /// </summary>
     public virtual bool GivesWay => false;
 
+    /// <summary>The pop-up has just closed for another one, as it <see cref="GivesWay"/>.</summary>
+    protected internal virtual void OnGaveWay() { }
+
     public void ShowPopup(float delay = 0f, bool instant = false)
     {
         if (!SceneObject.IsActive) return;
