@@ -63,8 +63,8 @@ public abstract class ASceneManager : Component
     }
 
     /// <summary>
-    /// For the game's own moments, which go on without the advertisement: a service that throws has been logged by the
-    /// agent, and would otherwise stop the routine or the event handler that asked, such as a tile's opening.
+    /// For the game's own moments, which go on without the advertisement: a service that throws would otherwise stop
+    /// the routine or the event handler that asked, such as a tile's opening.
     /// </summary>
     public bool TryInterstitial(string placement)
     {

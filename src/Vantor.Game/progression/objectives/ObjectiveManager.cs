@@ -48,13 +48,14 @@ public sealed class ObjectiveManager : Component
         Log.Info($"Start Objective {datas.ObjectiveIndex}");
         step.SubscribeToRelatedEvent();
         step.ShowIndicators();
-        if (step.autoTriggerHintOnSetup && step.objectiveBaseProgress < step.maxProgress) StartRoutine(HintCR(step));
-        if (step.useArrow) PlaceArrow(step.arrowPosition);
 
         // A step done just before a quit, a world change or a match, whose reward never came, is still done. One that
         // counts from 0 would otherwise have to be done again.
-        if (datas.ObjectiveProgress < step.maxProgress) datas.ObjectiveProgress = step.objectiveBaseProgress;
-        else UpdateObjectiveProgress();
+        bool done = datas.ObjectiveProgress >= step.maxProgress;
+        if (step.autoTriggerHintOnSetup && !done && step.objectiveBaseProgress < step.maxProgress) StartRoutine(HintCR(step));
+        if (step.useArrow) PlaceArrow(step.arrowPosition);
+        if (done) UpdateObjectiveProgress();
+        else datas.ObjectiveProgress = step.objectiveBaseProgress;
         firstObjective = false;
         datas.SaveDatas();
     }

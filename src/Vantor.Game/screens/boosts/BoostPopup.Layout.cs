@@ -3,8 +3,8 @@ using static Vantor.UI.Kit;
 
 namespace Vantor.UI;
 
-// The card sits low and the shade is light, since the camera shows the pickup in the middle of the screen. It is wide
-// enough to hide the buttons at the sides of the screen, which would peek out beside it.
+// The card sits low and the shade is light, since the camera shows the pickup in the middle of the screen. On a phone
+// it is wide enough to cover the buttons at the screen's sides, which would otherwise peek out beside it.
 public sealed partial class BoostPopup
 {
     protected override void BuildLayout()

@@ -108,7 +108,7 @@ public sealed partial class UpgradePopup : AClosablePopup
         gameData.LevelUpTavvik(family);
         ApplicationManager.RemoveCurrency(Currency.Type.Soft, m_levelUpCost, FeedbackFlags.None);
 
-        // The level-up saved before the price was taken, and a save with the level and the coins both is no save at all.
+        // The level-up's own save came before the price was taken: the file must not keep the new level and the coins.
         gameData.SaveDatas();
         m_upgradeMade = true;
 
