@@ -104,12 +104,14 @@ public sealed class AdvertisementTests
         Assert.Equal(0.5f, Time.Scale);
     }
 
-    [Fact]
-    public void AnInterstitialThatThrowsPassesTheErrorOnAndRefusesNothingAfter()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterstitialThatThrowsPassesTheErrorOnAndRefusesNothingAfter(bool throwsFirst)
     {
         var service = new FakeMediation();
         using var game = HeadlessGame.Create().Launch(service).EnterWorld();
-        (service.Interstitials.Loaded, service.Interstitials.Throws) = (true, true);
+        (service.Interstitials.Loaded, service.Interstitials.Throws, service.Interstitials.ThrowsFirst) = (true, true, throwsFirst);
         ApplicationManager.config.ads.useInterstitial = true;
         ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
 

@@ -10,16 +10,16 @@ public sealed partial class MediationAdAgent
 
     protected override bool ShowInterstitialInternal(string placementId)
     {
-        if (!service.Interstitials.IsLoaded(m_interstitialAdUnitId))
-        {
-            if (!m_interstitialNotAvailable) ReportUnavailable(InterstitialType, placementId);
-            m_interstitialNotAvailable = true;
-            return false;
-        }
-        m_interstitialNotAvailable = m_interClicked = false;
-        ReportStart(InterstitialType, placementId);
         try
         {
+            if (!service.Interstitials.IsLoaded(m_interstitialAdUnitId))
+            {
+                if (!m_interstitialNotAvailable) ReportUnavailable(InterstitialType, placementId);
+                m_interstitialNotAvailable = true;
+                return false;
+            }
+            m_interstitialNotAvailable = m_interClicked = false;
+            ReportStart(InterstitialType, placementId);
             service.Interstitials.Show(m_interstitialAdUnitId, placementId);
         }
         catch (Exception exception)
