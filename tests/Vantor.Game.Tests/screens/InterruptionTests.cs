@@ -45,6 +45,24 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void An_islanders_offer_waits_out_an_evolution_and_comes_back_after_it()
+    {
+        var atCoach = FolkWorld.Middle + new Vector3(0f, 0f, -1.3f);
+        using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }")
+            .WithTeam(HeadlessGame.Species("mossip").tavvikFamilyInfos.levelToEvolveList[0], "mossip");
+        game.StandAt(atCoach).Wait(seconds: 0.5f);
+        MainSceneUIManager.Instance.OpenPopup<UpgradePopup>().Init(game.Team[0]);
+
+        // The upgrade pop-up comes back after the evolution, while the evolve pop-up is still leaving.
+        game.Wait(seconds: 1).Tap("UpgradePopup/EvolveBtn").WatchAd();
+        game.WaitUntil(() => game.CanTap("EvolvePopup/ContinueBtn")).Tap("EvolvePopup/ContinueBtn").Wait(seconds: 1);
+        Assert.IsType<UpgradePopup>(Popup);
+
+        game.Tap("UpgradePopup/CloseBtn").Wait(seconds: 1);
+        Assert.Equal((typeof(InteractPopup), 1f), (Popup?.GetType(), Time.Scale));
+    }
+
+    [Fact]
     public void A_game_over_that_the_lobby_pushed_aside_comes_back()
     {
         using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().StandBeforeArena().LoseAFight();

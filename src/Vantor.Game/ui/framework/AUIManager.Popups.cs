@@ -80,12 +80,20 @@ public abstract partial class AUIManager
 
     internal void RemoveFromQueue(AUIPopup popup) => m_succesivePopups.Remove(popup);
 
+    public bool HasWaitingPopups => m_succesivePopups.Count > 0;
+
     /// <summary>
     /// Serves the queue once a closed pop-up's whole disable step has run, so that it undoes nothing of the next.
     /// </summary>
     internal void HandOver()
     {
-        if (ActivePopup is not null) ActivePopup.TakeOver();
+        // An offer shown while the hide of another went on does not keep the pop-up waiting behind it from its turn.
+        if (ActivePopup is { GivesWay: true } offer && m_succesivePopups.Count > 0)
+        {
+            ClosePopup(offer.GetType(), 0f, instant: true);
+            offer.OnGaveWay();
+        }
+        else if (ActivePopup is not null) ActivePopup.TakeOver();
         else if (m_succesivePopups is [var next, ..]) Show(next, 0f, false);
     }
 
