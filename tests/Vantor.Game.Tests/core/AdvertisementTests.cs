@@ -110,10 +110,7 @@ public sealed class AdvertisementTests
     public void AnInterstitialThatThrowsPassesTheErrorOnAndRefusesNothingAfter(bool throwsFirst)
     {
         var service = new FakeMediation();
-        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
-        (service.Interstitials.Loaded, service.Interstitials.Throws, service.Interstitials.ThrowsFirst) = (true, true, throwsFirst);
-        ApplicationManager.config.ads.useInterstitial = true;
-        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        using var game = WithBrokenInterstitials(service, throwsFirst);
 
         game.ExpectError("The interstitial cannot be shown");
         Assert.Throws<InvalidOperationException>(() => Ads.ShowInterstitial("Regular"));
@@ -143,10 +140,7 @@ public sealed class AdvertisementTests
     public void TheRegularInterstitialsOutliveAServiceThatThrows()
     {
         var service = new FakeMediation();
-        using var game = HeadlessGame.Create().Launch(service).EnterWorld();
-        (service.Interstitials.Loaded, service.Interstitials.Throws) = (true, true);
-        ApplicationManager.config.ads.useInterstitial = true;
-        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        using var game = WithBrokenInterstitials(service, throwsFirst: false);
         ApplicationManager.datas.ObjectiveIndex = ApplicationManager.config.ads.minPlayerObjectiveIndexForInterstitial;
         game.ExpectError("The interstitial cannot be shown").Wait(seconds: 2f);
         Assert.False(Ads.isShowingAd);
@@ -188,5 +182,15 @@ public sealed class AdvertisementTests
             game.Analytics.Calls,
             purchase => Assert.Equal(0.004, purchase.Parameters!["value"]),
             social => Assert.Equal(0.01f, social.Parameters!["valueToSum"]));
+    }
+
+    /// <summary>Interstitials may be shown at any moment, and the service throws when asked to show one.</summary>
+    private static HeadlessGame WithBrokenInterstitials(FakeMediation service, bool throwsFirst)
+    {
+        var game = HeadlessGame.Create().Launch(service).EnterWorld();
+        (service.Interstitials.Loaded, service.Interstitials.Throws, service.Interstitials.ThrowsFirst) = (true, true, throwsFirst);
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+        return game;
     }
 }

@@ -102,15 +102,7 @@ public sealed class CurrencyFlowTests : IDisposable
     [InlineData(false)]
     public void ADropStillInTheAirIsKeptAtAQuitOrATravel(bool quit)
     {
-        ulong before = _game.Soft;
-        AnimationExchange(CurrencyAnimation.WorldAndCharacter, new()
-        {
-            currencySent = new(Soft, 105),
-            originTarget = _game.Player.Transform,
-            destinationTarget = _game.Player.Transform,
-            receiverInventory = _game.Player.inventory,
-        }, Quiet, Quiet, Quiet);
-        _game.Wait(0.35f);
+        ulong before = DropOnThePlayerAndWait(105);
 
         if (quit) _game.Restart();
         else GameManager.Instance.GoToWorld(1, useHelicopterPoint: false);
@@ -121,21 +113,28 @@ public sealed class CurrencyFlowTests : IDisposable
     [Fact]
     public void ADropStillInTheAirIsInTheSaveWrittenAsTheGameGoesToTheBackground()
     {
-        ulong before = _game.Soft;
-        AnimationExchange(CurrencyAnimation.WorldAndCharacter, new()
-        {
-            currencySent = new(Soft, 105),
-            originTarget = _game.Player.Transform,
-            destinationTarget = _game.Player.Transform,
-            receiverInventory = _game.Player.inventory,
-        }, Quiet, Quiet, Quiet);
-        _game.Wait(0.35f);
+        ulong before = DropOnThePlayerAndWait(105);
 
         // The game may be ended in the background with no quit step: the next start reads this file.
         Runtime.SetPaused(true);
         Assert.Equal(before + 105, GameDatas.SavedDatas.LoadDatas().currencyDictionary[Soft]);
         Runtime.SetPaused(false);
         Assert.Equal(before + 105, _game.Wait(LongestFlow).Soft);
+    }
+
+    /// <returns>The balance from before the drop, which is still in the air.</returns>
+    private ulong DropOnThePlayerAndWait(ulong amount)
+    {
+        ulong before = _game.Soft;
+        AnimationExchange(CurrencyAnimation.WorldAndCharacter, new()
+        {
+            currencySent = new(Soft, amount),
+            originTarget = _game.Player.Transform,
+            destinationTarget = _game.Player.Transform,
+            receiverInventory = _game.Player.inventory,
+        }, Quiet, Quiet, Quiet);
+        _game.Wait(0.35f);
+        return before;
     }
 
     [Fact]
