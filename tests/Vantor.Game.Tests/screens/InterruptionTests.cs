@@ -62,6 +62,27 @@ public class InterruptionTests
         Assert.Equal((typeof(InteractPopup), 1f), (Popup?.GetType(), Time.Scale));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_taken_or_left_behind_with_its_world_does_not_come_back(bool worldGoes)
+    {
+        using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }").WithStarter();
+        game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
+        if (worldGoes)
+        {
+            MainSceneUIManager.Instance.OpenPopup<WorldMapPopup>().Init(0);
+            GameManager.Instance.GoToWorld(0, useHelicopterPoint: false);
+            game.Wait(seconds: 1).WaitUntilUncovered().Tap("WorldMapPopup/CloseBtn").Wait(seconds: 1);
+        }
+        else game.Tap("InteractFreeBtn");
+
+        // A pop-up that comes while the offer leaves, or later, does not bring it back.
+        MainSceneUIManager.Instance.OpenPopup<UpgradePopup>().Init(game.Team[0]);
+        game.Wait(seconds: 1).Tap("UpgradePopup/CloseBtn").Wait(seconds: 1);
+        Assert.Null(Popup);
+    }
+
     [Fact]
     public void A_game_over_that_the_lobby_pushed_aside_comes_back()
     {

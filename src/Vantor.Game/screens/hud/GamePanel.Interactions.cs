@@ -21,6 +21,13 @@ public sealed partial class GamePanel
             ui.ClosePopup<InteractPopup>();
         };
         AUIPopup.onPopupClosed += BringBackOffer;
+
+        // Not every spot says that the player has left when its world goes.
+        GameManager.onLevelRemoved += () =>
+        {
+            m_offerHere = null;
+            ui.ClosePopup<InteractPopup>(instant: true);
+        };
         TradeBehaviour.onPlayerStopTrade += OnPlayerStopTrade;
 
         // No pop-up lists a trader's upgrades.

@@ -39,6 +39,6 @@ public sealed partial class InteractChoiceUI : InteractUI
     private void Pick(int index)
     {
         m_choiceInteractEvent.OnOptionClicked(index);
-        m_popup.Close();
+        m_popup.CloseAsUsed();
     }
 }

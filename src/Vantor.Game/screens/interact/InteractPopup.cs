@@ -37,10 +37,13 @@ public sealed partial class InteractPopup : AClosablePopup
     /// <summary>The offer that last gave way to another pop-up, until the next one is shown.</summary>
     public IInteractEvent? displacedEvent { get; private set; }
 
+    // Taken, the offer is leaving for good, and does not come back for having given way as it went.
+    private bool m_used;
+
     public void Init(IInteractEvent interactEvent)
     {
         CanClick = true;
-        (InteractEvent, displacedEvent) = (interactEvent, null);
+        (InteractEvent, displacedEvent, m_used) = (interactEvent, null, false);
         if (interactEvent.UseInteractDefaultBtn())
         {
             m_normalBtn.Icon = m_rewardedBtn.Icon = m_fakeRvBtn.Icon = interactEvent.GetSpriteIcon();
@@ -66,7 +69,7 @@ public sealed partial class InteractPopup : AClosablePopup
     public void Interact()
     {
         InteractEvent.InteractBehaviour();
-        if (InteractEvent.CloseOnInteract()) Close();
+        if (InteractEvent.CloseOnInteract()) CloseAsUsed();
         else
         {
             IsRewardedVideoInteractPopup = InteractEvent.NeedsRewardedToInteract();
@@ -89,7 +92,14 @@ public sealed partial class InteractPopup : AClosablePopup
         onInteractPopupClosed?.Invoke();
     }
 
-    protected internal override void OnGaveWay() => displacedEvent = InteractEvent;
+    /// <summary>Closes the offer, which has been taken.</summary>
+    public void CloseAsUsed()
+    {
+        (m_used, displacedEvent) = (true, null);
+        Close();
+    }
+
+    protected internal override void OnGaveWay() => displacedEvent = m_used ? null : InteractEvent;
 
     protected override IEnumerator ShowPopupCR(float delay, bool instant) => FadeCR(show: true, delay, instant);
 
