@@ -50,9 +50,11 @@ public class UpgradeRowTests
         Assert.False(game.CanTap("PayBtn"));
 
         game.Tap("GameUpgrade/VideoBtn").SkipAd().Wait(seconds: 0.5f).Tap("GameUpgrade/VideoBtn").WatchAd();
-        Assert.Equal(1, requests);
+        game.GiveSoft(250).Wait(seconds: 0.5f);
+        Assert.Equal((1, false), (requests, game.CanTap("PayBtn")));
 
-        game.GiveSoft(250).Wait(seconds: 0.5f).Tap("PayBtn");
+        upgrade.Upgrade();
+        game.Frames(1).Tap("PayBtn");
         Assert.Equal((2, 150ul, false), (requests, game.Soft, game.CanTap("PayBtn")));
         upgrade.Upgrade();
         Assert.True(game.Frames(1).CanTap("PayBtn"));

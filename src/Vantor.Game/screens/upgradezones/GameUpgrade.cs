@@ -162,10 +162,11 @@ public sealed partial class GameUpgrade : Component
         if (!m_UIManager.sceneManager.ShowRewardedVideo(OnVideoEnd, VideoPlacement)) CanClick = true;
     }
 
+    // A watched video leaves the row shut like a payment does, until its owner answers with the next step.
     private void OnVideoEnd(RewardedVideoEvent outcome)
     {
         if (outcome == RewardedVideoEvent.Rewarded) RequestUpgrade();
-        CanClick = true;
+        else CanClick = true;
     }
 
     private void RequestUpgrade()
