@@ -134,6 +134,9 @@ public class TeamBarTests
         Assert.Equal(2, Datas.nbrTeamSlot);
         game.Tap("UnlockSlotBtn").WatchAd();
         Assert.Equal(3, Datas.nbrTeamSlot);
+        // Paid for with a video, the slot is saved before any creature goes in.
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(3, SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(game.Folder.Read(GameDatas.SavedDatas.FILENAME))).nbrTeamSlot);
     }
 
     [Fact]

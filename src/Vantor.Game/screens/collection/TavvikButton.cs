@@ -112,6 +112,7 @@ public sealed partial class TavvikButton : ATavvikCard
     public void GetReward()
     {
         gameData.nbrTeamSlot++;
+        ApplicationManager.SaveGameDatas();
         StartUnlockEmptyAnim(currentChangeTavvikContainer, m_initIndex);
     }
 

@@ -42,6 +42,7 @@ public partial class TavvikSlotUnlocker : Component
         CanClick = true;
         if (outcome != RewardedVideoEvent.Rewarded) return;
         ApplicationManager.datas.nbrTeamSlot++;
+        ApplicationManager.SaveGameDatas();
         OnTeamButtonClicked();
     }
 
