@@ -106,6 +106,20 @@ public class InterruptionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_catch_behind_the_wardrobe_or_the_lobby_leaves_advertisements_held(bool wardrobe)
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+        if (wardrobe) game.EnterWardrobe();
+        else game.EnterLobby();
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+
+        game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5).Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
+        Assert.True(game.Player.cantWatchAds);
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(1.8f)]
     public void A_catch_just_before_a_match_is_shown_after_it(float secondsBefore)

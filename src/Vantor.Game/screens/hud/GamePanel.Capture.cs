@@ -58,6 +58,7 @@ public sealed partial class GamePanel
         onTavvikCaughtComplete?.Invoke();
         m_captureFillGroup.Alpha = 0f;
         CanClick = true;
-        GameManager.player.cantWatchAds = false;
+        // The wardrobe and the arena's lobby hold the flag while they are open, and a catch behind them keeps it so.
+        GameManager.player.cantWatchAds = ui.currentPanel is CollectionPanel or ArenaPanel;
     }
 }
