@@ -1,3 +1,5 @@
+using Vantor.UI;
+
 namespace Vantor.Game.Tests;
 
 public class HudTests
@@ -109,6 +111,20 @@ public class HudTests
         Assert.False(tickets.m_iconRect!.WorldRect.Overlaps(gauge.RectTransform.WorldRect));
         Assert.False(tickets.counterRect!.WorldRect.Overlaps(gauge.RectTransform.WorldRect));
     }
+
+    [Fact]
+    public void Heal_and_team_go_down_to_the_corners_when_the_team_bar_leaves_them_free()
+    {
+        using var game = HeadlessGame.Start(screenSize: new(1600, 900)).WithStarter().Wait(seconds: 0.6f);
+        Assert.All(["HealBtn", "TeamBtn"], name => Assert.InRange(Place(game, name).Min.Y, 0f, 40f));
+
+        game.Resize(new(540, 960)).Frames(2);
+        var bar = game.Hud.SceneObject.GetAllInChildren<RowLayout>().Single(row => row.SceneObject.Name == "TeamBar");
+        Assert.All(["HealBtn", "TeamBtn"], name => Assert.True(Place(game, name).Min.Y > bar.RectTransform.WorldRect.Max.Y, name));
+    }
+
+    private static Rect Place(HeadlessGame game, string button) =>
+        game.Hud.SceneObject.GetAllInChildren<PushButton>().Single(push => push.SceneObject.Name == button).RectTransform.WorldRect;
 
     private static float Alpha(HeadlessGame game, string widget) =>
         game.Hud.SceneObject.GetAllInChildren<CanvasGroup>().Single(group => group.SceneObject.Name == widget).Alpha;

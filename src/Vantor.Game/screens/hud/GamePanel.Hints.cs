@@ -42,7 +42,7 @@ public sealed partial class GamePanel
         gameData.hasDoneTavvikSwapTutorial = true;
     }
 
-    protected override void OnFrame()
+    private void CountDownToTapHint()
     {
         if (!m_isInFight || m_noInputTimer <= 0f) return;
         m_noInputTimer -= Time.Delta;

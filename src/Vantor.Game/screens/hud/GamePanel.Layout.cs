@@ -21,6 +21,12 @@ public sealed partial class GamePanel
 
     private const float HintHeight = 650f;
 
+    /// <summary>A screen at least this wide leaves the bottom corners free beside the team bar.</summary>
+    private const float FreeCornersWidth = TeamBarLayout.BarWidth + 2f * (Margin + ButtonSize + Margin);
+
+    private RectTransform m_healCorner = null!, m_teamCorner = null!;
+    private float m_fittedWidth;
+
     /// <summary>For the card of the current objective, between the two columns.</summary>
     internal RectTransform objectiveSlot = null!;
 
@@ -49,7 +55,8 @@ public sealed partial class GamePanel
         Chips().At(Anchor.TopLeft, Margin - 8f, -UnderTopBar),
         Stack(ButtonSize, ButtonSize, m_healBtn = MenuButton("HealBtn", Icons.Heal, Palette.Gold, "Hud_Heal").ForVideo()
                 .Wearing(Picture(Icons.Video, 66f).On(Anchor.TopRight, -8f, -6f)))
-            .Named("Ads").At(Anchor.BottomLeft, Margin, OverTeamBar).AsObject(out m_adsContainerGO)).Named("Left");
+            .Named("Ads").At(Anchor.BottomLeft, Margin, OverTeamBar).AsRect(out m_healCorner).AsObject(out m_adsContainerGO))
+        .Named("Left");
 
     // The team button has a parent of its own, on which the swap tutorial centres.
     private LayoutElement RightEdge() => Layer(
@@ -66,12 +73,26 @@ public sealed partial class GamePanel
             m_notificationTesterBtn = CheatButton("NotificationTesterBtn", Icons.Bell))
             .Named("Cheats").Gap(12f).At(Anchor.Right, -Margin, -60f),
         Stack(ButtonSize, ButtonSize, m_monsterCollectionBtn = MenuButton("TeamBtn", Icons.Paw, Palette.Violet, "Hud_Team"))
-            .Named("Team").At(Anchor.BottomRight, -Margin, OverTeamBar)).Named("Right");
+            .Named("Team").At(Anchor.BottomRight, -Margin, OverTeamBar).AsRect(out m_teamCorner)).Named("Right");
 
     private LayoutElement BottomEdge() => Layer(
         TeamBarLayout.Bar(out m_teamContainer).At(Anchor.Bottom, 0f, Margin),
         Hint("MoveHint", "Hud_MoveHint", CirclingFinger(), out m_moveTuto),
         Hint("TapHint", "Hud_TapHint", TappingFinger(), out m_tapToAttackTuto)).Named("Bottom");
+
+    // In a phone's shape the team bar spans the bottom and the heal and team buttons stand over it; a wide window has room
+    // for them in the corners. Looked at again whenever the screen's width changes.
+    private void FitBottomCorners()
+    {
+        float width = RectTransform.Size.X;
+        if (width == m_fittedWidth) return;
+        m_fittedWidth = width;
+        float y = width >= FreeCornersWidth ? Margin : OverTeamBar;
+        foreach (var corner in (ReadOnlySpan<RectTransform>)[m_healCorner, m_teamCorner])
+        {
+            corner.AnchoredPosition = corner.AnchoredPosition with { Y = y };
+        }
+    }
 
     private Image CaptureGauge()
     {

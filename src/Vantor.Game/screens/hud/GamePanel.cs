@@ -19,6 +19,12 @@ public sealed partial class GamePanel : AUIPanel
 
     public override bool OnBackAction() => false;
 
+    protected override void OnFrame()
+    {
+        FitBottomCorners();
+        CountDownToTapHint();
+    }
+
     // The HUD lasts as long as the game does, so these routes are never taken down.
     protected override void OnCreate()
     {

@@ -7,7 +7,7 @@ internal static class TeamBarLayout
 {
     public const float EntryHeight = 256f;
 
-    private const float BarWidth = 1032f;
+    internal const float BarWidth = 1032f;
     private const float Spacing = 18f;
     private const float WidestEntry = 212f;
 
