@@ -16,6 +16,7 @@ public sealed class NonsenseSaveTests
         {"currentLevel":-3,"currentEvolutionLevel":-1},{}]},"currentTavvikTeam":[0,1,2,2,400],"nbrTeamSlot":99}
         """)]
     [InlineData("""{"currentWorldIndex":-2,"levelProgression":77,"objectiveIndex":-9,"totalLevelDoneCount":-1}""")]
+    [InlineData("""{"currentWorldIndex":4,"levelProgression":0}""")]
     [InlineData("""{"arenaPlayerIconID":5000,"playerElo":"NaN","nextDailyReward":-1,"inGameQuality":-1}""")]
     [InlineData("""{"unlockableContentDataList":[{"currentUnlockableContentID":900},{"currentUnlockableContentID":-1}]}""")]
     [InlineData("""{"currencyDictionary":{"keys":[0,3,42],"values":[18446744073709551615,18446744073709551615,1]}}""")]

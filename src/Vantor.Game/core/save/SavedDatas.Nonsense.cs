@@ -56,6 +56,8 @@ public sealed partial class GameDatas
             int lastWorld = assets.levels.Count - 1;
             if (Mend(currentWorldIndex < 0 || currentWorldIndex > lastWorld, nameof(currentWorldIndex))) currentWorldIndex = 0;
             Limit(ref levelProgression, 0, lastWorld);
+            // The player stands only in a world that has been reached.
+            if (Mend(currentWorldIndex > levelProgression, nameof(currentWorldIndex))) currentWorldIndex = levelProgression;
             Drop(collectedEggs, (world, _) => world < 0 || world > lastWorld);
             Limit(ref objectiveIndex, 0, assets.objectiveScriptable.objectiveList.Length);
             Limit(ref dailyRewardAvailable, -ClockSlackDays, MaxCount);
