@@ -51,6 +51,15 @@ public sealed class TravelTests : IDisposable
     }
 
     [Fact]
+    public void A_trip_is_saved_when_the_objectives_are_all_done()
+    {
+        Datas.levelProgression = 1;
+        _game.WithoutObjectives().Restart();
+        Travel(1);
+        Assert.Equal(1, _game.SaveOnDisk.currentWorldIndex);
+    }
+
+    [Fact]
     public void The_team_arrives_with_the_player_and_round_trips_leave_nothing_behind()
     {
         Datas.levelProgression = 1;

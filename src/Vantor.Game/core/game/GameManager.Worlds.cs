@@ -108,6 +108,7 @@ public sealed partial class GameManager
         HideAllPooledElements();
         WorldOfflineEarningManager.OnQuitWorld(datas.currentWorldIndex);
         datas.currentWorldIndex = target;
+        datas.SaveDatas();
         LoadLevelWithIndex(target, () => Arrive(useHelicopterPoint));
     }
 
