@@ -10,8 +10,7 @@ public sealed class CollectionTests : IDisposable
     private static GameConfig Config => ApplicationManager.config;
     private static List<TavvikFamilyInfos> Families => Assets.tavvikFamilyInfosList;
 
-    private GameDatas.SavedDatas OnDisk =>
-        SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(_game.Folder.Read(GameDatas.SavedDatas.FILENAME)));
+    private GameDatas.SavedDatas OnDisk => _game.SaveOnDisk;
 
     public void Dispose() => _game.Dispose();
 

@@ -9,8 +9,7 @@ public sealed class TeamTests : IDisposable
     private static GameConfig Config => ApplicationManager.config;
     private static List<TavvikFamilyInfos> Families => ApplicationManager.assets.tavvikFamilyInfosList;
 
-    private GameDatas.SavedDatas OnDisk =>
-        SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(_game.Folder.Read(GameDatas.SavedDatas.FILENAME)));
+    private GameDatas.SavedDatas OnDisk => _game.SaveOnDisk;
 
     public void Dispose() => _game.Dispose();
 

@@ -26,7 +26,7 @@ public sealed class BoostTests
         game.Tap("BoostPopup/ClaimBtn").SkipAd();
         Assert.Equal((before + 150, 0f), (game.Soft, Time.Scale));
         game.Tap("BoostPopup/ClaimBtn").WatchAd().Wait(seconds: 1.5f);
-        Assert.Equal(before + 300, game.Soft);
+        Assert.Equal((before + 300, before + 300), (game.Soft, game.SaveOnDisk.currencyDictionary[Currency.Type.Soft]));
         AssertReleased(game);
     }
 

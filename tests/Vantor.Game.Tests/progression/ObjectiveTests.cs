@@ -27,6 +27,14 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void AStepsRewardIsSavedOnceItHasLanded()
+    {
+        using var game = StartAt(Earn(100, reward: 5000), Step("CheckIncubator", ""));
+        game.GiveSoft(100).Wait(6f);
+        Assert.Equal((3, 5100UL), (game.SaveOnDisk.objectiveIndex, game.SaveOnDisk.currencyDictionary[Currency.Type.Soft]));
+    }
+
+    [Fact]
     public void ProgressPastTheGoalShowsAsTheGoalUntilTheNextStep()
     {
         using var game = StartAt(Earn(100), Earn(500));

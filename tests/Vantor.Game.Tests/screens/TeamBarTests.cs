@@ -136,7 +136,7 @@ public class TeamBarTests
         Assert.Equal(3, Datas.nbrTeamSlot);
         // Paid for with a video, the slot is saved before any creature goes in.
         game.Wait(seconds: 1.5f);
-        Assert.Equal(3, SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(game.Folder.Read(GameDatas.SavedDatas.FILENAME))).nbrTeamSlot);
+        Assert.Equal(3, game.SaveOnDisk.nbrTeamSlot);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class TeamEditorTests : IDisposable
         Pick("NettikBtn").Tap("Slot3/UnlockSlotBtn").WatchAd().Wait(seconds: 0.5f);
         Assert.Equal((false, 3, 0f), (Panel.CanClick, Datas.nbrTeamSlot, Time.Scale));
         _game.Wait(seconds: 1);
-        Assert.Equal(3, SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(_game.Folder.Read(GameDatas.SavedDatas.FILENAME))).nbrTeamSlot);
+        Assert.Equal(3, _game.SaveOnDisk.nbrTeamSlot);
         _game.Tap("Slot3/EmptySlotBtn");
         Assert.Equal(["brazzik", "tubbin", "nettik"], SavedTeam);
 

@@ -24,7 +24,7 @@ public sealed class PayPadTests : IDisposable
 
         _game.WaitUntil(() => Next.isUnlocked, withinSeconds: 2f);
         Assert.Equal((null, "1.3K"), (Next.PadText(), _game.Tile(0, 2).PadText()));
-        var onDisk = SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(_game.Folder.Read(GameDatas.SavedDatas.FILENAME)));
+        var onDisk = _game.SaveOnDisk;
         Assert.True(onDisk.tileSaves[0][(0, 1)].unlocked);
 
         _game.WaitUntil(() => Next.appeared && !_game.Map.IsNavmeshUpdating()).WalkTo(tile: (0, 1));

@@ -26,6 +26,10 @@ public sealed partial class HeadlessGame : IDisposable
     public ManualClock Clock { get; } = new();
     public LogRecorder Logged { get; } = new();
     public DataFolder Folder { get; }
+
+    /// <summary>The save as the last write left it, which is all that a killed game keeps.</summary>
+    public GameDatas.SavedDatas SaveOnDisk =>
+        SaveJson.Read<GameDatas.SavedDatas>(Nrbf.DecodeString(Folder.Read(GameDatas.SavedDatas.FILENAME)));
     public RecordedAnalytics Analytics { get; } = new();
     public RecordedBrowser Browser { get; } = new();
     public RecordedNotifications Notifications { get; } = new();

@@ -84,7 +84,7 @@ public abstract class ASceneManager : Component
     {
         if (ApplicationManager.config.application is { cheatMode: true, skipRV: true })
         {
-            callback?.Invoke(RewardedVideoEvent.Rewarded);
+            Reward(callback, RewardedVideoEvent.Rewarded);
             return true;
         }
         if (m_runningAd is not null || !ApplicationManager.CanWatchRewardedVideo(placement)) return false;
@@ -159,6 +159,13 @@ public abstract class ASceneManager : Component
         var callback = m_rewardedAdCallback;
         m_rewardedAdCallback = null;
         ResumeGame();
+        Reward(callback, outcome);
+    }
+
+    // What a watched video gave is saved, whatever the screen that asked for it does next: a kill must not lose it.
+    private static void Reward(Action<RewardedVideoEvent>? callback, RewardedVideoEvent outcome)
+    {
         callback?.Invoke(outcome);
+        if (outcome == RewardedVideoEvent.Rewarded) ApplicationManager.SaveGameDatas();
     }
 }

@@ -122,6 +122,7 @@ public sealed class ObjectiveManager : Component
             stackOriginTarget = player.Transform,
             destinationTarget = player.Transform,
             receiverInventory = player.inventory,
+            savedOnArrival = true,
         }, FeedbackFlags.Sound, FeedbackFlags.Sound, FeedbackFlags.Sound);
     }
 

@@ -44,6 +44,7 @@ public sealed class OfferAdEvent : ARewardedAdEvent
             destinationTarget = player,
             stackDestinationTarget = player,
             receiverInventory = GameManager.player.inventory,
+            savedOnArrival = true,
         }, Feedback, Feedback);
     }
 }

@@ -11,7 +11,8 @@ public static partial class CurrencyTransations
     }
 
     /// <summary>What one transfer has yet to take from its sender and to give to its receiver.</summary>
-    private sealed class Account(Inventory? sender, FeedbackFlags senderFlags, Inventory? receiver, FeedbackFlags receiverFlags)
+    private sealed class Account(
+        Inventory? sender, FeedbackFlags senderFlags, Inventory? receiver, FeedbackFlags receiverFlags, bool savedOnArrival = false)
     {
         private Currency m_toTake;
         private Currency m_toGive;
@@ -34,8 +35,10 @@ public static partial class CurrencyTransations
         public void Credit(Currency piece)
         {
             ulong amount = Math.Min(piece.amount, m_toGive.amount);
-            if ((m_toGive.amount -= amount) == 0) OpenAccounts.Remove(this);
+            bool paid = (m_toGive.amount -= amount) == 0;
+            if (paid) OpenAccounts.Remove(this);
             TryAddCurrency(piece with { amount = amount }, receiver, receiverFlags);
+            if (paid && savedOnArrival) ApplicationManager.SaveGameDatas();
         }
 
         public void Settle()

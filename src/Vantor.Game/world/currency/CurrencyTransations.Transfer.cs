@@ -12,7 +12,7 @@ public static partial class CurrencyTransations
         private static readonly Vector3 BelowTheArrival = new(0f, -0.4f, 0f);
 
         private readonly Account m_account =
-            new(parameters.senderInventory, senderFlags, parameters.receiverInventory, receiverFlags);
+            new(parameters.senderInventory, senderFlags, parameters.receiverInventory, receiverFlags, parameters.savedOnArrival);
 
         private ulong m_arrived;
         private ulong m_given;

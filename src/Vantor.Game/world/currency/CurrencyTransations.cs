@@ -23,6 +23,12 @@ public static partial class CurrencyTransations
 
         /// <summary>In an exchange, the received amount is then given for each unit sent.</summary>
         public bool receivedCurrencyIsRatio;
+
+        /// <summary>
+        /// Saves the game once the last piece has landed: for a reward that was promised or paid for, which would
+        /// otherwise wait for the next save that something else asks for.
+        /// </summary>
+        public bool savedOnArrival;
     }
 
     /// <summary>A stream of the received currency; the sender is charged as each piece sets off.</summary>
