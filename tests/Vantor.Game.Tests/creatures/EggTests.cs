@@ -28,6 +28,17 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void AnEggThatLandsDuringACatchLeavesTheHudShutUntilTheCatchShows()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        Visit<EggNest>(game, until: () => Datas.IsEggCollected(0));
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+        game.WaitUntil(() => game.CanTap("CollectEggPopup/CloseBtn")).Tap("CollectEggPopup/CloseBtn").Wait(seconds: 0.5f);
+        Assert.False(game.CanTap("TeamBtn"));
+        game.WaitUntil(() => UI.ActivePopup is CapturePopup);
+    }
+
+    [Fact]
     public void AnEggIsSavedAtOnceAndCollectedOnlyOnce()
     {
         using var game = HeadlessGame.Start().WithStarter();

@@ -12,6 +12,7 @@ public sealed partial class GamePanel
     {
         AnalyticsManager.SendEvent("egg_collected", new() { ["world_index"] = GameManager.Instance.currentLevelIndex });
         ui.OpenPopup<CollectEggPopup>(showInstant: true).Init(gameData.currentWorldIndex);
-        CanClick = true;
+        // A catch's gauge keeps the HUD shut, or its pop-up could land on a screen opened meanwhile.
+        CanClick = !isCapturing;
     }
 }
