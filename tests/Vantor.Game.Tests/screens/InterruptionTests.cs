@@ -84,6 +84,19 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void A_popup_opened_again_while_it_waits_keeps_waiting_behind_a_game_over()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().LoseAFight();
+        var ui = MainSceneUIManager.Instance;
+        ui.OpenPopup<EggPopup>().Init();
+        ui.OpenPopup<EggPopup>().Init();
+
+        game.Wait(seconds: 1);
+        Assert.IsType<GameOverPopup>(Popup);
+        game.Tap("GameOverPopup/NoThanksBtn").WaitUntil(() => Popup is EggPopup, withinSeconds: 5);
+    }
+
+    [Fact]
     public void A_game_over_that_the_lobby_pushed_aside_comes_back()
     {
         using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().StandBeforeArena().LoseAFight();

@@ -19,8 +19,8 @@ public abstract partial class AUIManager
         OpenPopup(popup.GetType(), delay, instant);
 
     /// <summary>
-    /// Shows a pop-up, or queues it behind the active one unless that one gives way. Opening one that is queued shows it
-    /// at once.
+    /// Shows a pop-up, or queues it behind the active one unless that one gives way. One that is queued already keeps
+    /// its place: shown at once, it would push aside the one on screen, even a game over.
     /// </summary>
     public AUIPopup OpenPopup(Type popupClass, float delay = 0f, bool instant = false)
     {
@@ -37,7 +37,7 @@ public abstract partial class AUIManager
         if (MustWait(popup))
         {
             popup.EnsureCreated();
-            m_succesivePopups.Add(popup);
+            if (!m_succesivePopups.Contains(popup)) m_succesivePopups.Add(popup);
         }
         else Show(popup, delay, instant);
         return popup;
@@ -106,7 +106,6 @@ public abstract partial class AUIManager
     }
 
     private bool MustWait(AUIPopup popup) => popup != ActivePopup
-        && !m_succesivePopups.Contains(popup)
         && (ActivePopup is not null || (m_handOverDue && m_succesivePopups.Count > 0));
 
     private void Show(AUIPopup popup, float delay, bool instant)
