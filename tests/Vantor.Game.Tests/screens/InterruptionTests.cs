@@ -42,6 +42,10 @@ public class InterruptionTests
         game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
         game.WaitUntil(() => Popup is CapturePopup, withinSeconds: 5).Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
         Assert.IsType<InteractPopup>(Popup);
+
+        // And after the settings, opened from the HUD beside it.
+        game.Tap("SettingsBtn").Wait(seconds: 1).Tap("SettingsPopup/CloseBtn").Wait(seconds: 1.5f);
+        Assert.IsType<InteractPopup>(Popup);
     }
 
     [Fact]
