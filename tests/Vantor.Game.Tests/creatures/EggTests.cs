@@ -39,6 +39,29 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void AnEggHatchedAsACatchsGaugeShakesIsOfferedBeforeTheCatchAndNotInItsPlace()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        Datas.AddCollectedEgg(0);
+        game.Restart(TimeSpan.FromHours(Biome.hourToHatch)).Wait(seconds: 1);
+        var wild = GameContent.assets.firstWildTavvik;
+        game.Player.AddTavvikToCaptureBuffer(wild, level: 1);
+
+        // The gauge is full and shaking as the player steps on the incubator.
+        game.Wait(seconds: 1.6f);
+        UI.OpenPopup<EggPopup>().Init();
+        game.WaitUntil(() => game.CanTap("Egg0/HatchBtn")).Tap("Egg0/HatchBtn");
+        StayPausedUntil(game, "CapturePopup/AddToTeamBtn");
+        Assert.Contains(Biome.eggTavvikFamilyInfos.familyMemberList[0].tavvikName, TextsOf<CapturePopup>());
+
+        game.Tap("CapturePopup/AddToTeamBtn");
+        game.WaitUntil(() => TextsOf<CapturePopup>().Contains(wild.tavvikName) && game.CanTap("CapturePopup/CloseBtn"));
+        // The next objective's hint holds the joystick a while.
+        AssertBackInPlay(game.Tap("CapturePopup/CloseBtn").Wait(seconds: 3));
+        Assert.Equal(Biome.eggTavvikFamilyInfos, game.Team[1].tavvikFamilyInfos);
+    }
+
+    [Fact]
     public void AnEggIsSavedAtOnceAndCollectedOnlyOnce()
     {
         using var game = HeadlessGame.Start().WithStarter();

@@ -42,10 +42,11 @@ public sealed partial class GamePanel
         gauge.KillTweens();
         m_captureFillImage.KillTweens();
         gauge.LocalRotation = Quaternion.Identity;
+        // Game time, like the fill: a pop-up that pauses the game meanwhile (the incubator's, whose hatch shows a
+        // capture of its own) holds the catch back until it is done with.
         m_captureFillImage.TweenFill(1f, CaptureFillSeconds).Eased(Ease.Linear).OnComplete(() => gauge
             .ShakeRotation(new(0f, 0f, CaptureShakeDegrees), CaptureShakeSeconds, CaptureShakeVibrato)
             .Eased(Ease.OutSine)
-            .Unscaled()
             .OnComplete(() => OpenCapturePopup(species, level)));
     }
 
