@@ -48,6 +48,23 @@ public class InterruptionTests
         Assert.IsType<InteractPopup>(Popup);
     }
 
+    [Theory]
+    [InlineData("AchievementBtn", "MapPanel/CloseBtn")]
+    [InlineData("TeamBtn", "MonsterCollectionPanel/CloseBtn")]
+    [InlineData("ShopBtn", "InAppPanel/CloseBtn")]
+    public void An_islanders_offer_comes_back_after_a_screen_opened_from_the_hud_beside_it(string button, string close)
+    {
+        using var game = FolkWorld.With("{ 'kind': 'Coach', 'person': 'coach', 'at': [0, -2.5] }").WithStarter();
+        ApplicationManager.datas.ObjectiveIndex = ApplicationManager.config.ads.minPlayerObjectiveIndexForInterstitial;
+        game.StandAt(FolkWorld.Middle + new Vector3(0f, 0f, -1.3f)).Wait(seconds: 0.5f);
+        Assert.IsType<InteractPopup>(Popup);
+
+        game.Tap(button).Wait(seconds: 1);
+        Assert.Null(Popup);
+        game.Tap(close).Wait(seconds: 1.5f);
+        Assert.IsType<InteractPopup>(Popup);
+    }
+
     [Fact]
     public void An_islanders_offer_waits_out_an_evolution_and_comes_back_after_it()
     {

@@ -17,8 +17,12 @@ public sealed partial class GamePanel
 
     private bool isCapturing => m_captureFillGroup.Alpha > 0f;
 
-    // A catch may have begun behind the screen that the HUD comes back from.
-    protected override void OnShowFinished() => CanClick = !isCapturing;
+    // A catch may have begun behind the screen that the HUD comes back from, and an offer may have given way to it.
+    protected override void OnShowFinished()
+    {
+        CanClick = !isCapturing;
+        BringBackOffer();
+    }
 
     private void RouteCaptures()
     {

@@ -47,10 +47,15 @@ public sealed partial class GamePanel
         }
     }
 
-    // An offer that gave way to another pop-up comes back once that one has gone, if the player still stands by it.
     private void BringBackOffer(AUIPopup closed)
     {
-        if (closed is InteractPopup || ui.ActivePopup is not null || ui.HasWaitingPopups || ui.currentPanel != this) return;
+        if (closed is not InteractPopup) BringBackOffer();
+    }
+
+    // An offer that gave way to another screen comes back once the HUD is alone again, if the player still stands by it.
+    private void BringBackOffer()
+    {
+        if (ui.ActivePopup is not null || ui.HasWaitingPopups || ui.currentPanel != this) return;
         if (m_offerHere is { } offer && ui.GetPopup<InteractPopup>().displacedEvent == offer) ShowInteractPopup(offer);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class GamePanel
 
     public void OpenTeamEditor()
     {
-        ui.CloseActivePopup(forceClose: true);
+        ui.CloseActivePopupForPanel(forceClose: true);
         ui.OpenPanel<MonsterCollectionPanel>().Init(false, null, 0);
     }
 

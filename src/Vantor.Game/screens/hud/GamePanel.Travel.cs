@@ -11,7 +11,7 @@ public sealed partial class GamePanel
 
     public void OnClickMapBtn()
     {
-        ui.CloseActivePopup();
+        ui.CloseActivePopupForPanel();
         ui.OpenPanel<MapPanel>().Init();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class InAppPanel : APausingPanel
 
     public static void Open(AUIManager ui)
     {
-        ui.CloseActivePopup();
+        ui.CloseActivePopupForPanel();
         ui.OpenPanel<InAppPanel>().Init();
     }
 

@@ -60,6 +60,20 @@ public abstract partial class AUIManager
         if (ActivePopup is { } popup && (forceClose || popup.IsClosable())) ClosePopup(popup.GetType(), 0f, forceClose);
     }
 
+    /// <summary>
+    /// Closes the pop-up on screen for a panel about to be opened. An offer gives way, as it would to a pop-up, and the
+    /// screen it stood over may bring it back when it is shown again.
+    /// </summary>
+    public void CloseActivePopupForPanel(bool forceClose = false)
+    {
+        if (ActivePopup is not { GivesWay: true } offer) CloseActivePopup(forceClose);
+        else
+        {
+            ClosePopup(offer.GetType(), 0f, instant: forceClose);
+            offer.OnGaveWay();
+        }
+    }
+
     public void SetActivePopup(AUIPopup popup)
     {
         if (popup == ActivePopup || !m_popups.Contains(popup)) return;
