@@ -92,7 +92,8 @@ public class ArenaLobbyTests
     [InlineData("abcdefghijklmnop", "ABCDEFGHIJKL")]
     public void A_typed_name_survives_a_restart_and_shows_letter_for_letter(string typed, string expected)
     {
-        using var game = InLobby().Tap("NameBtn").Frames(2).Type(typed).Tap("AvatarBtn");
+        using var game = InLobby().Tap("NameBtn").Frames(2).Type(typed).Tap("AvatarBtn").Wait(seconds: 1.5f);
+        Assert.Equal(expected, game.SaveOnDisk.playerName);
         Datas.playerElo = ApplicationManager.config.quorrel.maxElo;
 
         game.Restart().EnterWorld().EnterLobby().Tap("LeaderboardBtn");
@@ -127,6 +128,7 @@ public class ArenaLobbyTests
         game.Tap(selectors[2].SceneObject.GetInChildren<PushButton>()!);
         Assert.Equal([false, false, true], selectors.Select(selector => selector.IsSelected));
         Assert.Equal(reached[2], Avatar(game.Tap("SelectBtn").Lobby));
+        Assert.Equal(reached[2], game.Wait(seconds: 1.5f).SaveOnDisk.arenaPlayerIconID);
 
         Assert.Equal(reached[2], Avatar(game.Restart().EnterWorld().EnterLobby().Lobby));
 

@@ -39,6 +39,7 @@ public sealed class ArenaAvatarView : Component
         m_arenaAvatarSelectorDictionary.GetValueOrDefault(datas.arenaPlayerIconID)?.IsSelected = false;
         m_chosenAvatar.AvatarIndex = datas.arenaPlayerIconID = index;
         m_arenaAvatarSelectorDictionary[index].IsSelected = true;
+        ApplicationManager.SaveGameDatas();
     }
 
     internal static ArenaAvatarView Build()

@@ -35,7 +35,11 @@ public sealed partial class ArenaPlayerInfosView : Component
 
     public void SetName(string name)
     {
-        if (IsNameValid(name)) datas.playerName = name.ToUpperInvariant();
+        if (IsNameValid(name))
+        {
+            datas.playerName = name.ToUpperInvariant();
+            ApplicationManager.SaveGameDatas();
+        }
         EditName(datas.playerName);
         m_playerNameInputField.Label.Color = Palette.White;
     }
