@@ -100,6 +100,7 @@ public sealed class EggTests
         Assert.False(game.CanTap("EggPopup/CloseBtn"));
 
         StayPausedUntil(game, "CapturePopup/AddToTeamBtn");
+        Assert.Empty(game.SaveOnDisk.collectedEggs);
         AssertBackInPlay(game.Tap("CapturePopup/AddToTeamBtn"));
         Assert.Equal((Biome.eggTavvikFamilyInfos, Biome.eggTavvikLevel), (game.Team[1].tavvikFamilyInfos, game.Team[1].level));
         OpenIncubator(game);

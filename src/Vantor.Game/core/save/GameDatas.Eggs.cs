@@ -20,8 +20,10 @@ public sealed partial class GameDatas
     {
         if (!IsEggCollected(worldIndex)) return;
         var biome = BiomeOf(worldIndex);
-        AddTavvikToCollection(biome.eggTavvikFamilyInfos.familyMemberList[0], biome.eggTavvikLevel);
+
+        // Gone before the creature is added, whose save then keeps both.
         eggDictionary.Remove(worldIndex);
+        AddTavvikToCollection(biome.eggTavvikFamilyInfos.familyMemberList[0], biome.eggTavvikLevel);
     }
 
     private static BiomeInfos BiomeOf(int worldIndex) => assets.levels[worldIndex].biomesInfo;
