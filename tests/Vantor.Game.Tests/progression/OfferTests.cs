@@ -71,6 +71,21 @@ public sealed class OfferTests
         Assert.False(chip!.IsRunning);
     }
 
+    [Fact]
+    public void ABuffThatEndsAsThePlayerTravelsLeavesNoChip()
+    {
+        using var game = Start();
+        float fade = ApplicationManager.config.ui.fadeTransitionDuration;
+        BuffManager.Instance.AddBuff(BuffType.Money, 2f, 120f, BuffManager.BuffMode.Set);
+
+        // The travel cuts the chip's shrinking short.
+        game.Wait(seconds: 2f - fade + 0.1f);
+        GameManager.Instance.GoToWorld(0, useHelicopterPoint: false);
+        game.Wait(seconds: 6f);
+        Assert.Empty(ApplicationManager.datas.currentBuffs);
+        Assert.Null(SceneTree.Find<BuffDisplay>());
+    }
+
     [Theory]
     [InlineData(Flying)]
     [InlineData(MoneyBuff)]

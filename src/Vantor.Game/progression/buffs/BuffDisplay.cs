@@ -48,10 +48,12 @@ public sealed partial class BuffDisplay : Component
         m_container.LocalScale = new(scale);
     }
 
+    // A travel or the arena kills every tween, and a chip cut short would stay half-sized, or never leave.
     private Sequence ResizeTo(float scale)
     {
         m_showHideSeq?.Kill();
-        m_showHideSeq = Tween.Sequence().Append(m_container.TweenScale(scale, ResizeSeconds).Eased(Ease.OutQuad));
+        m_showHideSeq = Tween.Sequence().Append(m_container.TweenScale(scale, ResizeSeconds).Eased(Ease.OutQuad))
+            .EndingOnKillAll();
         if (m_layoutElement is null) return m_showHideSeq;
         return m_showHideSeq.Join(m_layoutElement.TweenPreferredHeight(m_height * scale, ResizeSeconds).Eased(Ease.OutQuad));
     }
