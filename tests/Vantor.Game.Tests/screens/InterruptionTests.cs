@@ -154,6 +154,22 @@ public class InterruptionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_catch_that_leads_from_the_wardrobe_or_the_lobby_to_the_team_editor_lets_advertisements_back(bool wardrobe)
+    {
+        using var game = HeadlessGame.Start().WithTeam(level: 3, "brazzik", "tubbin").WithoutObjectives();
+        if (wardrobe) game.EnterWardrobe();
+        else game.EnterLobby();
+        game.Player.AddTavvikToCaptureBuffer(HeadlessGame.Species("nettik"), level: 2);
+
+        game.WaitUntil(() => game.CanTap("AddToTeamBtn"), withinSeconds: 8).Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
+        game.Tap("Slot1/MemberBtn").Wait(seconds: 1.5f);
+        Assert.Equal((typeof(GamePanel), 1f), (MainSceneUIManager.Instance.currentPanel?.GetType(), Time.Scale));
+        Assert.False(game.Player.cantWatchAds);
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(1.8f)]
     public void A_catch_just_before_a_match_is_shown_after_it(float secondsBefore)

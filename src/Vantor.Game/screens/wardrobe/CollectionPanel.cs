@@ -78,9 +78,12 @@ public sealed partial class CollectionPanel : AUIPanel
         UIManager.ShowTopCanvas<MoneyTopCanvas>();
     }
 
+    // Also left for the team editor, by a catch that wants a place in a full team.
     protected override void OnDisable()
     {
         base.OnDisable();
+        DressPlayer();
+        GameManager.player.cantWatchAds = false;
         InputManager.RestartJoystickInput();
         onCollectionPanelClosed?.Invoke();
     }
