@@ -56,6 +56,7 @@ public sealed class EggTests
 
         game.Tap("CapturePopup/AddToTeamBtn");
         game.WaitUntil(() => TextsOf<CapturePopup>().Contains(wild.tavvikName) && game.CanTap("CapturePopup/CloseBtn"));
+        Assert.False(UI.GetTopCanvas<MoneyTopCanvas>().Visible);
         // The next objective's hint holds the joystick a while.
         AssertBackInPlay(game.Tap("CapturePopup/CloseBtn").Wait(seconds: 3));
         Assert.Equal(Biome.eggTavvikFamilyInfos, game.Team[1].tavvikFamilyInfos);

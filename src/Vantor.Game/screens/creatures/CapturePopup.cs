@@ -15,7 +15,15 @@ public sealed partial class CapturePopup : AUIPopup
     public void Init(TavvikInfos _tavvik, int _level, bool _wildCatch)
     {
         PauseGame();
+
+        // Shown again as it leaves, it is the active pop-up still, and neither enables nor takes over anew.
+        bool shownAgain = SceneObject.IsActive && m_tavvikCaptured is not null;
         (m_tavvikCaptured, m_answered) = (_tavvik, false);
+        if (shownAgain)
+        {
+            OnTakeOver();
+            PlayCaptureSound();
+        }
 
         // Opened again before it has closed, it still owes the queue its release.
         m_wildCatch |= _wildCatch;
@@ -31,8 +39,10 @@ public sealed partial class CapturePopup : AUIPopup
     protected override void OnEnable()
     {
         base.OnEnable();
-        SoundManager.Instance.PlaySound(SoundKeys.UI.Capture);
+        PlayCaptureSound();
     }
+
+    private static void PlayCaptureSound() => SoundManager.Instance.PlaySound(SoundKeys.UI.Capture);
 
     protected override void OnShowFinished()
     {
