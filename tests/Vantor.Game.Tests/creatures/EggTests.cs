@@ -138,5 +138,11 @@ public sealed class EggTests
         Datas.HatchEgg(0);
         Assert.Equal(biome.eggTavvikLevel, Datas.GetTavvikFamilyData(biome.eggTavvikFamilyInfos)!.currentLevel);
         Assert.Equal((true, false), (Datas.IsEggAlreadyHatched(0), Datas.IsEggCollected(0)));
+
+        // An egg of a family caught already leaves the save too.
+        Datas.AddCollectedEgg(0);
+        Datas.eggDictionary[0].collectionTime -= 1800;
+        Datas.HatchEgg(0);
+        Assert.Empty(game.Wait(seconds: 1.5f).SaveOnDisk.collectedEggs);
     }
 }

@@ -21,9 +21,11 @@ public sealed partial class GameDatas
         if (!IsEggCollected(worldIndex)) return;
         var biome = BiomeOf(worldIndex);
 
-        // Gone before the creature is added, whose save then keeps both.
+        // Gone before the creature is added, whose save then keeps both. A family caught already saves nothing, so the
+        // removal asks for a save of its own.
         eggDictionary.Remove(worldIndex);
         AddTavvikToCollection(biome.eggTavvikFamilyInfos.familyMemberList[0], biome.eggTavvikLevel);
+        ApplicationManager.SaveGameDatas();
     }
 
     private static BiomeInfos BiomeOf(int worldIndex) => assets.levels[worldIndex].biomesInfo;
