@@ -161,6 +161,27 @@ public sealed class CreaturePopupTests
     }
 
     [Fact]
+    public void StatGainsAndACatchsSpinCutShortByAChangeOfWorldComeToAnEnd()
+    {
+        using var game = HeadlessGame.Start().WithStarter();
+        var family = game.Team[0].tavvikFamilyInfos;
+        game.GiveSoft(ApplicationManager.config.quorrel.CalculateCostToLevelUp(1, family.starCount, family.powerScaleMultiplier));
+        OpenUpgrade(game).Tap("UpgradePopup/LevelUpBtn").Wait(seconds: 0.3f);
+        Tween.KillAll();
+        var gains = UI.GetPopup<UpgradePopup>().SceneObject.GetInChildren<StatsFXManager>()!.SceneObject;
+        game.Wait(seconds: 4);
+        Assert.DoesNotContain(gains.GetAllInChildren<Label>(), label => label.Text.StartsWith('+'));
+        game.Tap("UpgradePopup/CloseBtn").Wait(Settle);
+
+        Catch(game, "tubbin").Wait(seconds: 0.2f);
+        var preview = UI.ActivePopup!.SceneObject.GetInChildren<PreviewStage>()!;
+        Tween.KillAll();
+        Assert.True(preview.canInput);
+        Assert.Equal(1f, preview.model!.LocalScale.X, 0.01f);
+        Assert.Equal(PreviewStage.RestYaw, preview.model.LocalEulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
     public void AnAdvertisementOverTheClosingUpgradePopupDoesNotFreezeTheGame()
     {
         using var game = OpenUpgrade(HeadlessGame.Start().WithStarter());

@@ -23,6 +23,28 @@ public class HudTests
     }
 
     [Fact]
+    public void A_change_of_world_leaves_no_swing_punch_or_bounce_half_done()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 3);
+        BuffManager.Instance.AddBuff(BuffType.Money, 60f, 120f, BuffManager.BuffMode.Set);
+        game.Wait(seconds: 1);
+        var (card, bar) = (SceneTree.Find<ObjectiveInfoUI>()!, SceneTree.Find<ObjectiveUIContainer>()!);
+        var chip = SceneTree.FindAll<BuffDisplay>().Single(display => display.SceneObject.Name == "MoneyBuff");
+
+        // The step's swing, the level's punch and the chip's bounce, as a trip kills every tween.
+        card.Animate();
+        ApplicationManager.AddCurrency(Currency.Type.PlayerXP, (ulong)ApplicationManager.config.idleArcade.xpToLevelUp);
+        BuffManager.Instance.AddBuff(BuffType.Money, 60f, 120f, BuffManager.BuffMode.Additive);
+        game.Wait(seconds: 0.2f);
+        Tween.KillAll();
+
+        float tilt = card.m_icon.Transform.Parent!.LocalEulerAngles.Z;
+        Assert.True(tilt < 0.1f || tilt > 359.9f, $"the step's icon leans {tilt} degrees");
+        Assert.Equal(Vector3.One, bar.m_levelIcon.LocalScale);
+        Assert.Equal(Vector3.One, chip.m_container.LocalScale);
+    }
+
+    [Fact]
     public void The_move_hint_shows_to_an_idle_beginner_only()
     {
         using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 3);

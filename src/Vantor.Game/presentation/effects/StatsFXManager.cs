@@ -40,7 +40,7 @@ public sealed class StatsFXManager : Component
             label.Text = text;
             place.LocalPosition = (Rng.Decor.InsideUnitCircle * m_startOffset).ToVector3();
             place.TweenLocalY(place.LocalPosition.Y + m_upForce, RiseSeconds).Unscaled()
-                .OnComplete(() => label.SceneObject.Destroy());
+                .OnKill(() => label.SceneObject.Destroy());
             place.TweenScale(0f, GrowSeconds).From().Eased(Ease.OutBack, GrowOvershoot).Unscaled();
             label.TweenAlpha(0f, FadeSeconds).Unscaled();
             yield return Wait.RealSeconds(Rng.Decor.Range(ShortestGap, LongestGap));

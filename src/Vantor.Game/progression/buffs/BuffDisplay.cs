@@ -12,7 +12,7 @@ public sealed partial class BuffDisplay : Component
     private readonly float m_height = GamePanel.ChipPitch;
     private Image[] m_fillImgArray = [];
     private LayoutElement? m_layoutElement;
-    private Transform m_container = null!;
+    internal Transform m_container = null!;
     private Sequence? m_showHideSeq;
 
     public void ShowBuff(Buff? buff)
@@ -29,7 +29,8 @@ public sealed partial class BuffDisplay : Component
     public void BounceBuff()
     {
         SnapTo(1f);
-        m_showHideSeq = Tween.Sequence().Append(m_container.PunchScale(Bounce, BounceSeconds, BounceVibrato, BounceElasticity));
+        m_showHideSeq = Tween.Sequence().Append(m_container.PunchScale(Bounce, BounceSeconds, BounceVibrato, BounceElasticity))
+            .EndingOnKillAll();
     }
 
     public void UpdateTimerAndFill(float current, float total)

@@ -7,7 +7,7 @@ public sealed partial class ObjectiveInfoUI : Component
     private const float IconSwingDegrees = 18f;
 
     private Image m_gaugeFill = null!;
-    private Image m_icon = null!;
+    internal Image m_icon = null!;
     private Image m_iconOutline = null!;
     private Image m_hintIcon = null!;
     private PushButton m_hintButton = null!;
@@ -83,7 +83,9 @@ public sealed partial class ObjectiveInfoUI : Component
     {
         var icon = m_icon.Transform.Parent!;
         icon.KillTweens(complete: true);
-        icon.PunchRotation(new(0f, 0f, IconSwingDegrees), GrowSeconds, vibrato: 5).Unscaled();
+
+        // Cut short by a change of world, the swing would leave the icon leaning, and every later one with it.
+        icon.PunchRotation(new(0f, 0f, IconSwingDegrees), GrowSeconds, vibrato: 5).Unscaled().EndingOnKillAll();
     }
 
     internal static string Short(ulong amount) => MathHelper.ConvertToEngineeringNotation(amount, 3, 2);

@@ -10,7 +10,7 @@ public sealed partial class ObjectiveUIContainer : Component
     private Label m_levelText = null!;
     private Label m_xpText = null!;
     private Image m_fillImage = null!;
-    private RectTransform m_levelIcon = null!;
+    internal RectTransform m_levelIcon = null!;
     private int m_shownLevel;
 
     private static GameDatas datas => ApplicationManager.datas;
@@ -59,7 +59,7 @@ public sealed partial class ObjectiveUIContainer : Component
         if (levelChanged || type == Currency.Type.PlayerXP) InitXPGauge();
         if (!levelChanged) return;
         m_levelIcon.KillTweens(complete: true);
-        m_levelIcon.PunchScale(LevelPunch, LevelPunchSeconds, vibrato: 1, elasticity: 0f).Eased(Ease.OutSine).Unscaled();
+        m_levelIcon.PunchScale(LevelPunch, LevelPunchSeconds, vibrato: 1, elasticity: 0f).Eased(Ease.OutSine).Unscaled().EndingOnKillAll();
     }
 
     protected override void OnCreate()

@@ -75,8 +75,11 @@ public sealed class PreviewStage : Component
     {
         m_introDue = !SceneObject.IsActive;
         if (m_introDue || model is null) return;
-        model.TweenScale(0f, GrowSeconds).From().Eased(Ease.OutBack).Unscaled();
-        model.TweenTurn(new(0f, SpinDegrees, 0f), SpinSeconds).Eased(Ease.OutCubic).Unscaled().OnComplete(() => canInput = true);
+
+        // A catch can show just as a change of world kills every tween, and must still end whole and turnable.
+        model.TweenScale(0f, GrowSeconds).From().Eased(Ease.OutBack).Unscaled().EndingOnKillAll();
+        model.TweenTurn(new(0f, SpinDegrees, 0f), SpinSeconds).Eased(Ease.OutCubic).Unscaled().EndingOnKillAll()
+            .OnComplete(() => canInput = true);
     }
 
     public void Clear()
