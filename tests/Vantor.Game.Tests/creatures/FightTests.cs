@@ -55,6 +55,20 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void ABeatenBossAndItsCoinsAreSavedOnceTheyLand()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().WithTeam(40, "dribbo").Wait(seconds: 2);
+        ulong before = game.Soft;
+        var camp = TavvikOwner.CreateWild(GameManager.Instance.level.Transform, game.Owner.position + Near, 1);
+        var boss = camp.SpawnTavvik(new(HeadlessGame.Species("dribbo"), 3, Vector3.Zero, Vector3.One), spawnFullHp: true);
+        game.WaitUntil(() => boss.IsDestroyed, withinSeconds: 60f).Wait(seconds: 5);
+
+        var onDisk = game.SaveOnDisk;
+        Assert.True(game.Soft > before);
+        Assert.Equal((game.Soft, 1, 1UL), (onDisk.currencyDictionary[Currency.Type.Soft], onDisk.killedBosses.Count, onDisk.totalTavvikKill));
+    }
+
+    [Fact]
     public void AttackersSpreadOverEnemiesUntilAllAreFull()
     {
         using var game = HeadlessGame.Start().WithTeam(1, "mossip", "brazzik", "plippin", "dribbo", "nettik");

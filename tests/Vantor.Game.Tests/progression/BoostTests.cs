@@ -18,7 +18,7 @@ public sealed class BoostTests
         game.TouchPickup(BoostType.MoneyCoin);
         Assert.False(game.CanTap("BoostPopup/ClaimBtn"));
         game.Tap("BoostPopup/FreeBtn").Wait(seconds: 1.5f);
-        Assert.Equal(before + 150, game.Soft);
+        Assert.Equal((before + 150, before + 150), (game.Soft, game.SaveOnDisk.currencyDictionary[Currency.Type.Soft]));
         Assert.Single(game.Analytics.Events("freerv_collectible_moneycoin"));
 
         game.TouchPickup(BoostType.MoneyCoin);

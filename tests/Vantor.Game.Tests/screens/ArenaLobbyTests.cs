@@ -37,6 +37,7 @@ public class ArenaLobbyTests
         game.Tap("Lobby/PlayBtn").WaitForOpponent();
         Assert.InRange((game.Clock.Now - start).TotalSeconds, 2, 4.2);
         Assert.Contains("Daily fights left: <color=#FFC000>4/5 </color>", Texts(game.Lobby));
+        Assert.Equal(4, game.Wait(seconds: 1.5f).SaveOnDisk.arenaMatchesAvailable);
         Assert.Contains(game.Arena.opponentNickname, Texts(game.Lobby));
         Assert.False(game.CanTap("Lobby/CloseBtn"));
 

@@ -162,6 +162,7 @@ public sealed class TeamEditorTests : IDisposable
         Assert.False(hand.SceneObject.IsActive || Datas.hasDoneTavvikSwapTutorial);
         Close();
         Assert.True(Datas.hasDoneTavvikSwapTutorial);
+        Assert.True(_game.Wait(seconds: 1.5f).SaveOnDisk.hasDoneTavvikSwapTutorial);
     }
 
     private HeadlessGame Open() => _game.Tap("TeamBtn").Wait(seconds: 1);

@@ -70,6 +70,8 @@ public sealed class TalkerTests : IDisposable
         _game.Tap("InteractFreeBtn").Wait(seconds: 0.5f);
         Assert.Equal((1, false), (given, IsOffering));
         Assert.True(BuffManager.HasBuffOfType(BuffType.Task));
+        var onDisk = _game.Wait(seconds: 1.5f).SaveOnDisk;
+        Assert.Equal((1, 1), (onDisk.currentBuffs.Count, onDisk.freeRVSaves.Count));
 
         _game.WalkTo(Vector3.Zero).WalkTo(AtCoach).Wait(seconds: 0.5f).Tap("InteractVideoBtn").SkipAd().Wait(seconds: 0.5f);
         Assert.Equal(1, given);

@@ -31,6 +31,7 @@ public sealed class TravelTests : IDisposable
         _game.EnterPortal();
         Assert.Equal((1, -1f, -1), (Datas.levelProgression, Datas.currentLevelTimer, Datas.currentLevelReviveCount));
         Assert.Equal(0f, Time.Scale);
+        Assert.Equal(1, _game.Wait(seconds: 1.5f).SaveOnDisk.levelProgression);
         _game.Tap("WorldMapPopup/CloseBtn").Wait(seconds: 1).EnterPortal().ChooseWorld(1);
         Assert.Equal(1, Assert.Single(_game.Analytics.Events("new_world_discovered"))["new_world_index"]);
         Assert.Equal(0, Datas.currentLevelReviveCount);

@@ -70,6 +70,9 @@ public sealed partial class Tavvik
             stackOriginTarget = Transform,
             destinationTarget = player.Transform,
             receiverInventory = player.inventory,
+
+            // With the fight's tally and the boss beaten: late in the game, little else saves.
+            savedOnArrival = true,
         };
         CurrencyTransations.AnimationExchange(
             CurrencyAnimation.WorldAndCharacter, drop, FeedbackFlags.Sound, FeedbackFlags.Sound, FeedbackFlags.Sound);

@@ -66,6 +66,9 @@ public sealed partial class BoostPopup : AClosablePopup
         if (!CanClick) return;
         gameData.freeRVSaves.Add(freeClaimKey);
         GetBoost();
+
+        // As a video's reward is saved.
+        ApplicationManager.SaveGameDatas();
         AnalyticsManager.SendEvent($"freerv_collectible_{typeName}");
     }
 

@@ -40,6 +40,7 @@ public sealed partial class GamePanel
         m_swapTutoInstanceGO.Destroy();
         m_swapTutoInstanceGO = null;
         gameData.hasDoneTavvikSwapTutorial = true;
+        ApplicationManager.SaveGameDatas();
     }
 
     private void CountDownToTapHint()

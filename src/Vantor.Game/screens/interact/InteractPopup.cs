@@ -153,5 +153,8 @@ public sealed partial class InteractPopup : AClosablePopup
         }
 
         Interact();
+
+        // As a video's reward is saved.
+        ApplicationManager.SaveGameDatas();
     }
 }

@@ -41,6 +41,7 @@ public sealed class WorldSwapBehaviour : Component
     internal static void Discover(int worldIndex)
     {
         datas.levelProgression = Math.Max(datas.levelProgression, worldIndex);
+        ApplicationManager.SaveGameDatas();
         OnWorldSwapEntered?.Invoke(worldIndex);
     }
 

@@ -6,6 +6,14 @@ namespace Vantor.Game.Tests;
 public sealed class ArenaMatchTests : ArenaTest
 {
     [Fact]
+    public void MoneyPaidAsTheArenaOpensIsSavedBeforeTheMatchEnds()
+    {
+        game.WithTeam(level: 9, "brazzik").WithOpponent(level: 3, "mossip").GiveSoft(500);
+        game.StartIntro();
+        Assert.Equal(coins, game.Wait(seconds: 1.5f).SaveOnDisk.currencyDictionary[Currency.Type.Soft]);
+    }
+
+    [Fact]
     public void WholeTeamsFightThroughEveryStateAndTheWorldWorksAfterwards()
     {
         List<ArenaState> states = [];

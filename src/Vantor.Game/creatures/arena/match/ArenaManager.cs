@@ -117,6 +117,9 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
         MoneyTopCanvas.Instance.Visible = false;
         PrepareTeams();
         GameManager.HideAllPooledElements();
+
+        // Money still in the air has just been paid, and the match's end is a while away.
+        ApplicationManager.SaveGameDatas();
         GameManager.player.SceneObject.SetActive(false);
         GameManager.Instance.RemoveCurrentLevel();
 

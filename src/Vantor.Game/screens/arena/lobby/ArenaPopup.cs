@@ -85,6 +85,7 @@ public sealed partial class ArenaPopup : Component
     public void OnEnemyFound()
     {
         datas.arenaMatchesAvailable = Math.Max(0, datas.arenaMatchesAvailable - 1);
+        ApplicationManager.SaveGameDatas();
         RefreshDailyFights();
         ArenaPopupStatus = ArenaPopupState.OpponentFound;
     }
