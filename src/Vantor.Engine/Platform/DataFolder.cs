@@ -16,7 +16,8 @@ public sealed class DataFolder(string root)
     {
         string path = PathOf(name), aside = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = new FileStream(aside, FileMode.Create, FileAccess.Write))
+        // One write of the whole file needs no buffer of the stream's own.
+        using (var file = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             file.Write(bytes);
             file.Flush(FlushToDisk);

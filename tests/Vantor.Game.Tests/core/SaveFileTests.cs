@@ -87,7 +87,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"tileSaves\":[{\"keys\":[{\"x\":-1,\"y\":2}],\"values\":"
         + "[{\"saveVersion\":2,\"unlocked\":true,\"unlockConditions\":[\"a\"],\"lastPrioIndex\":-1}]}]")]
     public void NestedRecordsAreWrittenAsTheyWereRead(string member) =>
-        Assert.Contains(member, SaveJson.Write(SaveJson.Read<GameDatas.SavedDatas>($"{{{member}}}")));
+        Assert.Contains(member, Encoding.UTF8.GetString(SaveJson.Write(SaveJson.Read<GameDatas.SavedDatas>($"{{{member}}}"))));
 
     [Fact]
     public void WhatASaveLacksIsRepairedAfterItsBackupIsWritten()

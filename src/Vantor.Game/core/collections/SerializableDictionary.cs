@@ -9,7 +9,14 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IS
     private List<TKey> keys = [];
     private List<TValue> values = [];
 
-    public virtual void OnBeforeSerialize() => (keys, values) = ([.. Keys], [.. Values]);
+    // The lists are kept from one save to the next.
+    public virtual void OnBeforeSerialize()
+    {
+        keys.Clear();
+        keys.AddRange(Keys);
+        values.Clear();
+        values.AddRange(Values);
+    }
 
     public virtual void OnAfterDeserialize()
     {

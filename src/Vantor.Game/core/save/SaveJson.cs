@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -21,7 +22,20 @@ internal static class SaveJson
         Converters = { new ISavedAsLists.Converter() },
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    // Kept from one save to the next, as the game saves after every fight.
+    private static readonly ArrayBufferWriter<byte> Text = new();
+    private static Utf8JsonWriter? s_writer;
+
+    /// <summary>The record's JSON in UTF-8, good until the next call.</summary>
+    public static ReadOnlySpan<byte> Write<T>(T record)
+    {
+        Text.ResetWrittenCount();
+        var writer = s_writer ??= new Utf8JsonWriter(Text, new JsonWriterOptions { Encoder = Options.Encoder });
+        writer.Reset(Text);
+        JsonSerializer.Serialize(writer, record, Options);
+        writer.Flush();
+        return Text.WrittenSpan;
+    }
 
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record");
