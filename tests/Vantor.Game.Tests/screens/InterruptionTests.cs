@@ -154,6 +154,31 @@ public class InterruptionTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("Lobby/CloseBtn")]
+    [InlineData("CollectionPanel/CloseBtn")]
+    public void No_interstitial_covers_a_catchs_gauge_even_when_the_screen_it_began_behind_closes(string? close)
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+        if (close == "Lobby/CloseBtn") game.EnterLobby();
+        if (close == "CollectionPanel/CloseBtn") game.EnterWardrobe();
+        ApplicationManager.datas.ObjectiveIndex = ApplicationManager.config.ads.minPlayerObjectiveIndexForInterstitial;
+        ApplicationManager.config.ads.useInterstitial = true;
+        ApplicationManager.adsAgent.m_delayBetweenInterstitials = 0;
+
+        game.Player.AddTavvikToCaptureBuffer(GameContent.assets.firstWildTavvik, level: 1);
+        game.Wait(seconds: 0.1f);
+        if (close is not null) game.Tap(close);
+        bool covered = false;
+        game.WaitUntil(() =>
+        {
+            covered |= MainSceneUIManager.Instance.sceneManager.isShowingAd && Popup is not CapturePopup;
+            return Popup is CapturePopup || covered;
+        }, withinSeconds: 10);
+        Assert.False(covered);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_catch_that_leads_from_the_wardrobe_or_the_lobby_to_the_team_editor_lets_advertisements_back(bool wardrobe)

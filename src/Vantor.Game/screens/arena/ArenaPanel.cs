@@ -65,7 +65,7 @@ public sealed partial class ArenaPanel : AUIPanel
         InputManager.RestartJoystickInput();
         Unbind();
         m_endGamePanel.SetActive(false);
-        GameManager.player.cantWatchAds = false;
+        GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
     }
 
     private void Bind()

@@ -15,7 +15,8 @@ public sealed partial class GamePanel
     /// <summary>The gauge is full and the capture pop-up has been opened.</summary>
     public static event Action? onTavvikCaughtComplete;
 
-    private bool isCapturing => m_captureFillGroup.Alpha > 0f;
+    /// <summary>A catch's gauge is filling; it holds advertisements until its pop-up opens.</summary>
+    internal bool isCapturing => m_captureFillGroup.Alpha > 0f;
 
     // A catch may have begun behind the screen that the HUD comes back from, and an offer may have given way to it.
     protected override void OnShowFinished()

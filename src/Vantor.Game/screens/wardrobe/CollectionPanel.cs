@@ -51,7 +51,7 @@ public sealed partial class CollectionPanel : AUIPanel
     public void OnClickClose()
     {
         DressPlayer();
-        GameManager.player.cantWatchAds = false;
+        GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
         UIManager.Back();
     }
 
@@ -78,12 +78,13 @@ public sealed partial class CollectionPanel : AUIPanel
         UIManager.ShowTopCanvas<MoneyTopCanvas>();
     }
 
-    // Also left for the team editor, by a catch that wants a place in a full team.
+    // Also left for the team editor, by a catch that wants a place in a full team. A catch's gauge running behind
+    // keeps advertisements away until its pop-up is up.
     protected override void OnDisable()
     {
         base.OnDisable();
         DressPlayer();
-        GameManager.player.cantWatchAds = false;
+        GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
         InputManager.RestartJoystickInput();
         onCollectionPanelClosed?.Invoke();
     }
