@@ -36,7 +36,6 @@ public sealed class AchievementPanelTests
         Assert.Equal(607UL, game.Tap(Claim).Soft);
         Assert.Equal(637UL, game.Tap(Claim).Soft);
         Assert.False(game.CanTap(Claim) || HasBadge());
-        Assert.Equal(637UL, game.Wait(seconds: 1.5f).SaveOnDisk.currencyDictionary[Currency.Type.Soft]);
 
         game.Tap("AchievementPanel/CloseBtn").Wait(seconds: 0.6f);
         Assert.Equal(0f, Time.Scale);

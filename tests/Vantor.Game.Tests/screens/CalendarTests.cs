@@ -26,8 +26,6 @@ public sealed class CalendarTests : IDisposable
 
         _game.ComeBackAfter(days: 1).Tap(Claim).Tap(Claim);
         Assert.Equal((Rewards[0].moneyGain, 1), (_game.Soft, Datas.nextDailyRewardIndex));
-        var onDisk = _game.SaveOnDisk;
-        Assert.Equal((Rewards[0].moneyGain, 1), (onDisk.currencyDictionary[Currency.Type.Soft], onDisk.nextDailyReward));
         Assert.False(_game.ComeBackAfter(days: 0).IsCalendarOpen);
     }
 

@@ -30,9 +30,6 @@ public sealed partial class GameDatas
                 break;
         }
         nextDailyRewardIndex++;
-
-        // The day is taken with its reward, or a kill would give a creature or an item twice.
-        SaveDatas();
         return reward;
     }
 

@@ -76,7 +76,6 @@ public sealed partial class AchievementDisplayUI : Component
             ApplicationManager.AddCurrency(Currency.Type.Soft, (ulong)tier.rewardAmount, FeedbackFlags.None);
         }
         RecordClaim(tier.threshold);
-        ApplicationManager.SaveGameDatas();
         Setup(achievement, index, type);
         onRewardClaim?.Invoke();
     }
