@@ -83,7 +83,6 @@ public sealed partial class CollectionPanel : AUIPanel
     protected override void OnDisable()
     {
         base.OnDisable();
-        DressPlayer();
         GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
         InputManager.RestartJoystickInput();
         onCollectionPanelClosed?.Invoke();
