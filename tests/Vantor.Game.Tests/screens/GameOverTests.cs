@@ -56,6 +56,27 @@ public class GameOverTests
         AssertPlayGoesOn(game);
     }
 
+    [Fact]
+    public void A_game_over_behind_the_wardrobe_waits_for_it_to_close_and_then_sends_the_player_home_without_it()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().EnterWardrobe().LoseAFight();
+        var ui = MainSceneUIManager.Instance;
+        Assert.Same(game.Wardrobe, ui.currentPanel);
+        Assert.Null(ui.ActivePopup);
+        Assert.Single(game.Analytics.Events("game_over"));
+
+        // The wardrobe's own close brings the game over, which keeps the joystick the wardrobe let go of.
+        game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        Assert.IsType<GameOverPopup>(ui.ActivePopup);
+        Assert.False(InputManager.joystick.canInput);
+
+        game.Tap("GameOverPopup/NoThanksBtn").Wait(seconds: 2).WaitUntilUncovered();
+        Assert.Equal(game.Map.spawnPoint, Datas.playerTilePosition);
+        Assert.False(game.Wardrobe.SceneObject.IsActive || game.Player.cantWatchAds);
+        Assert.Single(game.Analytics.Events("game_over"));
+        AssertPlayGoesOn(game);
+    }
+
     private static HeadlessGame AwayFromHome(HeadlessGame game)
     {
         var away = game.WithStarter().Map.tiles.Values.First(tile => tile.isUnlocked && tile.position != game.Map.spawnPoint);

@@ -47,10 +47,14 @@ public sealed partial class GamePanel
         // The way home has no pop-up for the offer to give way to.
         ui.ClosePopup<InteractPopup>(instant: true);
         if (config.idleArcade.useCaptureSettings) GameManager.player.playerMovement.TeleportHome(GameManager.Instance.Revive);
+
+        // The game goes on behind the wardrobe, which would stay open over the spawn point. The game over is reported now
+        // and shown when the wardrobe closes and the HUD brings it back.
+        else if (ui.currentPanel is CollectionPanel) ui.GetPopup<GameOverPopup>().Init();
         else ui.OpenPopup<GameOverPopup>().Init();
     }
 
-    // The arena's lobby closes whatever pop-up it finds.
+    // The arena's lobby closes whatever pop-up it finds, and the wardrobe keeps it waiting.
     private void BringBackGameOver()
     {
         bool unanswered = GameManager.levelLoaded && GameManager.player.IsTeamDead() && !config.idleArcade.useCaptureSettings;

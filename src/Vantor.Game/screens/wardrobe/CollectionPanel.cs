@@ -79,12 +79,14 @@ public sealed partial class CollectionPanel : AUIPanel
     }
 
     // Also left for the team editor, by a catch that wants a place in a full team. A catch's gauge running behind
-    // keeps advertisements away until its pop-up is up.
+    // keeps advertisements away until its pop-up is up. A pop-up shown while the panel slid out, such as the game over
+    // that waited for it, keeps the joystick stopped.
     protected override void OnDisable()
     {
         base.OnDisable();
         GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
         InputManager.RestartJoystickInput();
+        UIManager.ActivePopup?.TakeOver();
         onCollectionPanelClosed?.Invoke();
     }
 
