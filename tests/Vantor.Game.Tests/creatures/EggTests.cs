@@ -85,6 +85,23 @@ public sealed class EggTests
         Assert.False(Nest.m_eggMesh.IsActive);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.7f)]
+    public void AnEggInFlightAsATripBeginsIsAnnouncedOnceForTheWorldItWasFoundIn(float flownSeconds)
+    {
+        // Cut short as the world goes, or landing under the cover that hides the way.
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+        Visit<EggNest>(game, until: () => Datas.IsEggCollected(0)).Wait(flownSeconds);
+        GameManager.Instance.GoToWorld(1, useHelicopterPoint: false);
+
+        game.WaitUntil(() => game.CanTap("CollectEggPopup/CloseBtn"), withinSeconds: 5);
+        Assert.Equal(1, Datas.currentWorldIndex);
+        Assert.Contains($"{Biome.biomeName} Egg", TextsOf<CollectEggPopup>());
+        AssertBackInPlay(game.Tap("CollectEggPopup/CloseBtn"));
+        Assert.Equal(0, Assert.Single(game.Analytics.Events("egg_collected"))["world_index"]);
+    }
+
     [Fact]
     public void AnEggRipensWhileItsPopupIsOpenAndHatchesIntoTheTeam()
     {

@@ -10,6 +10,7 @@ public sealed class EggNest : AInteractableArea
     internal Collider m_eggCollectCollider = null!;
 
     private bool m_isTaken;
+    private Routine? m_flight;
 
     /// <summary>Raised when the egg has reached the player.</summary>
     public static event Action? onEggCollected;
@@ -45,8 +46,14 @@ public sealed class EggNest : AInteractableArea
         if (m_isTaken) return;
         m_isTaken = true;
         datas.AddCollectedEgg(datas.currentWorldIndex);
-        StartRoutine(FlyToPlayerCR());
+        m_flight = StartRoutine(FlyToPlayerCR());
+
+        // A trip, or the arena, takes the nest away with its world. The egg lands as the world is left, while the world
+        // is still the one it was found in, as coins in the air do.
+        GameManager.hideAllPooledElements += Land;
     }
+
+    protected override void OnDestroy() => GameManager.hideAllPooledElements -= Land;
 
     private IEnumerator FlyToPlayerCR()
     {
@@ -61,6 +68,14 @@ public sealed class EggNest : AInteractableArea
             egg.Position = Vector3.Lerp(start, target, t) + Vector3.Up * ArcHeight * arc;
             yield return null;
         }
+        Land();
+    }
+
+    private void Land()
+    {
+        GameManager.hideAllPooledElements -= Land;
+        m_flight?.Stop();
+        m_flight = null;
         onEggCollected?.Invoke();
         HideEgg();
     }
