@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Vantor.Helpers;
 using Vantor.InputControllers;
+using Vantor.Scene.MainScene.UI;
 
 namespace Vantor.Game.Tests;
 
@@ -114,6 +115,24 @@ public sealed class ObjectiveTests
         game.Map.tiles[step.tilePosition].Unlock(instant: false);
         game.Frames(1);
         Assert.False(arrow.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(true, "AdPopup/FreeBtn")]
+    [InlineData(false, "GameOverPopup/NoThanksBtn")]
+    public void AHintThatEndsUnderAPopupLeavesTheJoystickToIt(bool pile, string answer)
+    {
+        // A money pile's pop-up, or a game over, that opens while the camera shows the way.
+        using var game = HeadlessGame.Start().WithStarter().SkipToObjective(ObjectiveInfo.Type.UnlockTile).Wait(2.5f);
+        game.Tap("HintBtn");
+        if (pile) game.DropMoneyPile(Vector3.Zero);
+        else game.Team[0].TakeDamage(float.MaxValue);
+
+        game.Wait(2.5f);
+        Assert.NotNull(MainSceneUIManager.Instance.ActivePopup);
+        Assert.False(InputManager.joystick.canInput);
+        game.Tap(answer).Wait(2f).WaitUntilUncovered();
+        Assert.True(InputManager.joystick.canInput);
     }
 
     [Fact]

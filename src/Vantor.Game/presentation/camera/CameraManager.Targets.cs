@@ -60,6 +60,9 @@ public sealed partial class CameraManager
     {
         yield return Wait.Seconds(seconds);
         StopShowTarget();
+
+        // A pop-up that opened during the show, such as a money pile's or a game over, stopped the joystick as well.
+        if (ApplicationManager.currentSceneManager.UI.ActivePopup is { IsHiding: false } popup) popup.TakeOver();
     }
 
     // Whether or not its show had a time limit: two unlimited shows in a row would otherwise hold the first for good.
