@@ -170,14 +170,20 @@ public sealed class WardrobeTests : IDisposable
     [Fact]
     public void A_change_of_world_while_it_opens_leaves_it_whole_and_closable()
     {
-        _game.EnterWardrobe().Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        _game.EnterWardrobe().OpenTab(HAT).Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
         SceneTree.Find<CollectionInteractBehaviour>()!.InvokeCollectionOpenEvent();
 
-        // Leaving a world kills every tween, as the pad may fire while the screen covers for a journey.
+        // Leaving a world kills every tween, as the pad may fire while the screen covers for a journey. The first tab
+        // rises again and the last one chosen sinks back meanwhile.
         _game.Frames(3);
         Tween.KillAll();
         _game.Wait(seconds: 1);
         Assert.All(Panel.m_containerMoveArray, container => Assert.Equal(1f, container.m_canvasGroup!.Alpha));
+        foreach (var tab in Panel.SceneObject.GetAllInChildren<CollectionTabBtn>())
+        {
+            bool current = tab.tabIndex == 0;
+            Assert.Equal((current ? 22f : 0f, current ? 0f : 1f), (tab.m_graphicRectTfm.AnchoredPosition.Y, tab.m_blackVeilImg.Alpha));
+        }
         _game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
         Assert.False(Panel.SceneObject.IsActive);
     }

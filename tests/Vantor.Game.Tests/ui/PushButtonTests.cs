@@ -70,6 +70,25 @@ public sealed class PushButtonTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.5f)]
+    public void ShiningAndBouncingGoOnAfterAChangeOfWorldKillsEveryTween(float secondsShown)
+    {
+        // Shown just before, as a pop-up is that opens while the screen covers for a journey, or well before.
+        _button.Shining().Bouncing();
+        Place().Wait(secondsShown);
+        Tween.KillAll();
+
+        var (streaks, scales) = (new HashSet<float>(), new HashSet<float>());
+        _game.Frames(200, () =>
+        {
+            streaks.Add(_button.m_shineImage!.RectTransform.AnchoredPosition.X);
+            scales.Add(Scale);
+        });
+        Assert.True(streaks.Count > 5 && scales.Count > 5, $"{streaks.Count} places of the streak, {scales.Count} scales");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AnAdButtonShowsOnlyWithAdsAndIsVeiledWhileOffline(bool adsEnabled)

@@ -18,9 +18,9 @@ public sealed class CollectionTabBtn : Component
     public int tabIndex;
 
     private PushButton m_pushBtn = null!;
-    private Image m_blackVeilImg = null!;
+    internal Image m_blackVeilImg = null!;
     private Image m_tabIcon = null!;
-    private RectTransform m_graphicRectTfm = null!;
+    internal RectTransform m_graphicRectTfm = null!;
     private Tween? m_interactableSeq;
 
     public static event Action<int>? onClickTab;
@@ -35,7 +35,8 @@ public sealed class CollectionTabBtn : Component
             float height = value ? m_graphicYPoses.Y : m_graphicYPoses.X;
             m_interactableSeq = Tween.Sequence()
                 .Append(m_graphicRectTfm.TweenAnchoredY(height, Seconds).Eased(Ease.OutQuad))
-                .Join(m_blackVeilImg.TweenAlpha(value ? 1f : 0f, Seconds).Eased(Ease.Linear));
+                .Join(m_blackVeilImg.TweenAlpha(value ? 1f : 0f, Seconds).Eased(Ease.Linear))
+                .EndingOnKillAll();
         }
     }
 

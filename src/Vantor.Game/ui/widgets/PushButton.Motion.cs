@@ -44,8 +44,8 @@ public partial class PushButton
     private RectTransform scaledPart => m_animationTransform ?? RectTransform;
 
     /// <summary>A bounce that is already going goes on until the delay is over, and then starts again.</summary>
-    public void StartBouncing() =>
-        Restart(ref m_bounceStartDelaySequence).AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing);
+    public void StartBouncing() => Restart(ref m_bounceStartDelaySequence)
+        .AppendInterval(m_bounceStartDelay).AppendCallback(ActivateBouncing).EndingOnKillAll();
 
     // The delay goes too: left waiting, it would set a button bouncing after it was stopped.
     public void StopBouncing()
@@ -55,8 +55,8 @@ public partial class PushButton
     }
 
     /// <summary>A shine that is already going goes on until the delay is over, and then starts again.</summary>
-    public void StartShining() =>
-        Restart(ref m_shineStartDelaySequence).AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining);
+    public void StartShining() => Restart(ref m_shineStartDelaySequence)
+        .AppendInterval(m_shineStartDelay).AppendCallback(ActivateShining).EndingOnKillAll();
 
     public void StopShining()
     {
@@ -66,13 +66,13 @@ public partial class PushButton
 
     private void EndBounce()
     {
-        m_bounceSequence?.Kill();
+        Stop(ref m_bounceSequence);
         scaledPart.LocalScale = Vector3.One;
     }
 
     private void EndShine()
     {
-        m_shineSequence?.Kill();
+        Stop(ref m_shineSequence);
         m_shineImage?.RectTransform.AnchoredPosition = m_shineStartAnchorPos;
     }
 
@@ -82,7 +82,8 @@ public partial class PushButton
         Restart(ref m_bounceSequence)
             .Append(scaledPart.PunchScale(BouncePunch, m_bounceDuration, BounceVibrato, BounceElasticity))
             .AppendInterval(m_bouncePauseDuration)
-            .Looping();
+            .Looping()
+            .OnKill(OnBounceKilled);
     }
 
     private void ActivateShining()
@@ -92,7 +93,24 @@ public partial class PushButton
         Restart(ref m_shineSequence)
             .Append(m_shineImage.RectTransform.TweenAnchored(m_shineEndAnchorPos, m_shineDuration).Eased(m_shineEase))
             .AppendInterval(m_shinePauseDuration)
-            .Looping();
+            .Looping()
+            .OnKill(OnShineKilled);
+    }
+
+    // A change of world or a trip to the arena kills every tween. A loop that the button still holds was not stopped by
+    // it, and starts over while the button is up.
+    private void OnBounceKilled()
+    {
+        if (m_bounceSequence is not { IsActive: false }) return;
+        m_bounceSequence = null;
+        if (IsRunning && looksUsable) ActivateBouncing();
+    }
+
+    private void OnShineKilled()
+    {
+        if (m_shineSequence is not { IsActive: false }) return;
+        m_shineSequence = null;
+        if (IsRunning && looksUsable) ActivateShining();
     }
 
     private void StopIdling()
@@ -165,7 +183,15 @@ public partial class PushButton
 
     private Sequence Restart(ref Sequence? sequence)
     {
-        sequence?.Kill();
+        Stop(ref sequence);
         return sequence = Tween.Sequence().Targeting(this).Unscaled(m_ignoreTimeScale);
+    }
+
+    /// <summary>Lets go of the sequence before killing it, so that the kill is known for the button's own.</summary>
+    private static void Stop(ref Sequence? sequence)
+    {
+        var stopped = sequence;
+        sequence = null;
+        stopped?.Kill();
     }
 }
