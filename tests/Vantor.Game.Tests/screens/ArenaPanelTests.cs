@@ -103,6 +103,29 @@ public class ArenaPanelTests
     }
 
     [Fact]
+    public void A_name_typed_to_the_limit_in_wide_letters_stays_on_every_plate_that_shows_it()
+    {
+        using var game = HeadlessGame.Start().WithTeam(12, "brazzik", "plippin");
+        RankManager.AddEloToPlayer(ApplicationManager.config.quorrel.maxElo);
+        game.EnterLobby().Tap("NameBtn").Frames(2).Type(new string('w', 20)).Tap("LeaderboardBtn").Wait(seconds: 1);
+        Assert.Single(AllFit(game));
+        Assert.Single(AllFit(game.Tap("Lobby/CloseBtn")));
+
+        game.EnterRing(1, "tubbin");
+        Assert.Contains(Widget<ArenaPlayerNameplate>(game, "AllyPlate").SceneObject.GetInChildren<Label>()!, AllFit(game));
+        Assert.Single(AllFit(game.TapToTheEnd()));
+    }
+
+    // Every place that shows the player's name, each checked to hold it.
+    private static List<Label> AllFit(HeadlessGame game)
+    {
+        List<Label> places = [.. game.ArenaScreen.SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.SceneObject.IsActive && label.PlainText == Datas.playerName)];
+        Assert.All(places, label => Assert.InRange(label.ShownSize.X, 1f, label.RectTransform.Rect.Width + 1f));
+        return places;
+    }
+
+    [Fact]
     public void The_versus_widgets_and_the_small_plate_move_to_their_values()
     {
         using var game = HeadlessGame.Start();

@@ -8,6 +8,9 @@ internal static class ArenaKit
     /// <summary>All the lobby's pages are this high, so that one close button fits them.</summary>
     public const float SheetHeight = 1400f;
 
+    // Below the kit's smallest text, so that a name typed to the limit in wide letters stays on its plate.
+    private const float SmallestName = 24f;
+
     public static string RankTerm => Terms.Get("Rank");
 
     public static string RankText(int rank) => $"{RankTerm} #{rank}";
@@ -16,7 +19,7 @@ internal static class ArenaKit
     public static Label NameLabel(float size)
     {
         var label = Outlined(size).Named("Name");
-        label.Markup = false;
+        (label.Markup, label.MinFontSize) = (false, SmallestName);
         return label;
     }
 
