@@ -17,7 +17,7 @@ internal static class EffectShots
         ClearStage(game);
         Scenery.FogEnabled = false;
         var camera = new SceneObject("Camera").Add<Camera>();
-        camera.Transform.Position = new(0f, 34f, -36f);
+        camera.Transform.Position = new(0f, 37f, -40f);
         camera.Transform.EulerAngles = new(46f, 0f, 0f);
         var lawn = new Mesh(
             [new(-60f, 0f, -60f), new(-60f, 0f, 60f), new(60f, 0f, 60f), new(60f, 0f, -60f)],
