@@ -106,6 +106,40 @@ public sealed class WidgetAnimationTests : IDisposable
         Assert.Equal(rest, Rect.LocalToWorld);
     }
 
+    [Theory]
+    [InlineData("hop", false)]
+    [InlineData("bounce", false)]
+    [InlineData("run", false)]
+    [InlineData("spin", false)]
+    [InlineData("spin", true)]
+    [InlineData("pulse", false)]
+    [InlineData("pulse", true)]
+    public void ALoopThatAChangeOfWorldKillsStartsOverFromItsRest(string loop, bool hidden)
+    {
+        var group = _widget.GetOrAdd<CanvasGroup>();
+        string Look() => $"{Rect.LocalToWorld} {group.Alpha}";
+        string rest = Look();
+        Component widget = loop switch
+        {
+            "hop" => new PeriodicRectransformAnimation { m_rectTransorm = Rect },
+            "bounce" => new AutoBounceRectTfm { m_rectTfm = Rect },
+            "run" => new AutoMoveObject { m_target = Rect, m_localPoses = [Vector3.Zero, Vector3.UnitX] },
+            "spin" => new RotateAnim { m_rotateTFM = Rect, m_zAxis = true },
+            _ => new ScaleRepeatFade { m_group = group },
+        };
+        _widget.Add(widget);
+
+        // Mid-way, as the screen that holds it stays up, or is hidden, through a journey.
+        _game.Wait(1.1f);
+        _widget.SetActive(!hidden);
+        Tween.KillAll();
+        _widget.SetActive(true);
+        if (loop != "spin") Assert.Equal(rest, Look());
+        var looks = new HashSet<string>();
+        _game.Frames(180, () => looks.Add(Look()));
+        Assert.True(looks.Count > 20, $"{looks.Count} looks in three seconds");
+    }
+
     [Fact]
     public void AFollowerSmoothsOnlyItsChosenAxesAndStaysWhenItsObjectIsGone()
     {

@@ -10,17 +10,21 @@ public sealed class AutoBounceRectTfm : Component
     internal float m_elasticity = 0.6f;
     internal float m_delay = 1.5f;
 
-    private Tween? m_sequence;
+    private KeptLoop? m_bounce;
 
-    protected override void OnEnable() => m_sequence = Tween.Sequence()
+    protected override void OnEnable() => (m_bounce ??= new(this, Bounce, Settle)).Play();
+
+    protected override void OnDisable()
+    {
+        m_bounce?.Stop();
+        Settle();
+    }
+
+    private Tween Bounce() => Tween.Sequence()
         .Append(m_rectTfm.PunchScale(m_punch, m_duration, m_vibrato, m_elasticity))
         .AppendInterval(m_delay / 2f)
         .Delayed(m_delay / 2f)
         .Looping();
 
-    protected override void OnDisable()
-    {
-        m_sequence?.Kill();
-        m_rectTfm.LocalScale = Vector3.One;
-    }
+    private void Settle() => m_rectTfm.LocalScale = Vector3.One;
 }

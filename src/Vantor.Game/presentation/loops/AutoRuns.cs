@@ -9,20 +9,28 @@ public abstract class AutoRuns : Component
     internal int m_loopCount = Tween.Forever;
     internal LoopKind m_loopType { get; set; }
 
-    private Tween? m_tween;
+    private KeptLoop? m_runs;
+    private float m_wait;
 
     protected virtual bool RunsAgain => m_loopCount != 1;
 
     /// <summary>Puts the target at its first pose and tweens it to the second.</summary>
     protected abstract Tween MakeRun();
 
-    protected override void OnEnable() => Run(m_delay);
-
-    protected override void OnDisable() => m_tween?.Kill();
-
-    private void Run(float wait)
+    protected override void OnEnable()
     {
-        m_tween = MakeRun().Delayed(wait).Looping(m_loopCount, m_loopType);
-        if (RunsAgain) m_tween.OnComplete(() => Run(m_pause));
+        m_wait = m_delay;
+        (m_runs ??= new(this, NextRun)).Play();
+    }
+
+    protected override void OnDisable() => m_runs?.Stop();
+
+    // A run cut short by a change of world starts over from the first pose, as a further run.
+    private Tween NextRun()
+    {
+        var run = MakeRun().Delayed(m_wait).Looping(m_loopCount, m_loopType);
+        m_wait = m_pause;
+        if (RunsAgain) run.OnComplete(() => m_runs!.Play());
+        return run;
     }
 }

@@ -11,7 +11,10 @@ public sealed class PeriodicRectransformAnimation : Component
     internal PunchScaleSettings m_punchScaleSettings = new(0.15f, 0.15f, 0.35f, Ease.OutQuad, Ease.OutBack);
     internal ShakeRotationSettings m_shakeRotationSettings = new(12f, 0.7f, 8);
 
-    private Sequence? m_sequence;
+    private KeptLoop? m_loop;
+
+    /// <summary>Puts back the pose that the sequence playing now began from.</summary>
+    private Action? m_restorePose;
 
     public enum Mode
     {
@@ -20,44 +23,48 @@ public sealed class PeriodicRectransformAnimation : Component
         PunchScale,
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => (m_loop ??= new(this, Build, () => m_restorePose?.Invoke())).Play();
+
+    protected override void OnDisable() => m_loop?.Pause();
+
+    protected override void OnDestroy() => m_loop?.Stop();
+
+    private Sequence Build()
     {
-        m_sequence?.Kill();
-        m_sequence = Tween.Sequence().AppendInterval(m_delay).Unscaled(m_ignoreTimeScale).Looping();
+        m_restorePose = null;
+        var sequence = Tween.Sequence().AppendInterval(m_delay).Unscaled(m_ignoreTimeScale).Looping();
         switch (m_mode)
         {
-            case Mode.BounceVertical: AppendBounce(m_sequence, m_bounceVerticalSettings); break;
-            case Mode.ShakeRotation: AppendShake(m_sequence, m_shakeRotationSettings); break;
-            case Mode.PunchScale: AppendSwell(m_sequence, m_punchScaleSettings); break;
+            case Mode.BounceVertical: AppendBounce(sequence, m_bounceVerticalSettings); break;
+            case Mode.ShakeRotation: AppendShake(sequence, m_shakeRotationSettings); break;
+            case Mode.PunchScale: AppendSwell(sequence, m_punchScaleSettings); break;
         }
+        if (m_restorePose is not null) sequence.OnPause(m_restorePose);
+        return sequence;
     }
-
-    protected override void OnDisable() => m_sequence?.Pause();
-
-    protected override void OnDestroy() => m_sequence?.Kill();
 
     private void AppendBounce(Sequence sequence, BounceVerticalSettings bounce)
     {
         var rest = m_rectTransorm.AnchoredPosition;
         sequence.Append(m_rectTransorm.TweenAnchoredY(rest.Y + bounce.amount, bounce.upDuration).Eased(bounce.upEase))
-            .Append(m_rectTransorm.TweenAnchoredY(rest.Y, bounce.downDuration).Eased(bounce.downEase))
-            .OnPause(() => m_rectTransorm.AnchoredPosition = rest);
+            .Append(m_rectTransorm.TweenAnchoredY(rest.Y, bounce.downDuration).Eased(bounce.downEase));
+        m_restorePose = () => m_rectTransorm.AnchoredPosition = rest;
     }
 
     private void AppendShake(Sequence sequence, ShakeRotationSettings shake)
     {
         var rest = m_rectTransorm.LocalRotation;
         sequence.Append(
-            m_rectTransorm.PunchRotation(Vector3.Forward * shake.strength, shake.duration, shake.vibrato).Eased(Ease.OutSine))
-            .OnPause(() => m_rectTransorm.LocalRotation = rest);
+            m_rectTransorm.PunchRotation(Vector3.Forward * shake.strength, shake.duration, shake.vibrato).Eased(Ease.OutSine));
+        m_restorePose = () => m_rectTransorm.LocalRotation = rest;
     }
 
     private void AppendSwell(Sequence sequence, PunchScaleSettings swell)
     {
         var rest = m_rectTransorm.LocalScale;
         sequence.Append(m_rectTransorm.TweenScale(rest + new Vector3(swell.amount), swell.upDuration).Eased(swell.upEase))
-            .Append(m_rectTransorm.TweenScale(rest, swell.downDuration).Eased(swell.downEase))
-            .OnPause(() => m_rectTransorm.LocalScale = rest);
+            .Append(m_rectTransorm.TweenScale(rest, swell.downDuration).Eased(swell.downEase));
+        m_restorePose = () => m_rectTransorm.LocalScale = rest;
     }
 
     public sealed record BounceVerticalSettings(float amount, float upDuration, float downDuration, Ease upEase, Ease downEase);

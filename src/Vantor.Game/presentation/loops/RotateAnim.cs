@@ -14,10 +14,21 @@ public sealed class RotateAnim : Component
     internal bool m_yAxis { get; set; }
     internal bool m_zAxis { get; set; }
 
-    protected override void OnStart() => m_rotateTFM
+    private KeptLoop? m_turn;
+
+    // Started once, the turn goes on while the object is off; one lost meanwhile comes back with it.
+    protected override void OnEnable() => m_turn?.Revive();
+
+    protected override void OnStart() => (m_turn = new(this, Turn)).Play();
+
+    protected override void OnDestroy()
+    {
+        m_turn?.Stop();
+        m_rotateTFM.KillTweens();
+    }
+
+    private Tween Turn() => m_rotateTFM
         .TweenTurn(new(m_xAxis ? FullTurn : 0f, m_yAxis ? FullTurn : 0f, m_zAxis ? FullTurn : 0f), m_rotationTime)
         .Eased(Ease.Linear)
         .Looping();
-
-    protected override void OnDestroy() => m_rotateTFM.KillTweens();
 }
