@@ -72,6 +72,30 @@ public class UpgradeRowTests
         Assert.True(game.Frames(1).CanTap("TeamBtn"));
     }
 
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(1.5f, true)]
+    public void A_change_of_world_leaves_the_tutorial_whole_and_pressing_or_else_gone(float shownSeconds, bool hidden)
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        var row = Show(game, progress: 0, price: 0).Row;
+        row.CreateTutoAnimation();
+        var modal = row.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Modal");
+        var finger = row.SceneObject.GetAllInChildren<Image>().Single(image => image.SceneObject.Name == "Finger").Transform.Parent!;
+        game.Wait(shownSeconds);
+        if (hidden) row.HideTuto();
+
+        // Still growing, pressing, or shrinking away as the trip kills every tween.
+        game.Wait(seconds: 0.1f);
+        Tween.KillAll();
+        var scales = new HashSet<float>();
+        game.Frames(90, () => scales.Add(finger.LocalScale.X));
+        Assert.Equal(hidden ? 0f : 0.6f, modal.Alpha, 0.001f);
+        if (hidden) Assert.False(finger.IsAlive());
+        else Assert.True(scales.Count > 20 && scales.Min() < 0.65f && scales.Max() > 0.75f, $"the finger stood at {string.Join(", ", scales)}");
+    }
+
     private static SampleUpgrade Show(HeadlessGame game, int progress, ulong price)
     {
         var card = Kit.Sheet().On(Anchor.Center).In(MainSceneUIManager.Instance.overlayLayer);

@@ -11,6 +11,7 @@ public sealed partial class GameUpgrade
 
     private Tween? m_modalTween;
     private Tween? m_fingerTween;
+    private KeptLoop? m_fingerPress;
     private Image? m_modalImg;
     private Transform? m_fingerTutoTfm;
     private SceneObject? m_btnTutoGO;
@@ -21,23 +22,27 @@ public sealed partial class GameUpgrade
         var button = m_moneyUpgradeButton.Transform;
         m_modalImg = Kit.Box(null, ModalColor).Named("Modal").Size(ModalSize).On(Anchor.Center).Blocking().In(button.Parent!);
         m_modalImg.Transform.MoveToFirst();
-        m_modalTween = m_modalImg.TweenAlpha(ModalAlpha, ModalInSeconds).Eased(Ease.Linear);
+
+        // A change of world or the arena kills every tween: the shade and the finger then come whole at once, and the
+        // finger presses on.
+        m_modalTween = m_modalImg.TweenAlpha(ModalAlpha, ModalInSeconds).Eased(Ease.Linear).EndingOnKillAll();
 
         m_btnTutoGO = ApplicationManager.assets.btnUpgradeTutoGO(button, Vector3.Zero);
         var finger = m_fingerTutoTfm = m_btnTutoGO.Transform.Children[0];
         finger.LocalScale = Vector3.Zero;
-        m_fingerTween = finger.TweenScale(FingerScale, FingerInSeconds).Eased(Ease.InOutQuad).OnComplete(() => m_fingerTween =
-            finger.TweenScale(FingerPressedScale, FingerPressSeconds).Eased(Ease.InOutQuad).Looping(kind: LoopKind.BackAndForth));
+        m_fingerPress = new(this, PressFinger, () => finger.LocalScale = new(FingerScale));
+        m_fingerTween = finger.TweenScale(FingerScale, FingerInSeconds).Eased(Ease.InOutQuad).EndingOnKillAll()
+            .OnComplete(() => m_fingerPress.Play());
     }
 
     public void HideTuto()
     {
         if (m_modalImg is null) return;
         KillTutoTweens();
-        m_modalTween = m_modalImg.TweenAlpha(0f, ModalOutSeconds).Eased(Ease.Linear);
+        m_modalTween = m_modalImg.TweenAlpha(0f, ModalOutSeconds).Eased(Ease.Linear).EndingOnKillAll();
         m_modalImg.SceneObject.Require<PointerBlocker>().Enabled = false;
         if (!m_btnTutoGO.IsAlive()) return;
-        m_fingerTween = m_fingerTutoTfm!.TweenScale(0f, FingerOutSeconds).OnComplete(m_btnTutoGO.Destroy);
+        m_fingerTween = m_fingerTutoTfm!.TweenScale(0f, FingerOutSeconds).EndingOnKillAll().OnComplete(m_btnTutoGO.Destroy);
     }
 
     protected override void OnDisable() => DestroyTuto();
@@ -54,5 +59,9 @@ public sealed partial class GameUpgrade
     {
         m_modalTween?.Kill();
         m_fingerTween?.Kill();
+        m_fingerPress?.Stop();
     }
+
+    private Tween PressFinger() =>
+        m_fingerTutoTfm!.TweenScale(FingerPressedScale, FingerPressSeconds).Eased(Ease.InOutQuad).Looping(kind: LoopKind.BackAndForth);
 }
