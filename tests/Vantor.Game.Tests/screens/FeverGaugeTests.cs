@@ -46,4 +46,28 @@ public class FeverGaugeTests
         game.Frames(1);
         Assert.True(gauge.m_feverModeActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_of_world_amid_a_step_or_a_fever_leaves_it_ended_and_unlit(bool fever)
+    {
+        using var game = HeadlessGame.Start();
+        var gauge = game.Host(CircularFeverGauge.Build());
+        GameManager.Instance.gameState = GameManager.GameState.InGame;
+        string Look() => string.Join(" ", gauge.SceneObject.GetAllInChildren<Graphic>().Select(part => part.Color.A.ToString("0.00")));
+        game.Frames(1);
+        string rest = Look();
+        List<bool> heard = [];
+        CircularFeverGauge.OnFeverStatusChangeAction += heard.Add;
+
+        // Its flashes are half-way, as is the step's fill or the fever's drain, as a trip kills every tween.
+        gauge.UpdateGaugeFill(fever ? 1f : CircularFeverGauge.OneStep, instant: fever, playFillFX: true);
+        game.Wait(seconds: 0.3f);
+        Tween.KillAll();
+        game.Frames(2);
+        Assert.Equal((fever ? 0f : 0.2f, false), (gauge.fillAmount, gauge.m_feverModeActive));
+        Assert.Equal(fever ? [true, false] : [], heard);
+        Assert.Equal(rest, Look());
+    }
 }

@@ -1,5 +1,6 @@
 namespace Vantor.UI;
 
+// The flashes. Each ends where it was going when a change of world kills every tween, so that none is left half lit.
 public sealed partial class CircularFeverGauge
 {
     private const float ShortSeconds = 0.5f, LongSeconds = 1f, SwitchSeconds = 0.3f;
@@ -25,8 +26,8 @@ public sealed partial class CircularFeverGauge
     {
         Flash(m_iconAddImg, m_iconAddImg.Color.WithAlpha(StepFlashAlpha), StepFlashScale, ShortSeconds);
         Restart(m_fillFXImg, m_fillFXColor);
-        m_fillFXImg.Transform.TweenTurn(new(0f, 0f, RingTurnDegrees), LongSeconds).Eased(Ease.Linear);
-        m_fillFXImg.TweenAlpha(0f, LongSeconds).Eased(Ease.Linear);
+        m_fillFXImg.Transform.TweenTurn(new(0f, 0f, RingTurnDegrees), LongSeconds).Eased(Ease.Linear).EndingOnKillAll();
+        m_fillFXImg.TweenAlpha(0f, LongSeconds).Eased(Ease.Linear).EndingOnKillAll();
     }
 
     public void SetFeverFX(bool active, bool playFX)
@@ -39,8 +40,8 @@ public sealed partial class CircularFeverGauge
 
         Flash(m_feverIconAddRawImg, m_feverIconAddColor, FeverFlashScale, LongSeconds);
         Restart(m_feverLabel, Color.White);
-        m_feverLabel.TweenAlpha(0f, LongSeconds).Eased(Ease.Linear).Delayed(CaptionHoldSeconds);
-        m_feverLabel.Transform.PunchScale(CaptionPunch, ShortSeconds, CaptionVibrato, CaptionElasticity);
+        m_feverLabel.TweenAlpha(0f, LongSeconds).Eased(Ease.Linear).Delayed(CaptionHoldSeconds).EndingOnKillAll();
+        m_feverLabel.Transform.PunchScale(CaptionPunch, ShortSeconds, CaptionVibrato, CaptionElasticity).EndingOnKillAll();
         Flash(m_feverAddTxt, m_feverAddTxtColor, FeverFlashScale, ShortSeconds);
     }
 
@@ -52,7 +53,8 @@ public sealed partial class CircularFeverGauge
         m_fillBackColorCancelSeq = Tween.Sequence()
             .Append(m_fillMaskImg.TweenColor(m_badColor, BlinkSeconds))
             .Join(m_iconBackImg.TweenColor(m_badColor, BlinkSeconds))
-            .Looping(2, LoopKind.BackAndForth);
+            .Looping(2, LoopKind.BackAndForth)
+            .EndingOnKillAll();
     }
 
     private static void Restart(Graphic part, Color color)
@@ -65,14 +67,14 @@ public sealed partial class CircularFeverGauge
     private static void Flash(Graphic part, Color color, float scale, float seconds)
     {
         Restart(part, color);
-        part.TweenAlpha(0f, seconds).Eased(Ease.Linear);
-        part.Transform.TweenScale(scale, seconds).Eased(Ease.OutQuad);
+        part.TweenAlpha(0f, seconds).Eased(Ease.Linear).EndingOnKillAll();
+        part.Transform.TweenScale(scale, seconds).Eased(Ease.OutQuad).EndingOnKillAll();
     }
 
     private static void Fade(Graphic part, bool shown, float seconds)
     {
         part.KillTweens();
-        part.TweenAlpha(shown ? 1f : 0f, seconds);
+        part.TweenAlpha(shown ? 1f : 0f, seconds).EndingOnKillAll();
     }
 
     private void ClearEffects()

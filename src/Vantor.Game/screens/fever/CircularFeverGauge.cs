@@ -43,7 +43,7 @@ public sealed partial class CircularFeverGauge : Component
         else
         {
             m_maskFillTween = m_fillMaskImg.TweenFill(m_targetFillAmount, m_fillTweenDuration)
-                .Eased(m_fillTweenEase).OnComplete(OnMaskFillTweenComplete);
+                .Eased(m_fillTweenEase).EndingOnKillAll().OnComplete(OnMaskFillTweenComplete);
         }
         if (playFillFX) OnFillFx();
     }
@@ -63,7 +63,10 @@ public sealed partial class CircularFeverGauge : Component
         SetFillColor();
         m_feverModeActive = true;
         SetFeverFX(active: true, playFX: true);
-        m_maskFillTween = m_fillMaskImg.TweenFill(0f, m_feverDuration).Eased(Ease.Linear).OnComplete(OnFeverComplete);
+
+        // Cut short by a change of world, which kills every tween, the fever ends there rather than hold the gauge for good.
+        m_maskFillTween = m_fillMaskImg.TweenFill(0f, m_feverDuration).Eased(Ease.Linear).EndingOnKillAll()
+            .OnComplete(OnFeverComplete);
         OnFeverStatusChangeAction?.Invoke(true);
     }
 
