@@ -92,6 +92,19 @@ public class HudTests
     }
 
     [Fact]
+    public void The_swap_tutorials_ring_opens_whole_when_a_change_of_world_cuts_it_short()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);
+        game.Hud.DestroySwapTuto();
+        game.Hud.SpawnSwapTutorialFingerTuto();
+        var ring = game.Hud.SceneObject.GetInChildren<ModalCircleOutsideAnimation>()!;
+        game.Wait(seconds: 0.3f);
+        Tween.KillAll();
+        Assert.Equal(Palette.Gold.ToString(), ring.m_modal.Color.ToString());
+        Assert.Equal(1f, ring.m_modal.SpriteScale, 1e-4f);
+    }
+
+    [Fact]
     public void The_heal_button_heals_for_a_watched_video_only()
     {
         using var game = HeadlessGame.Start().WithStarter().Wait(seconds: 0.6f);

@@ -19,8 +19,11 @@ public sealed class ModalCircleOutsideAnimation : Component
     {
         StopTweens();
         SetDensity(m_pixelPerUnitStartEnd.X);
-        m_colorTween = m_modal.TweenColor(m_colorStartEnd[1], m_duration / 2f).From(m_colorStartEnd[0]);
-        m_ppuTween = Tween.Value(m_pixelPerUnitStartEnd.X, m_pixelPerUnitStartEnd.Y, m_duration, SetDensity).Eased(m_ease);
+
+        // The swap tutorial's ring stays on the HUD through a change of world, which kills every tween: it opens whole.
+        m_colorTween = m_modal.TweenColor(m_colorStartEnd[1], m_duration / 2f).From(m_colorStartEnd[0]).EndingOnKillAll();
+        m_ppuTween = Tween.Value(m_pixelPerUnitStartEnd.X, m_pixelPerUnitStartEnd.Y, m_duration, SetDensity).Eased(m_ease)
+            .EndingOnKillAll();
     }
 
     protected override void OnEnable() => ResetAndPlay();
