@@ -196,4 +196,20 @@ public sealed class CurrencyFlowTests : IDisposable
         _game.Wait(0.6f);
         Assert.Equal(("+103", Vector3.One), (Coins.CounterText, Coins.m_iconRect!.LocalScale));
     }
+
+    [Theory]
+    [InlineData("burst")]
+    [InlineData("shake")]
+    public void ACounterCutShortByAChangeOfWorldComesToRest(string effect)
+    {
+        var label = Coins.m_counterTextArray[0];
+        string Look() => $"{label.Transform.LocalScale} {Coins.m_iconRect!.LocalScale} {label.Color} {Coins.m_shakeParent.AnchoredPosition}";
+        string rest = Look();
+        if (effect == "burst") Coins.BurstFx(withParticles: false);
+        else Coins.ShakeFx();
+        _game.Wait(0.15f);
+        Tween.KillAll();
+        _game.Wait(1f);
+        Assert.Equal(rest, Look());
+    }
 }

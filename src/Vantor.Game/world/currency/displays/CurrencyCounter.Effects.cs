@@ -64,8 +64,10 @@ public partial class CurrencyCounter
     private Tween? Pulse(Transform? part) =>
         part?.TweenScale(m_loopTweenScale, m_loopDuration).Looping(Tween.Forever, LoopKind.BackAndForth);
 
+    // The money bar stays through a change of world, which kills every tween: a burst or a shake ends at rest, and a
+    // count's pulse is put to rest as the count ends.
     private void PlayEffect(Tween? effect)
     {
-        if (effect is not null) m_effects.Add(effect.Unscaled());
+        if (effect is not null) m_effects.Add(effect.Unscaled().EndingOnKillAll());
     }
 }
