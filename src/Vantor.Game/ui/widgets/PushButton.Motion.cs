@@ -37,8 +37,8 @@ public partial class PushButton
 
     private Sequence? m_pressSequence;
     private Sequence? m_scaleSequence;
-    private Sequence? m_bounceSequence, m_bounceStartDelaySequence;
-    private Sequence? m_shineSequence, m_shineStartDelaySequence;
+    private Sequence? m_bounceStartDelaySequence, m_shineStartDelaySequence;
+    private KeptLoop? m_bounce, m_shine;
     private bool m_isPressedDown;
 
     private RectTransform scaledPart => m_animationTransform ?? RectTransform;
@@ -66,52 +66,43 @@ public partial class PushButton
 
     private void EndBounce()
     {
-        Stop(ref m_bounceSequence);
-        scaledPart.LocalScale = Vector3.One;
+        m_bounce?.Stop();
+        RestScale();
     }
 
     private void EndShine()
     {
-        Stop(ref m_shineSequence);
-        m_shineImage?.RectTransform.AnchoredPosition = m_shineStartAnchorPos;
+        m_shine?.Stop();
+        RestShine();
     }
 
+    // A change of world or a trip to the arena kills every tween: the loops start over while the button is up.
     private void ActivateBouncing()
     {
         EndBounce();
-        Restart(ref m_bounceSequence)
-            .Append(scaledPart.PunchScale(BouncePunch, m_bounceDuration, BounceVibrato, BounceElasticity))
-            .AppendInterval(m_bouncePauseDuration)
-            .Looping()
-            .OnKill(OnBounceKilled);
+        (m_bounce ??= new(this, Bounce, RestScale)).Play();
     }
 
     private void ActivateShining()
     {
         if (m_shineImage is null) return;
         EndShine();
-        Restart(ref m_shineSequence)
-            .Append(m_shineImage.RectTransform.TweenAnchored(m_shineEndAnchorPos, m_shineDuration).Eased(m_shineEase))
-            .AppendInterval(m_shinePauseDuration)
-            .Looping()
-            .OnKill(OnShineKilled);
+        (m_shine ??= new(this, Shine, RestShine)).Play();
     }
 
-    // A change of world or a trip to the arena kills every tween. A loop that the button still holds was not stopped by
-    // it, and starts over while the button is up.
-    private void OnBounceKilled()
-    {
-        if (m_bounceSequence is not { IsActive: false }) return;
-        m_bounceSequence = null;
-        if (IsRunning && looksUsable) ActivateBouncing();
-    }
+    private Sequence Bounce() => Tween.Sequence().Unscaled(m_ignoreTimeScale)
+        .Append(scaledPart.PunchScale(BouncePunch, m_bounceDuration, BounceVibrato, BounceElasticity))
+        .AppendInterval(m_bouncePauseDuration)
+        .Looping();
 
-    private void OnShineKilled()
-    {
-        if (m_shineSequence is not { IsActive: false }) return;
-        m_shineSequence = null;
-        if (IsRunning && looksUsable) ActivateShining();
-    }
+    private Sequence Shine() => Tween.Sequence().Unscaled(m_ignoreTimeScale)
+        .Append(m_shineImage!.RectTransform.TweenAnchored(m_shineEndAnchorPos, m_shineDuration).Eased(m_shineEase))
+        .AppendInterval(m_shinePauseDuration)
+        .Looping();
+
+    private void RestScale() => scaledPart.LocalScale = Vector3.One;
+
+    private void RestShine() => m_shineImage?.RectTransform.AnchoredPosition = m_shineStartAnchorPos;
 
     private void StopIdling()
     {
