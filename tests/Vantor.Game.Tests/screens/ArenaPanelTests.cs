@@ -102,12 +102,16 @@ public class ArenaPanelTests
         Assert.Equal("+450", offer.Text);
     }
 
-    [Fact]
-    public void A_name_typed_to_the_limit_in_wide_letters_stays_on_every_plate_that_shows_it()
+    [Theory]
+    [InlineData('w')]
+    [InlineData('Ж')]
+    [InlineData('Љ')]
+    [InlineData('Ⅷ')]
+    public void A_name_typed_to_the_limit_in_wide_letters_stays_on_every_plate_that_shows_it(char letter)
     {
         using var game = HeadlessGame.Start().WithTeam(12, "brazzik", "plippin");
         RankManager.AddEloToPlayer(ApplicationManager.config.quorrel.maxElo);
-        game.EnterLobby().Tap("NameBtn").Frames(2).Type(new string('w', 20)).Tap("LeaderboardBtn").Wait(seconds: 1);
+        game.EnterLobby().Tap("NameBtn").Frames(2).Type(new string(letter, 20)).Tap("LeaderboardBtn").Wait(seconds: 1);
         Assert.Single(AllFit(game));
         Assert.Single(AllFit(game.Tap("Lobby/CloseBtn")));
 

@@ -8,8 +8,9 @@ internal static class ArenaKit
     /// <summary>All the lobby's pages are this high, so that one close button fits them.</summary>
     public const float SheetHeight = 1400f;
 
-    // Below the kit's smallest text, so that a name typed to the limit in wide letters stays on its plate.
-    private const float SmallestName = 24f;
+    // Well below the kit's smallest text, so that a name typed to the limit stays on its plate in the widest letters
+    // the field takes. Names of usual letters never come near it.
+    private const float SmallestName = 16f;
 
     public static string RankTerm => Terms.Get("Rank");
 
