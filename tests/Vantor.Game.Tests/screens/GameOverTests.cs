@@ -1,5 +1,6 @@
 using Vantor.InputControllers;
 using Vantor.Scene.MainScene.UI;
+using Vantor.UI;
 
 namespace Vantor.Game.Tests;
 
@@ -56,23 +57,28 @@ public class GameOverTests
         AssertPlayGoesOn(game);
     }
 
-    [Fact]
-    public void A_game_over_behind_the_wardrobe_waits_for_it_to_close_and_then_sends_the_player_home_without_it()
+    [Theory]
+    [InlineData("wardrobe")]
+    [InlineData("lobby")]
+    public void A_game_over_behind_a_screen_the_game_goes_on_under_waits_for_it_to_close_and_then_sends_the_player_home_without_it(
+        string screen)
     {
-        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives().EnterWardrobe().LoseAFight();
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+        AUIPanel behind = screen == "wardrobe" ? game.EnterWardrobe().Wardrobe : game.EnterLobby().ArenaScreen;
+        game.LoseAFight();
         var ui = MainSceneUIManager.Instance;
-        Assert.Same(game.Wardrobe, ui.currentPanel);
+        Assert.Same(behind, ui.currentPanel);
         Assert.Null(ui.ActivePopup);
         Assert.Single(game.Analytics.Events("game_over"));
 
-        // The wardrobe's own close brings the game over, which keeps the joystick the wardrobe let go of.
-        game.Tap("CollectionPanel/CloseBtn").Wait(seconds: 1.5f);
+        // The screen's own close brings the game over, which keeps the joystick the screen let go of.
+        game.Tap(screen == "wardrobe" ? "CollectionPanel/CloseBtn" : "Lobby/CloseBtn").Wait(seconds: 1.5f);
         Assert.IsType<GameOverPopup>(ui.ActivePopup);
         Assert.False(InputManager.joystick.canInput);
 
         game.Tap("GameOverPopup/NoThanksBtn").Wait(seconds: 2).WaitUntilUncovered();
         Assert.Equal(game.Map.spawnPoint, Datas.playerTilePosition);
-        Assert.False(game.Wardrobe.SceneObject.IsActive || game.Player.cantWatchAds);
+        Assert.False(behind.SceneObject.IsActive || game.Player.cantWatchAds);
         Assert.Single(game.Analytics.Events("game_over"));
         AssertPlayGoesOn(game);
     }

@@ -59,10 +59,12 @@ public sealed partial class ArenaPanel : AUIPanel
         GameManager.player.cantWatchAds = true;
     }
 
+    // A pop-up shown while the panel slid out, such as the game over that waited for it, keeps the joystick stopped.
     protected override void OnDisable()
     {
         base.OnDisable();
         InputManager.RestartJoystickInput();
+        UIManager.ActivePopup?.TakeOver();
         Unbind();
         m_endGamePanel.SetActive(false);
         GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;

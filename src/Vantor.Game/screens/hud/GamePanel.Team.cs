@@ -48,13 +48,13 @@ public sealed partial class GamePanel
         ui.ClosePopup<InteractPopup>(instant: true);
         if (config.idleArcade.useCaptureSettings) GameManager.player.playerMovement.TeleportHome(GameManager.Instance.Revive);
 
-        // The game goes on behind the wardrobe, which would stay open over the spawn point. The game over is reported now
-        // and shown when the wardrobe closes and the HUD brings it back.
-        else if (ui.currentPanel is CollectionPanel) ui.GetPopup<GameOverPopup>().Init();
+        // The game goes on behind the wardrobe and the arena's lobby, which would stay open over the spawn point. The game
+        // over is reported now and shown when the screen closes and the HUD brings it back.
+        else if (ui.currentPanel is CollectionPanel or ArenaPanel) ui.GetPopup<GameOverPopup>().Init();
         else ui.OpenPopup<GameOverPopup>().Init();
     }
 
-    // The arena's lobby closes whatever pop-up it finds, and the wardrobe keeps it waiting.
+    // The arena's lobby closes whatever pop-up it finds, and the lobby and the wardrobe keep it waiting.
     private void BringBackGameOver()
     {
         bool unanswered = GameManager.levelLoaded && GameManager.player.IsTeamDead() && !config.idleArcade.useCaptureSettings;
