@@ -140,6 +140,39 @@ public sealed class WidgetAnimationTests : IDisposable
         Assert.True(looks.Count > 20, $"{looks.Count} looks in three seconds");
     }
 
+    [Theory]
+    [InlineData("spin")]
+    [InlineData("run")]
+    public void ALoopDiesWithTheObjectItMovesWhileItsOwnerStays(string loop)
+    {
+        var moved = SceneObject.Widget("Moved");
+        _widget.Add<Component>(loop switch
+        {
+            "spin" => new RotateAnim { m_rotateTFM = moved.RectTransform, m_zAxis = true },
+            _ => new AutoMoveObject { m_target = moved.Transform, m_localPoses = [Vector3.Zero, Vector3.UnitX] },
+        });
+        _game.Wait(0.5f);
+        moved.Destroy();
+        _game.Frames(1);
+        var left = moved.RectTransform.LocalToWorld;
+        _game.Wait(1f);
+        Assert.Equal(left, moved.RectTransform.LocalToWorld);
+    }
+
+    [Fact]
+    public void AHopMovedWhileOffKeepsItsNewPlaceThroughAChangeOfWorld()
+    {
+        _widget.Add(new PeriodicRectransformAnimation { m_rectTransorm = Rect, m_delay = 0.1f });
+        _game.Wait(0.2f);
+        _widget.SetActive(false);
+        Rect.AnchoredPosition = new(0f, 300f);
+        Tween.KillAll();
+        _widget.SetActive(true);
+        Assert.Equal(300f, Rect.AnchoredPosition.Y, 0.01f);
+        _game.Wait(0.3f);
+        Assert.NotEqual(300f, Rect.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void AFollowerSmoothsOnlyItsChosenAxesAndStaysWhenItsObjectIsGone()
     {

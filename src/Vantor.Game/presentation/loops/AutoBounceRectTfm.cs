@@ -12,7 +12,7 @@ public sealed class AutoBounceRectTfm : Component
 
     private KeptLoop? m_bounce;
 
-    protected override void OnEnable() => (m_bounce ??= new(this, Bounce, Settle)).Play();
+    protected override void OnEnable() => (m_bounce ??= new(this, Bounce, Settle, m_rectTfm)).Play();
 
     protected override void OnDisable()
     {

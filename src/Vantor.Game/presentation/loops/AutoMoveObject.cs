@@ -11,6 +11,8 @@ public sealed class AutoMoveObject : AutoRuns
 
     internal Vector3[] m_localPoses = [];
 
+    protected override Transform Moved => m_target;
+
     protected override Tween MakeRun()
     {
         m_target.LocalPosition = m_localPoses[0];

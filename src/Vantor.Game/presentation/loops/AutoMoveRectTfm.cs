@@ -10,6 +10,8 @@ public sealed class AutoMoveRectTfm : AutoRuns
 
     public AutoMoveRectTfm() => m_duration = 0.2f;
 
+    protected override Transform Moved => m_target;
+
     protected override Tween MakeRun()
     {
         m_target.LocalPosition = m_AnchorPoses[0].ToVector3();

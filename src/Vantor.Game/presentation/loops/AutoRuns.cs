@@ -14,13 +14,16 @@ public abstract class AutoRuns : Component
 
     protected virtual bool RunsAgain => m_loopCount != 1;
 
+    /// <summary>What the runs move. They die with it.</summary>
+    protected virtual Transform Moved => Transform;
+
     /// <summary>Puts the target at its first pose and tweens it to the second.</summary>
     protected abstract Tween MakeRun();
 
     protected override void OnEnable()
     {
         m_wait = m_delay;
-        (m_runs ??= new(this, NextRun)).Play();
+        (m_runs ??= new(this, NextRun, moved: Moved)).Play();
     }
 
     protected override void OnDisable() => m_runs?.Stop();

@@ -5,16 +5,17 @@ namespace Vantor;
 /// leave a widget that outlives it stopped half-way: the loop then goes back to its rest and starts over, at once while
 /// the owner runs, or else as <see cref="Revive"/> is called from its enable step.
 /// </summary>
-internal sealed class KeptLoop(Component owner, Func<Tween> make, Action? rest = null)
+/// <param name="moved">What the loop moves, when that is not the owner's: the loop dies with it.</param>
+internal sealed class KeptLoop(Component owner, Func<Tween> make, Action? rest = null, IDestructible? moved = null)
 {
     private Tween? m_tween;
     private bool m_lost;
 
-    /// <summary>Makes the loop anew, in place of the one that plays. It dies with its owner.</summary>
+    /// <summary>Makes the loop anew, in place of the one that plays. It dies with its owner, or with what it moves.</summary>
     public Tween Play()
     {
         Stop();
-        var tween = m_tween = make().Targeting(owner);
+        var tween = m_tween = make().Targeting(moved ?? owner);
         tween.OnKill(() => OnKilled(tween));
         return tween;
     }
@@ -30,10 +31,12 @@ internal sealed class KeptLoop(Component owner, Func<Tween> make, Action? rest =
 
     public void Pause() => m_tween?.Pause();
 
-    /// <summary>Plays a loop that was lost while the owner was off.</summary>
+    /// <summary>Plays a loop that was lost while the owner was off, from its rest.</summary>
     public void Revive()
     {
-        if (m_lost) Play();
+        if (!m_lost) return;
+        rest?.Invoke();
+        Play();
     }
 
     private void OnKilled(Tween tween)
@@ -41,9 +44,17 @@ internal sealed class KeptLoop(Component owner, Func<Tween> make, Action? rest =
         // Its own end, its replacement and the owner's stop are none of the loop's business.
         if (tween != m_tween || tween.IsComplete) return;
         m_tween = null;
-        if (owner.IsDestroyed) return;
-        rest?.Invoke();
-        if (owner.IsRunning) Play();
-        else m_lost = true;
+        if (owner.IsDestroyed || moved is { IsDestroyed: true }) return;
+
+        // While the owner is off, whatever moved the widget meanwhile stands until the loop is played again.
+        if (owner.IsRunning)
+        {
+            rest?.Invoke();
+            Play();
+        }
+        else
+        {
+            m_lost = true;
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class PeriodicRectransformAnimation : Component
         PunchScale,
     }
 
-    protected override void OnEnable() => (m_loop ??= new(this, Build, () => m_restorePose?.Invoke())).Play();
+    protected override void OnEnable() => (m_loop ??= new(this, Build, () => m_restorePose?.Invoke(), m_rectTransorm)).Play();
 
     protected override void OnDisable() => m_loop?.Pause();
 

@@ -19,7 +19,7 @@ public sealed class RotateAnim : Component
     // Started once, the turn goes on while the object is off; one lost meanwhile comes back with it.
     protected override void OnEnable() => m_turn?.Revive();
 
-    protected override void OnStart() => (m_turn = new(this, Turn)).Play();
+    protected override void OnStart() => (m_turn = new(this, Turn, moved: m_rotateTFM)).Play();
 
     protected override void OnDestroy()
     {
