@@ -55,7 +55,11 @@ public sealed class EggTests
         Assert.Contains(Biome.eggTavvikFamilyInfos.familyMemberList[0].tavvikName, TextsOf<CapturePopup>());
 
         game.Tap("CapturePopup/AddToTeamBtn");
-        game.WaitUntil(() => TextsOf<CapturePopup>().Contains(wild.tavvikName) && game.CanTap("CapturePopup/CloseBtn"));
+        game.WaitUntil(() => TextsOf<CapturePopup>().Contains(wild.tavvikName));
+        // The catch shown as the pop-up leaves sounds once, as the first did.
+        Assert.Single(SceneTree.FindAll<AudioSource>(), source =>
+            source.Clip == SoundKeys.UI.Capture!.clip && source.IsPlaying && source.Position < 0.1f);
+        game.WaitUntil(() => game.CanTap("CapturePopup/CloseBtn"));
         Assert.False(UI.GetTopCanvas<MoneyTopCanvas>().Visible);
         // The next objective's hint holds the joystick a while.
         AssertBackInPlay(game.Tap("CapturePopup/CloseBtn").Wait(seconds: 3));
