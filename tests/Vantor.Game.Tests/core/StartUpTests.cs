@@ -68,11 +68,15 @@ public sealed class StartUpTests
             Datas.playerElo = 12.5f;
             Assert.Equal("1,23K", MathHelper.ConvertToEngineeringNotation(1234, 3, 2));
 
-            // A tile's place goes to the analytics as text, and must read the same from every country.
+            // A tile's place goes to the analytics as text, and must read the same from every country,
+            // as must the name of each step of the objectives.
             Assert.Equal("(3, -2)", new Vector2Int(3, -2).ToString());
+            var steps = GameContent.assets.objectiveScriptable.objectiveList.Select(step => step.objectiveInfo);
+            var stepNames = steps.Select(step => step.labelName).ToList();
 
             game.Quit();
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Assert.Equal(steps.Select(step => step.labelName), stepNames);
             game.WithSystemLanguage("English").Restart();
             Assert.Equal(12.5f, Datas.playerElo);
             Assert.Empty(game.Logged.Warnings);

@@ -128,6 +128,7 @@ public class ArenaLobbyTests
         Assert.Equal([true, false, false], selectors.Select(selector => selector.IsSelected));
         game.Tap(selectors[2].SceneObject.GetInChildren<PushButton>()!);
         Assert.Equal([false, false, true], selectors.Select(selector => selector.IsSelected));
+        Assert.Equal($"Avatar{reached[2]}Btn", game.Analytics.Events("button_clicked")[^1]["button_name"]);
         Assert.Equal(reached[2], Avatar(game.Tap("SelectBtn").Lobby));
         Assert.Equal(reached[2], game.Wait(seconds: 1.5f).SaveOnDisk.arenaPlayerIconID);
 

@@ -10,6 +10,15 @@ public class ShopTests
     private static MainSceneUIManager UI => MainSceneUIManager.Instance;
 
     [Fact]
+    public void Each_offer_tells_the_analytics_which_it_is()
+    {
+        using var game = HeadlessGame.Start().OpenShop();
+        var names = UI.GetPanel<InAppPanel>().SceneObject.GetAllInChildren<InAppBtn>().Select(offer => offer.PushBtn.SceneObject.Name).ToList();
+        Assert.Contains("StarterPackBtn", names);
+        Assert.Equal(names.Distinct(), names);
+    }
+
+    [Fact]
     public void The_daily_coins_are_a_gift_once_and_then_cost_a_whole_video()
     {
         using var game = HeadlessGame.Start().OpenShop();

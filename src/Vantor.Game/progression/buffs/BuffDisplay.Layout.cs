@@ -8,7 +8,7 @@ public sealed partial class BuffDisplay
     {
         var asset = GameContent.assets.buffAssetDictionary[type];
         var chip = new BuffDisplay();
-        chip.button = BareButton(null, Face(Palette.Green, out var fill))
+        chip.button = BareButton(null, Face(Palette.Green, out var fill)).Named($"{type}BuffBtn")
             .Size(GamePanel.ChipSize, chip.m_height).On(Anchor.Center);
         (chip.button.Text, chip.button.Icon) = (asset.name, asset.sprite);
         var container = Layer(chip.button);

@@ -22,6 +22,7 @@ public sealed partial class InAppBtn : Component
     public void Init(IAPType kind, bool isTavvikInAppBtn)
     {
         m_iapTitle = kind;
+        PushBtn.SceneObject.Name = $"{kind}Btn";
         IapInfo = ApplicationManager.assets.GetIapPurchasableInfo(kind);
         ShowStamp();
         if (isTavvikInAppBtn) InitTavvikInAppBtn(kind);

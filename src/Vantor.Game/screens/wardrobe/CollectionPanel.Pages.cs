@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantor.Scene.MainScene.UI;
 
 namespace Vantor.UI;
@@ -91,7 +92,7 @@ public sealed partial class CollectionPanel
         foreach (var (item, number) in currentTab.Pages[m_currentPageIndex])
         {
             yield return null;
-            var button = SkinBtn.Build($"CollectionPanel_{number}_{item.rarity}Btn").In(m_skinBtnParent);
+            var button = SkinBtn.Build(string.Create(CultureInfo.InvariantCulture, $"CollectionPanel_{number}_{item.rarity}Btn")).In(m_skinBtnParent);
             button.SetButtonInfo(item, MainSceneUIManager.Instance);
             m_skinBtnList.Add(button);
             if (button.CompareItem(m_currentlyInPreviewUnlockableContent)) Preview(button);

@@ -3,7 +3,8 @@ namespace Vantor;
 public sealed class UnlockTileObjectiveInfo : ATileObjectiveInfo
 {
     public override Type type => Type.UnlockTile;
-    public override string labelName => $"Unlock tile of index ({tilePosition.X}, {tilePosition.Y})";
+    // The place's own text reads the same in every language, as the step's analytics name must.
+    public override string labelName => $"Unlock tile of index {tilePosition}";
     public override ulong objectiveBaseProgress => DoneIf(datas.tileSaves[tilemapIndex].GetValueOrDefault(tilePosition).unlocked);
     public override Sprite spriteIcon => tiles.sprite;
     public override Sprite outlineIcon => tiles.outlineSprite;

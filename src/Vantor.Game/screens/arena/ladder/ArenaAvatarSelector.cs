@@ -30,6 +30,7 @@ public sealed class ArenaAvatarSelector : Component
     public void Init(int index)
     {
         m_avatarDisplay.AvatarIndex = m_tavvikIndex = index;
+        m_pushButton.SceneObject.Name = $"Avatar{index}Btn";
         IsSelected = false;
     }
 
