@@ -42,7 +42,7 @@ public sealed partial class HeadlessGame
 
     private HeadlessGame EndAd(string button)
     {
-        WaitUntil(() => SceneTree.Find<AEditorAdView>() is not null, withinSeconds: 2f);
-        return Frames(1).Tap($"{SceneTree.Find<AEditorAdView>()!.SceneObject.Name}/{button}");
+        WaitUntil(() => SceneTree.Find<ASimulatedAdView>() is not null, withinSeconds: 2f);
+        return Frames(1).Tap($"{SceneTree.Find<ASimulatedAdView>()!.SceneObject.Name}/{button}");
     }
 }

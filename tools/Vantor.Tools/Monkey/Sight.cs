@@ -17,7 +17,7 @@ internal static class Sight
         {
             if (ApplicationManager.singleton.m_GDPRPopup is { IsRunning: true } consent) return consent;
             if (MainSceneUIManager.Instance.OrNull() is not { } ui) return null;
-            if (ui.sceneManager.isShowingAd) return SceneTree.Find<AEditorAdView>();
+            if (ui.sceneManager.isShowingAd) return SceneTree.Find<ASimulatedAdView>();
             if (ui.ActivePopup is { IsRunning: true } popup and not InteractPopup) return popup;
             return ui.currentPanel is { IsRunning: true } panel and not GamePanel ? panel : null;
         }

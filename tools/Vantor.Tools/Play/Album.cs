@@ -17,7 +17,7 @@ internal sealed class Album(LiveWindow window, Diary diary, string? folder)
     private static bool IsCoveredOnPurpose => !GameManager.levelLoaded
         || FadeManager.Instance.m_fadeEffect.IsRunning
         || SceneTree.Find<SceneLoading>() is not null
-        || SceneTree.Find<AEditorAdView>() is not null;
+        || SceneTree.Find<ASimulatedAdView>() is not null;
 
     public void TakePictureIfDue()
     {

@@ -55,7 +55,7 @@ internal sealed class AutoPlayer(HeadlessGame game, Diary diary)
     private static Component? ScreenInFront(Replies replies)
     {
         if (ApplicationManager.singleton.m_GDPRPopup is { IsRunning: true } consent) return consent;
-        if (Time.Scale == 0f && SceneTree.Find<AEditorAdView>() is { } advertisement) return advertisement;
+        if (Time.Scale == 0f && SceneTree.Find<ASimulatedAdView>() is { } advertisement) return advertisement;
         var ui = MainSceneUIManager.Instance.OrNull();
         if (ui?.ActivePopup is { IsRunning: true } popup && !replies.Ignores(popup)) return popup;
         return ui?.currentPanel is { IsRunning: true } panel and not GamePanel ? panel : null;

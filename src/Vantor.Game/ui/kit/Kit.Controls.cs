@@ -16,10 +16,4 @@ public static partial class Kit
             track.Height(48f).Across(Anchor.Center, 16f),
             Layer(handle).Stretched(new(Knob / 2f, 0f)));
     }
-
-    /// <summary>One state of a switch, filling its parent. A screen shows one of the two.</summary>
-    public static Image SwitchFace(bool isOn) => Box(
-        Shapes.OutlinedPill, isOn ? Palette.Green : Palette.Grey,
-        Box(Shapes.RoundButton, Palette.White).Size(84f).At(isOn ? Anchor.Right : Anchor.Left))
-        .Named(isOn ? "On" : "Off").Stretched();
 }

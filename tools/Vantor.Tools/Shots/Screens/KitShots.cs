@@ -34,7 +34,6 @@ internal static class KitShots
     [Shot("kit-widgets-large", 1080, 1920)]
     private static void Widgets(HeadlessGame game)
     {
-        static Component Switch(bool isOn) => Stack(160f, 84f, SwitchFace(isOn));
         var (off, gift, slider) = (TextButton("").Saying("LOCKED"), IconButton(Icons.Gift), SliderBar(Palette.Sky));
         Show(game, Backdrop(Palette.Blue, Page(
             Picture(Icons.Logo, 600f, 250f),
@@ -45,8 +44,8 @@ internal static class KitShots
             Row(TextButton("").Saying("PLAY"), VideoButton("").Saying("REVIVE").Size(480f, 144f)),
             Row(off, PriceButton(null, out var price, currency: Icons.Gem).Colored(Palette.Violet).Width(480f)),
             Card(
-                Row(Picture(Icons.Music, 80f), slider, Switch(isOn: true)),
-                Row(Gauge(Palette.Red, out var low), Gauge(Palette.Green, out _, Caption().Says("3 / 3")), Switch(isOn: false)),
+                Row(Picture(Icons.Music, 80f), slider),
+                Row(Gauge(Palette.Red, out var low), Gauge(Palette.Green, out _, Caption().Says("3 / 3"))),
                 Divider(),
                 Body().Says("Tavviks grow as they <color=#e8641c>level up</color>, and evolve into stronger forms."),
                 Row(RingGauge(170f, Palette.Gold, out var ring, Picture(Icons.Egg, 88f)), Disc(90f, Palette.Slate, out var level),

@@ -1,3 +1,3 @@
 namespace AdsManagement;
 
-public sealed class EditorAgentInterstitial : AEditorAdView;
+public sealed class EditorAgentInterstitial : ASimulatedAdView;

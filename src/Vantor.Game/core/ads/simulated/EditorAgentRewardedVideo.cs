@@ -1,6 +1,6 @@
 namespace AdsManagement;
 
-public sealed class EditorAgentRewardedVideo : AEditorAdView
+public sealed class EditorAgentRewardedVideo : ASimulatedAdView
 {
     /// <summary>Left early, without the reward.</summary>
     public event Action? onSkip;

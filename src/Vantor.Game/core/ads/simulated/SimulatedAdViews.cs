@@ -24,7 +24,7 @@ internal static class SimulatedAdViews
 
     private static T Show<T>(
         T view, string name, string titleTerm, Color color, Sprite star, params ReadOnlySpan<Component?> buttons)
-        where T : AEditorAdView
+        where T : ASimulatedAdView
     {
         var card = Sheet(
             Ribbon(Title(titleTerm)).Colored(color).Width(780f),

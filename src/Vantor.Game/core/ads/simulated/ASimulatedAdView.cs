@@ -1,7 +1,7 @@
 namespace AdsManagement;
 
 /// <summary>A full-screen view that stands for an advertisement.</summary>
-public abstract class AEditorAdView : Component
+public abstract class ASimulatedAdView : Component
 {
     internal Label m_placementLabel = null!;
 
