@@ -51,6 +51,20 @@ public class ArenaPanelTests
     }
 
     [Fact]
+    public void Attacks_tapped_on_after_the_end_start_no_video_under_the_finger()
+    {
+        using var game = InLobby(level: 1).EnterRing(45, "maelstrix");
+        var attack = game.PointOn("AttackBtn");
+        while (game.Arena.state != ArenaState.InEndScreen) game.Tap(attack).Wait(seconds: 0.1f);
+
+        // The rematch's video button comes to lie under the finger, and waits for the tapping to stop.
+        for (int tap = 0; tap < 19; tap++) game.Tap(attack).Wait(seconds: 0.1f);
+        game.Wait(seconds: 0.3f);
+        Assert.Null(SceneTree.Find<AdsManagement.ASimulatedAdView>());
+        game.WaitUntil(() => game.CanTap("RematchBtn")).Tap("RematchBtn").WatchAd().WaitFor(ArenaState.InBattle);
+    }
+
+    [Fact]
     public void The_widgets_follow_life_energy_and_the_fallen()
     {
         using var game = InLobby(level: 12).EnterRing(30, "grovalo", "plippin");

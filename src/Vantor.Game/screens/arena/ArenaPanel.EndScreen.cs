@@ -3,6 +3,10 @@ namespace Vantor.UI;
 public sealed partial class ArenaPanel
 {
     private const float RowDelay = 1f, RowSeconds = 0.5f;
+
+    /// <summary>A row takes taps only this long after it has arrived: the player may still be tapping the attack
+    /// button, which the row's video button comes to cover.</summary>
+    private const float RowSettleSeconds = 0.5f;
     private const float RewardsDelay = 0.5f, RewardsSeconds = 0.5f;
     private const float TripleRewardShownSeconds = 1.5f;
 
@@ -23,6 +27,14 @@ public sealed partial class ArenaPanel
     {
         row.KillTweens();
         row.AnchoredPosition = new(0f, -BottomRowHeight);
+        row.SceneObject.Get<CanvasGroup>()!.Interactable = false;
+    }
+
+    private static void SlideIn(RectTransform row)
+    {
+        row.TweenAnchored(Vector2.Zero, RowSeconds).Eased(Ease.InOutSine).Delayed(RowDelay).Unscaled();
+        Tween.After(RowDelay + RowSeconds + RowSettleSeconds, () => row.SceneObject.Get<CanvasGroup>()!.Interactable = true)
+            .Targeting(row);
     }
 
     private static void ReportFight(bool victory) => AnalyticsManager.SendEvent("arena_fight_end", new()
@@ -43,7 +55,7 @@ public sealed partial class ArenaPanel
         var row = !victory ? m_defeatPanelBottomContainer
             : Rng.Game.Range(0f, 1f) < tripleChance ? m_victoryPanelTripleBottomContainer
             : m_victoryPanelContinueBottomContainer;
-        row.TweenAnchored(Vector2.Zero, RowSeconds).Eased(Ease.InOutSine).Delayed(RowDelay).Unscaled();
+        SlideIn(row);
 
         m_endGamePanel.SetActive(true);
         m_rewards.KillTweens();

@@ -17,7 +17,8 @@ public sealed partial class ArenaPanel
     }
 
     private static ColumnLayout BottomRow(out RectTransform row, params ReadOnlySpan<Component?> buttons) =>
-        Column(buttons).Gap(16f).Size(DialogWidth, BottomRowHeight).At(Anchor.Bottom, 0f, -BottomRowHeight).AsRect(out row);
+        Column(buttons).Gap(16f).Size(DialogWidth, BottomRowHeight).At(Anchor.Bottom, 0f, -BottomRowHeight)
+            .With(new CanvasGroup { Interactable = false }).AsRect(out row);
 
     private LayoutElement BuildBattle()
     {
