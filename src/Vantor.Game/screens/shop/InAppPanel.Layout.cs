@@ -11,11 +11,12 @@ public sealed partial class InAppPanel
         m_list = ScrollList(Column(
             DailyMoney(),
             Heading("Shop_Packs"),
+            // Said before the first stamp, so that "included" does not read as "already yours".
+            Caption("Shop_NothingToBuy").Wrapped(),
             m_startPackBtn = InAppBtn.BuildOffer(Palette.Orange, "Shop_StarterPack", OfferArt.Starters(230f)),
             m_unlockAllSlotsBtn = InAppBtn.BuildOffer(Palette.Sky, "Shop_UnlockAllSlots", TeamSlots()),
             Heading("Shop_Creatures"),
-            Column().Wide().AsRect(out m_tavvikParent),
-            Caption("Shop_NothingToBuy").Wrapped()).Pad(new(0f, 0f, 10f, 60f)));
+            Column().Wide().AsRect(out m_tavvikParent)).Pad(new(0f, 0f, 10f, 60f)));
         var page = Page(PageHeader("Shop_Title", OnClickExit), m_list).Pad(new(40f, 40f, 40f, 0f));
         this.Holds(Backdrop(Palette.Violet, page).AsRect(out m_scrollViewRect));
     }
