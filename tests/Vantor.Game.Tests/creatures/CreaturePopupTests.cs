@@ -45,7 +45,7 @@ public sealed class CreaturePopupTests
     private static HeadlessGame Catch(HeadlessGame game, params string[] species)
     {
         foreach (string name in species) game.Player.AddTavvikToCaptureBuffer(HeadlessGame.Species(name), level: 3);
-        return game.WaitUntil(() => UI.ActivePopup is CapturePopup).Frames(1);
+        return game.WaitUntil(() => game.CanTap("CapturePopup/AddToTeamBtn"));
     }
 
     [Theory]
@@ -206,6 +206,21 @@ public sealed class CreaturePopupTests
         AssertBackInPlay(game.Tap("CapturePopup/CloseBtn"));
         Assert.Equal(["tubbin"], game.Team.Skip(1).Select(tavvik => tavvik.tavvikInfos.name));
         Assert.Equal(["tubbin", "nettik"], reported);
+    }
+
+    [Fact]
+    public void TapsGoingOnAsACatchComesUpLeaveItUnanswered()
+    {
+        using var game = Catch(HeadlessGame.Start().WithStarter(), "tubbin");
+        var addToTeam = game.PointOn("CapturePopup/AddToTeamBtn");
+        game.Tap(addToTeam).Wait(Settle);
+        Assert.Null(UI.ActivePopup);
+
+        game.Player.AddTavvikToCaptureBuffer(HeadlessGame.Species("nettik"), level: 3);
+        for (int tap = 0; tap < 50 && UI.ActivePopup is not CapturePopup; tap++) game.Tap(addToTeam).Wait(seconds: 0.1f);
+        for (int tap = 0; tap < 4; tap++) game.Tap(addToTeam).Wait(seconds: 0.1f);
+        Assert.IsType<CapturePopup>(UI.ActivePopup);
+        Assert.Equal(2, game.Team.Count);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class CalendarTests : IDisposable
         _game.WithStarter(1).ComeBackAfter(days: 1).Tap(Claim).Frames(2);
 
         // The pop-up comes at once, as for a creature caught in the world.
-        Assert.True(_game.CanTap("CapturePopup/AddToTeamBtn"));
+        Assert.IsType<CapturePopup>(UI.ActivePopup);
         _game.Wait(seconds: 1).Tap("AddToTeamBtn").Wait(seconds: 1);
         _game.Tap("Slot0/MemberBtn").Wait(seconds: 2);
         Assert.True(Datas.IsTavvikFamilyInTeam(Rewards[day].tavvikFamilyInfos!));

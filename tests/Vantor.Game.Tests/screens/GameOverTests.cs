@@ -20,7 +20,7 @@ public class GameOverTests
         Assert.False(MoneyTopCanvas.Instance.Visible);
         Assert.Equal(1f, Time.Scale);
 
-        game.Tap("GameOverPopup/ReviveBtn").SkipAd().HoldKeys(Key.A).Wait(seconds: 0.5f);
+        game.WaitUntil(() => game.CanTap("GameOverPopup/ReviveBtn")).Tap("GameOverPopup/ReviveBtn").SkipAd().HoldKeys(Key.A).Wait(seconds: 0.5f);
         Assert.False(InputManager.joystickIsMoving);
         Assert.Empty(game.Team);
 
@@ -36,7 +36,7 @@ public class GameOverTests
         using var game = AwayFromHome(HeadlessGame.Start()).LoseAFight();
         Datas.currentLevelReviveCount = 2;
 
-        game.Tap("NoThanksBtn").Wait(seconds: 2).WaitUntilUncovered();
+        game.WaitUntil(() => game.CanTap("NoThanksBtn")).Tap("NoThanksBtn").Wait(seconds: 2).WaitUntilUncovered();
 
         Assert.Equal(game.Map.spawnPoint, Datas.playerTilePosition);
         Assert.True(Vector3.Distance(game.Team[0].Transform.Position, game.Player.Transform.Position) < 4f);
@@ -81,6 +81,23 @@ public class GameOverTests
         Assert.False(behind.SceneObject.IsActive || game.Player.cantWatchAds);
         Assert.Single(game.Analytics.Events("game_over"));
         AssertPlayGoesOn(game);
+    }
+
+    [Fact]
+    public void Tapping_on_to_attack_as_the_team_falls_starts_no_video()
+    {
+        using var game = HeadlessGame.Start().WithStarter().LoseAFight();
+        var revive = game.WaitUntil(() => game.CanTap("GameOverPopup/ReviveBtn")).PointOn("GameOverPopup/ReviveBtn");
+        game.Tap("NoThanksBtn").Wait(seconds: 2).WaitUntilUncovered();
+
+        var foe = game.SpawnWild(new(0f, 0f, 2f), level: 40, GameContent.assets.starterTavviks[1].name);
+        while (!game.Player.IsTeamDead()) game.Tap(revive).Wait(seconds: 0.1f);
+        foe.tavvikGroup.linkedTavviks[0].DestroyTavvik(withAnimation: false);
+        for (int tap = 0; tap < 6; tap++) game.Tap(revive).Wait(seconds: 0.1f);
+        Assert.IsType<GameOverPopup>(MainSceneUIManager.Instance.ActivePopup);
+        Assert.DoesNotContain(game.Analytics.Events("button_clicked"), click => (string)click["button_name"] == "ReviveBtn");
+
+        game.WaitUntil(() => game.CanTap("GameOverPopup/ReviveBtn")).Tap("GameOverPopup/ReviveBtn").WatchAd();
     }
 
     private static HeadlessGame AwayFromHome(HeadlessGame game)

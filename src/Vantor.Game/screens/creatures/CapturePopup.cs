@@ -12,6 +12,9 @@ public sealed partial class CapturePopup : AUIPopup
     /// <summary>A button was pressed, and has seen to the time scale.</summary>
     private bool m_answered;
 
+    /// <summary>A catch comes up as a fight is won, while the player may still be tapping to attack.</summary>
+    protected override float tapsWaitSeconds => 0.5f;
+
     public void Init(TavvikInfos _tavvik, int _level, bool _wildCatch)
     {
         PauseGame();

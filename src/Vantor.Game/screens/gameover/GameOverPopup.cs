@@ -5,6 +5,9 @@ public sealed partial class GameOverPopup : AClosablePopup
 {
     private const int RevivesNotCounted = -1;
 
+    /// <summary>The team fell while the player was tapping to attack, and the video button lies under the finger.</summary>
+    protected override float tapsWaitSeconds => 0.5f;
+
     private PushButton m_noThanksButton = null!;
     private PushButton m_ReviveButton = null!;
 

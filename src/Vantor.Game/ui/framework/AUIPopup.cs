@@ -89,12 +89,20 @@ public abstract class AUIPopup : AUITimedScreen
         closed?.Invoke();
     }
 
+    /// <summary>How long after its show the pop-up still ignores taps. One that opens by itself in the middle of a
+    /// fight comes up under a finger that is still tapping to attack.</summary>
+    protected virtual float tapsWaitSeconds => 0f;
+
     protected virtual IEnumerator ShowPopupCR(float delay, bool instant)
     {
         CanClick = false;
         if (delay != 0f) yield return Wait.RealSeconds(delay);
         if (!instant) yield return m_showDurationWFS;
         OnShowFinished();
+        if (tapsWaitSeconds <= 0f) yield break;
+        CanClick = false;
+        yield return Wait.RealSeconds(tapsWaitSeconds);
+        CanClick = true;
     }
 
     protected virtual IEnumerator HidePopupCR(float delay, bool instant)
