@@ -72,7 +72,7 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
-    public void A_control_in_a_group_that_is_not_interactable_stops_the_pointer_and_ignores_it()
+    public void A_control_in_a_group_that_is_not_interactable_stops_the_pointer_and_ignores_its_presses()
     {
         Box(Root).Add(new Probe(_events));
         var group = Box(Root).Add(new CanvasGroup { Interactable = false });
@@ -80,7 +80,14 @@ public sealed class PointerTests : WidgetTest
         Box(group.Transform).Add<Button>().Clicked += () => clicks++;
         Click(50f, 50f);
         Assert.Equal(0, clicks);
+
+        // A press that began while it was ignored stays ignored, even if the group wakes before the release.
+        Mouse(50f, 50f, down: true);
         group.Interactable = true;
+        Frames();
+        Mouse(50f, 50f, down: false);
+        Assert.Equal(0, clicks);
+
         Click(50f, 50f);
         Assert.Equal(1, clicks);
         Assert.Empty(_events);

@@ -61,12 +61,12 @@ public class SettingsTests
         using var game = HeadlessGame.Start().OpenSettings().Tap("MusicSlider");
         Assert.Equal(0.5f, Volume(SoundManagerTracks.Music), 0.02f);
 
-        game.Tap("Music/MuteBtn").Restart().OpenSettings();
+        game.Tap("MusicMuteBtn").Restart().OpenSettings();
         Assert.Equal(0f, Volume(SoundManagerTracks.Music), 0.001f);
-        Assert.Same(Icons.MusicOff, Find<Image>("Music", "MuteBtn").Sprite);
+        Assert.Same(Icons.MusicOff, Find<Image>("Music", "MusicMuteBtn").Sprite);
         Assert.Equal(1f, Volume(SoundManagerTracks.Sfx), 0.001f);
 
-        game.Tap("Music/MuteBtn");
+        game.Tap("MusicMuteBtn");
         Assert.Equal(0.5f, Volume(SoundManagerTracks.Music), 0.02f);
         Assert.Equal(0.5f, Find<Slider>("Music", "MusicSlider").Value, 0.02f);
     }

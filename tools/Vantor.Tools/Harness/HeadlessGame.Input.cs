@@ -108,8 +108,12 @@ public sealed partial class HeadlessGame
 
         // A label may stand for the button that it is on.
         bool reached = hit.IsUnder(widget) || (widget.IsUnder(hit) && hit.SceneObject.Get<Control>() is not null);
-        return reached ? null : $"the pointer meets {hit.SceneObject}";
+        if (!reached) return $"the pointer meets {hit.SceneObject}";
+        return IgnoresTaps(widget) ? "it is in a group that ignores taps" : null;
     }
+
+    private static bool IgnoresTaps(Transform? node) =>
+        node is not null && (node.SceneObject.Get<CanvasGroup>() is { Enabled: true, Interactable: false } || IgnoresTaps(node.Parent));
 
     private static float AlphaOf(Transform? node) =>
         node is null

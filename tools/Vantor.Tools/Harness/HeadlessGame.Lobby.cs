@@ -39,7 +39,7 @@ public sealed partial class HeadlessGame
             if (CanTap("SpecialBtn")) Tap("SpecialBtn");
             if (CanTap("AttackBtn")) Tap("AttackBtn");
         }
-        return WaitFor(ArenaState.InEndScreen).Wait(seconds: 2.5f);
+        return WaitFor(ArenaState.InEndScreen).WaitUntil(() => CanTap("ContinueBtn") || CanTap("NoThanksBtn"));
     }
 
     public HeadlessGame WaitForWorld() => WaitFor(ArenaState.OutOfArena).WaitUntilUncovered().Wait(seconds: 0.5f);

@@ -29,6 +29,9 @@ internal sealed class Gesture(Touch first)
         var hit = HitTest.WidgetAt(pointer.Position);
         _pressed = HitTest.HandlerOf<IPressHandler>(hit);
         _clicked = HitTest.HandlerOf<IClickHandler>(hit);
+
+        // A press that a control ignores is no click of its own, even if the control wakes before the release.
+        if (_clicked is Control { AcceptsInput: false }) _clicked = null;
         _dragged = HitTest.HandlerOf<IDragHandler>(hit);
         PointerRouter.Send(_pressed, pointer, static (target, sent) => target.OnPointerDown(sent));
     }

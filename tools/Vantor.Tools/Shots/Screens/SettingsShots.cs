@@ -9,7 +9,7 @@ internal static class SettingsShots
 
     [Shot("settings")]
     [Shot("settings-wide", 1280, 720)]
-    private static void Settings(HeadlessGame game) => Playing(game).OpenSettings().Tap("SfxSlider").TapThrough("Music/MuteBtn");
+    private static void Settings(HeadlessGame game) => Playing(game).OpenSettings().Tap("SfxSlider").TapThrough("MusicMuteBtn");
 
     [Shot("settings-panel")]
     private static void Panel(HeadlessGame game) => Look(game, () => UI.OpenPanel<SettingsPanel>().Init());

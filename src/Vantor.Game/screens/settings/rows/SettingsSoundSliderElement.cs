@@ -50,7 +50,7 @@ public sealed class SettingsSoundSliderElement : SettingsElement
         };
         row.m_slider.ValueChanged += row.OnSliderChanged;
         row.m_slider.onPointerUpAction += row.LetGo;
-        row.BuildRow($"{track}", BareButton(row.OnClickMuteBtn, row.m_icon).Named("MuteBtn").Size(IconSize, 110f), row.m_slider);
+        row.BuildRow($"{track}", BareButton(row.OnClickMuteBtn, row.m_icon).Named($"{track}MuteBtn").Size(IconSize, 110f), row.m_slider);
         return row;
     }
 
