@@ -7,7 +7,9 @@ internal sealed partial class Rampage
     private const int LongestFlurry = 8, LongestDragFrames = 30, Candidates = 2;
     private const float SearchSeconds = 4f;
 
-    private static readonly string[] ArenaButtons = ["ArenaPanel/FightBtn", "ArenaPanel/PlayBtn", "SpecialBtn", "AttackBtn"];
+    private static readonly string[] MatchButtons = ["ArenaPanel/FightBtn", "ArenaPanel/PlayBtn", "SpecialBtn", "AttackBtn"];
+    private static readonly string[] EndRowButtons =
+        ["ArenaPanel/TripleBtn", "ArenaPanel/RematchBtn", "ArenaPanel/NoThanksBtn", "ArenaPanel/ContinueBtn"];
     private static readonly string[] Texts = ["Ada", " ", "<size=900>", "</color><", "{0}%s\\", "Žofie 名前 😀", new('W', 60)];
 
     private Vector2 AnyPoint => (Vector2)Screen.Size * new Vector2(dice.Value, dice.Value);
@@ -43,11 +45,21 @@ internal sealed partial class Rampage
         game.Tap(widget);
     }
 
-    /// <summary>Random taps alone would cancel nearly every search for an opponent, and lose every match.</summary>
+    /// <summary>
+    /// Random taps alone would cancel nearly every search for an opponent, and lose every match. At the end any of the
+    /// last row's choices is taken, the videos as often as the way on.
+    /// </summary>
     private void PressOnInArena()
     {
-        if (Array.Find(ArenaButtons, game.CanTap) is not { } name) return;
+        string[] choices = Array.Find(MatchButtons, game.CanTap) is { } onward ? [onward] : [.. EndRowButtons.Where(game.CanTap)];
+        if (choices.Length == 0)
+        {
+            game.Frames(1);
+            return;
+        }
+        string name = dice.Pick(choices);
         Note("presses on", name);
+        journal.Count("widgets", name);
         game.Tap(name);
         if (name.EndsWith("PlayBtn")) game.Wait(SearchSeconds);
     }

@@ -7,6 +7,9 @@ internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journ
 {
     private const float ShortestSpell = 2f, LongestSpell = 40f, RestartChance = 0.1f, SuspicionChance = 0.5f;
 
+    /// <summary>How long a spell may go on so that a match it started reaches its end row.</summary>
+    private const float LongestMatchOverrun = 240f;
+
     /// <summary>Returns early once an error has been logged.</summary>
     public void Run(TimeSpan length)
     {
@@ -15,7 +18,8 @@ internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journ
         while (journal.Seconds < length.TotalSeconds && !HasFailed)
         {
             double end = journal.Seconds + dice.Range(ShortestSpell, LongestSpell);
-            while (journal.Seconds < end && !HasFailed && !Runtime.QuitRequested)
+            while ((journal.Seconds < end || InMatch && journal.Seconds < end + LongestMatchOverrun)
+                && !HasFailed && !Runtime.QuitRequested)
             {
                 Act();
 
@@ -30,6 +34,8 @@ internal sealed partial class Rampage(HeadlessGame game, Rng dice, Journal journ
     }
 
     private bool HasFailed => game.Logged.UnexpectedErrors.Any();
+
+    private static bool InMatch => ArenaManager.exists && ArenaManager.Instance.state >= ArenaState.IntroAnimation;
 
     private void Act()
     {
