@@ -43,6 +43,30 @@ public sealed class NonsenseSaveTests
         Assert.Equal(original, game.Folder.Read("product.sav.original1"));
     }
 
+    /// <summary>The chain has gone through the first portal when <paramref name="pastPortal"/> is set.</summary>
+    [Theory]
+    [InlineData(-1, 1, true, 1, 1)]
+    [InlineData(0, 1, true, 1, 1)]
+    [InlineData(-1, 0, true, 1, 0)]
+    [InlineData(3, 77, true, 3, 1)]
+    [InlineData(0, 1, false, 0, 0)]
+    public void AProgressionThatNoPlayLeadsToTakesTheChainsWord(
+        int progression, int world, bool pastPortal, int mendedProgression, int mendedWorld)
+    {
+        using var game = HeadlessGame.Start().WithStarter().Quit();
+        var chain = GameContent.assets.objectiveScriptable.objectiveList;
+        int portal = Array.FindIndex(chain, step => step.objectiveInfo is TravelToWorldObjectiveInfo { targetWorldIndex: 1 });
+        var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
+        (save["levelProgression"], save["currentWorldIndex"]) = (progression, world);
+        save["objectiveIndex"] = pastPortal ? portal + 1 : portal;
+        game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
+
+        game.Launch().EnterWorld();
+        Assert.Equal((mendedProgression, mendedWorld), (Datas.levelProgression, Datas.currentWorldIndex));
+        Assert.Equal(mendedWorld, GameManager.Instance.currentLevelIndex);
+        Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
+    }
+
     [Fact]
     public void WhatPlayLeadsToIsLeftAlone()
     {

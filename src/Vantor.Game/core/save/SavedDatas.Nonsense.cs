@@ -54,18 +54,36 @@ public sealed partial class GameDatas
         private void MendProgress()
         {
             int lastWorld = assets.levels.Count - 1;
-            if (Mend(currentWorldIndex < 0 || currentWorldIndex > lastWorld, nameof(currentWorldIndex))) currentWorldIndex = 0;
+            var chain = assets.objectiveScriptable.objectiveList;
+            Limit(ref objectiveIndex, 0, chain.Length);
+
+            // Where the chain has led, the player has been: a progression that no play leads to takes its word, or the
+            // chain's next steps would lie in a world that cannot be reached.
+            int chainWorld = Math.Min(lastWorld, WorldTheChainHasLedTo(chain));
+            if (Mend(levelProgression < 0, nameof(levelProgression))) levelProgression = chainWorld;
             Limit(ref levelProgression, 0, lastWorld);
-            // The player stands only in a world that has been reached.
+            if (Mend(currentWorldIndex < 0 || currentWorldIndex > lastWorld, nameof(currentWorldIndex)))
+            {
+                currentWorldIndex = Math.Min(chainWorld, levelProgression);
+            }
+
+            // The player stands only in a world that has been reached, as one is that the chain has led to.
+            if (currentWorldIndex > levelProgression && currentWorldIndex <= chainWorld && Mend(true, nameof(levelProgression)))
+            {
+                levelProgression = currentWorldIndex;
+            }
             if (Mend(currentWorldIndex > levelProgression, nameof(currentWorldIndex))) currentWorldIndex = levelProgression;
             Drop(collectedEggs, (world, _) => world < 0 || world > lastWorld);
-            Limit(ref objectiveIndex, 0, assets.objectiveScriptable.objectiveList.Length);
             Limit(ref dailyRewardAvailable, -ClockSlackDays, MaxCount);
             Limit(ref nextDailyReward, 0, assets.dailyRewards.Count);
             Limit(ref totalLevelDoneCount, 0, MaxCount);
             Limit(ref currentLevelReviveCount, -1, MaxCount);
             Limit(ref inGameQuality, LowQuality, HighQuality);
         }
+
+        /// <summary>Where the last portal that the chain has sent the player through leads.</summary>
+        private int WorldTheChainHasLedTo(ObjectiveScriptable.Objective[] chain) => chain.Take(objectiveIndex)
+            .Select(step => step.objectiveInfo).OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
 
         private void MendWallet()
         {
