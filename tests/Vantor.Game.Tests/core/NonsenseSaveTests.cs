@@ -43,22 +43,26 @@ public sealed class NonsenseSaveTests
         Assert.Equal(original, game.Folder.Read("product.sav.original1"));
     }
 
-    /// <summary>The chain has gone through the first portal when <paramref name="pastPortal"/> is set.</summary>
+    /// <summary>
+    /// The chain stands at the first portal's step, past it (<paramref name="step"/> 1), or at it with the player
+    /// arrived (2).
+    /// </summary>
     [Theory]
-    [InlineData(-1, 1, true, 1, 1)]
-    [InlineData(0, 1, true, 1, 1)]
-    [InlineData(-1, 0, true, 1, 0)]
-    [InlineData(3, 77, true, 3, 1)]
-    [InlineData(0, 1, false, 0, 0)]
+    [InlineData(-1, 1, 1, 1, 1)]
+    [InlineData(0, 1, 1, 1, 1)]
+    [InlineData(0, 0, 1, 1, 0)]
+    [InlineData(-1, 1, 2, 1, 1)]
+    [InlineData(3, 77, 1, 3, 1)]
+    [InlineData(0, 1, 0, 0, 0)]
     public void AProgressionThatNoPlayLeadsToTakesTheChainsWord(
-        int progression, int world, bool pastPortal, int mendedProgression, int mendedWorld)
+        int progression, int world, int step, int mendedProgression, int mendedWorld)
     {
         using var game = HeadlessGame.Start().WithStarter().Quit();
         var chain = GameContent.assets.objectiveScriptable.objectiveList;
         int portal = Array.FindIndex(chain, step => step.objectiveInfo is TravelToWorldObjectiveInfo { targetWorldIndex: 1 });
         var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
         (save["levelProgression"], save["currentWorldIndex"]) = (progression, world);
-        save["objectiveIndex"] = pastPortal ? portal + 1 : portal;
+        (save["objectiveIndex"], save["objectiveProgress"]) = step == 1 ? (portal + 1, 0) : (portal, step / 2);
         game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
 
         game.Launch().EnterWorld();

@@ -57,18 +57,22 @@ public sealed partial class GameDatas
             var chain = assets.objectiveScriptable.objectiveList;
             Limit(ref objectiveIndex, 0, chain.Length);
 
-            // Where the chain has led, the player has been: a progression that no play leads to takes its word, or the
-            // chain's next steps would lie in a world that cannot be reached.
+            // The chain leads from world to world through portals, so a world that it has led to has been reached.
+            // Once the chain is done that says nothing: the game's own shortcut to its end passes no portal.
             int chainWorld = Math.Min(lastWorld, WorldTheChainHasLedTo(chain));
-            if (Mend(levelProgression < 0, nameof(levelProgression))) levelProgression = chainWorld;
+            bool chainGoesOn = objectiveIndex < chain.Length;
+            if (Mend(levelProgression < 0 || (chainGoesOn && levelProgression < chainWorld), nameof(levelProgression)))
+            {
+                levelProgression = Math.Max(levelProgression, chainWorld);
+            }
             Limit(ref levelProgression, 0, lastWorld);
             if (Mend(currentWorldIndex < 0 || currentWorldIndex > lastWorld, nameof(currentWorldIndex)))
             {
                 currentWorldIndex = Math.Min(chainWorld, levelProgression);
             }
 
-            // The player stands only in a world that has been reached, as one is that the chain has led to.
-            if (currentWorldIndex > levelProgression && currentWorldIndex <= chainWorld && Mend(true, nameof(levelProgression)))
+            // The player stands only in a world that has been reached. One that the chain has led to counts.
+            if (Mend(currentWorldIndex > levelProgression && currentWorldIndex <= chainWorld, nameof(levelProgression)))
             {
                 levelProgression = currentWorldIndex;
             }
@@ -81,9 +85,17 @@ public sealed partial class GameDatas
             Limit(ref inGameQuality, LowQuality, HighQuality);
         }
 
-        /// <summary>Where the last portal that the chain has sent the player through leads.</summary>
-        private int WorldTheChainHasLedTo(ObjectiveScriptable.Objective[] chain) => chain.Take(objectiveIndex)
-            .Select(step => step.objectiveInfo).OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
+        /// <summary>
+        /// Where the last portal step before the saved one leads, or the saved step's own portal once the player has
+        /// arrived; 0 before the first portal. Reads the saved step, so it must lie within the chain.
+        /// </summary>
+        private int WorldTheChainHasLedTo(ObjectiveScriptable.Objective[] chain)
+        {
+            bool arrived = objectiveIndex < chain.Length
+                && chain[objectiveIndex].objectiveInfo is TravelToWorldObjectiveInfo && objectiveProgress > 0;
+            return chain.Take(arrived ? objectiveIndex + 1 : objectiveIndex).Select(step => step.objectiveInfo)
+                .OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
+        }
 
         private void MendWallet()
         {
