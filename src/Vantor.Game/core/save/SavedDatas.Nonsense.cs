@@ -87,7 +87,7 @@ public sealed partial class GameDatas
 
         /// <summary>
         /// Where the last portal step before the saved one leads, or the saved step's own portal once the player has
-        /// arrived; 0 before the first portal. Reads the saved step, so it must lie within the chain.
+        /// arrived; 0 before the first portal. Reads the saved step, which must already be limited to the chain.
         /// </summary>
         private int WorldTheChainHasLedTo(ObjectiveScriptable.Objective[] chain)
         {
