@@ -23,6 +23,11 @@ public sealed class NonsenseSaveTests
     [InlineData("""{"currentBuffs":[{"buffType":31,"remaingDuration":5}],"boostTimerArray":[1e30,"NaN"]}""")]
     [InlineData("""{"collectedEggs":{"keys":[60],"values":[{}]},"lastApplicationLaunchTime":4294967295}""")]
     [InlineData("""{"tileSaves":[{"keys":[{"x":0,"y":0}],"values":[{"unlockConditions":[null],"lastPrioIndex":88}]}]}""")]
+    [InlineData("""{"objectiveIndex":2147483648,"lastApplicationQuitTime":-1,"totalLevelDoneCount":1.5}""")]
+    [InlineData("""
+        {"currencyDictionary":{"keys":[0,1099511627776],"values":[1e40,3]},
+        "currentBuffs":[{"buffType":-99999999999,"remaingDuration":5}]}
+        """)]
     public void ItIsMendedOnceAndCanBePlayedAndTheOriginalIsKept(string members)
     {
         using var game = HeadlessGame.Start().WithStarter().Quit();

@@ -22,6 +22,9 @@ internal static class SaveJson
         Converters = { new ISavedAsLists.Converter() },
     };
 
+    // Writing needs none of this: the game writes only numbers that their fields hold.
+    private static readonly JsonSerializerOptions ReadingOptions = new(Options) { Converters = { new NearestWholeNumber() } };
+
     // Kept from one save to the next, as the game saves after every fight.
     private static readonly ArrayBufferWriter<byte> Text = new();
     private static Utf8JsonWriter? s_writer;
@@ -37,14 +40,17 @@ internal static class SaveJson
         return Text.WrittenSpan;
     }
 
-    public static T Read<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The text holds no record");
+    public static T Read<T>(string text) => Read<T>(text, notes: []);
+
+    /// <param name="notes">Gets each number that was beyond its field's type, as the nearest that it holds was read.</param>
+    public static T Read<T>(string text, ICollection<string> notes) =>
+        NearestWholeNumber.Read<T>(text, ReadingOptions, notes);
 
     /// <summary>The record's tables, lists and nested records that a text leaves out or gives as null.</summary>
     public static IEnumerable<string> MissingTables<T>(string text)
     {
         var json = JsonElement.Parse(text);
-        return Options.GetTypeInfo(typeof(T)).Properties
+        return ReadingOptions.GetTypeInfo(typeof(T)).Properties
             .Where(field => !field.PropertyType.IsValueType && field.PropertyType != typeof(string))
             .Select(field => field.Name)
             .Where(name => !json.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null);

@@ -60,8 +60,10 @@ public sealed partial class GameDatas
             try
             {
                 string text = Nrbf.DecodeString(Runtime.DataFolder.Read(name));
-                record = SaveJson.Read<SavedDatas>(text);
+                var beyondTheirTypes = new List<string>();
+                record = SaveJson.Read<SavedDatas>(text, beyondTheirTypes);
                 record.RejectEmptyEntries();
+                record.m_mended.UnionWith(beyondTheirTypes);
                 record.m_mended.UnionWith(SaveJson.MissingTables<SavedDatas>(text));
                 failure = "";
                 return true;
