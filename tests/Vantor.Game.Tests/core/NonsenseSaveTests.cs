@@ -76,6 +76,28 @@ public sealed class NonsenseSaveTests
         Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ALostStepResumesTheChainWhereItEntersTheFurthestWorld(int world)
+    {
+        using var game = HeadlessGame.Start().WithStarter().Quit();
+        var chain = GameContent.assets.objectiveScriptable.objectiveList;
+        int first = world == 0 ? 0
+            : Array.FindIndex(chain, step => step.objectiveInfo is TravelToWorldObjectiveInfo travel
+                && travel.targetWorldIndex == world) + 1;
+        var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
+        (save["levelProgression"], save["currentWorldIndex"]) = (world, world);
+        (save["objectiveIndex"], save["objectiveProgress"]) = (-3, 2);
+        game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
+
+        game.Launch().EnterWorld();
+        Assert.True(first > 0 || world == 0);
+        Assert.Equal((first, 0UL), (Datas.ObjectiveIndex, Datas.ObjectiveProgress));
+        Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
+    }
+
     [Fact]
     public void WhatPlayLeadsToIsLeftAlone()
     {

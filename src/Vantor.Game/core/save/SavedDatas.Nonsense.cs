@@ -55,6 +55,14 @@ public sealed partial class GameDatas
         {
             int lastWorld = assets.levels.Count - 1;
             var chain = assets.objectiveScriptable.objectiveList;
+
+            // A lost step resumes the chain where it enters the furthest world reached, and the steps already done
+            // there pass at once. From the chain's start, a step of an earlier world would wait for a trip back.
+            if (Mend(objectiveIndex < 0, nameof(objectiveIndex)))
+            {
+                int reached = Math.Clamp(levelProgression, 0, lastWorld);
+                (objectiveIndex, objectiveProgress) = (StepAfterThePortalTo(chain, reached), 0);
+            }
             Limit(ref objectiveIndex, 0, chain.Length);
 
             // The chain leads from world to world through portals, so a world that it has led to has been reached.
@@ -96,6 +104,11 @@ public sealed partial class GameDatas
             return chain.Take(arrived ? objectiveIndex + 1 : objectiveIndex).Select(step => step.objectiveInfo)
                 .OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
         }
+
+        /// <summary>The chain's first step in <paramref name="world"/>; its start if no portal step leads there.</summary>
+        private static int StepAfterThePortalTo(ObjectiveScriptable.Objective[] chain, int world) =>
+            Array.FindIndex(chain, step => step.objectiveInfo is TravelToWorldObjectiveInfo travel
+                && travel.targetWorldIndex == world) + 1;
 
         private void MendWallet()
         {
