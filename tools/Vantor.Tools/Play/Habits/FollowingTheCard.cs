@@ -7,6 +7,13 @@ internal sealed class FollowingTheCard : Habit
     {
         if (GameManager.Instance.objectiveManager?.objectiveInfo is not { } step) return false;
         if (Datas.ObjectiveProgress >= step.maxProgress) return Hands.Tap(Hud, "ClaimRewardBtn");
+
+        // After a trip back, or a save mended into another world, the map leads to the step's world.
+        if (Land.WorldOfTheCard != Datas.currentWorldIndex)
+        {
+            if (!Hands.Tap(Hud, "MapBtn")) Hands.Wait();
+            return Doing("going to the map");
+        }
         return step switch
         {
             CollectCurrencyObjectiveInfo collect => Collect(collect.currencyTypeToCollect),

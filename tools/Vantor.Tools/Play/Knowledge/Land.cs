@@ -12,6 +12,11 @@ internal static class Land
     public static Tilemap Map => GameManager.Instance.level.tilemap;
     public static Vector3 Here => GameManager.player.Transform.Position;
 
+    /// <summary>The world of the card's step: where the chain's last portal step before it led.</summary>
+    public static int WorldOfTheCard => GameContent.assets.objectiveScriptable.objectiveList
+        .Take(ApplicationManager.datas.ObjectiveIndex).Select(step => step.objectiveInfo)
+        .OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
+
     public static Tile TileAt(Vector3 point) =>
         Tiles.GetValueOrDefault(TilemapUtilities.WorldPosToTilePos(point))
         ?? Tiles.Values.MinBy(tile => DistanceTo(tile, point))!;

@@ -2,16 +2,15 @@ using Vantor.UI;
 
 namespace Vantor.Tools.Play;
 
-/// <summary>Travels when the card says so; a portal that was only brushed is left again.</summary>
+/// <summary>Travels when the card says so, or when its step lies in another world; a portal only brushed is left again.</summary>
 internal sealed class WorldMapReply : Reply<WorldMapPopup>
 {
     protected override void Answer(WorldMapPopup screen)
     {
-        if (GameManager.Instance.objectiveManager?.objectiveInfo is TravelToWorldObjectiveInfo { targetWorldIndex: var world }
-            && world > Datas.currentWorldIndex && world <= Datas.levelProgression)
-        {
-            Hands.TapInList(screen, $"World{world}Btn");
-        }
+        int world = GameManager.Instance.objectiveManager?.objectiveInfo is TravelToWorldObjectiveInfo travel
+            ? travel.targetWorldIndex
+            : Land.WorldOfTheCard;
+        if (world != Datas.currentWorldIndex && world <= Datas.levelProgression) Hands.TapInList(screen, $"World{world}Btn");
         else Dismiss(screen);
     }
 }
