@@ -90,6 +90,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(member, Encoding.UTF8.GetString(SaveJson.Write(SaveJson.Read<GameDatas.SavedDatas>($"{{{member}}}"))));
 
     [Fact]
+    public void ANumberBeyondItsTypeIsReadAsTheNearestThatItHoldsAndNoted()
+    {
+        var notes = new List<string>();
+        var record = SaveJson.Read<GameDatas.SavedDatas>("""
+            {"objectiveIndex":2147483648,"arenaPlayerIconID":-1e400,"lastApplicationQuitTime":-1,"totalLevelDoneCount":2.6,
+            "highestTilePriceEncountered":1e3,"currentBuffs":[{"buffType":1099511627776}],"objectiveProgress":18446744073709551615}
+            """, notes);
+
+        Assert.Equal((int.MaxValue, int.MinValue, 0u, 3), (record.objectiveIndex, record.arenaPlayerIconID,
+            record.lastApplicationQuitTime, record.totalLevelDoneCount));
+        Assert.Equal((1000UL, (BuffType)int.MaxValue, ulong.MaxValue),
+            (record.highestTilePriceEncountered, record.currentBuffs[0].buffType, record.objectiveProgress));
+        Assert.Equal(5, notes.Count);
+
+        // Tables keyed by a number or a name, should a record hold one.
+        var keyed = SaveJson.Read<Dictionary<Currency.Type, Dictionary<int, uint>>>("""{"Soft":{"7":-1}}""", notes);
+        Assert.Equal(0u, keyed[Currency.Type.Soft][7]);
+    }
+
+    [Fact]
     public void WhatASaveLacksIsRepairedAfterItsBackupIsWritten()
     {
         _game.Folder.Write(FILENAME, Nrbf.EncodeString("""

@@ -59,8 +59,10 @@ internal sealed class NearestWholeNumber : JsonConverterFactory
         }
         else
         {
-            // A fraction, or beyond 64 bits.
-            (nearest, changed) = (T.CreateSaturating(reader.GetDouble()), true);
+            // A fraction, beyond 64 bits, or written with an exponent.
+            double number = reader.GetDouble(), whole = Math.Round(number);
+            nearest = T.CreateSaturating(whole);
+            changed = whole != number || double.CreateSaturating(nearest) != whole;
         }
         if (changed) Note<T>(reader.HasValueSequence ? reader.ValueSequence.ToArray() : reader.ValueSpan);
         return nearest;
@@ -78,7 +80,19 @@ internal sealed class NearestWholeNumber : JsonConverterFactory
         else writer.WriteNumberValue(ulong.CreateTruncating(value));
     }
 
-    private sealed class Whole<T> : JsonConverter<T> where T : IBinaryInteger<T>, IMinMaxValue<T>
+    // A table's key is read as the serializer would read it.
+    private abstract class Number<T> : JsonConverter<T> where T : struct
+    {
+        private static readonly JsonConverter<T> Plain = (JsonConverter<T>)JsonSerializerOptions.Default.GetConverter(typeof(T));
+
+        public sealed override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Plain.ReadAsPropertyName(ref reader, type, options);
+
+        public sealed override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            Plain.WriteAsPropertyName(writer, value, options);
+    }
+
+    private sealed class Whole<T> : Number<T> where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Nearest<T>(ref reader);
 
@@ -87,7 +101,7 @@ internal sealed class NearestWholeNumber : JsonConverterFactory
     }
 
     // An enumeration is saved as its number. One that names no member is the mend pass's to judge.
-    private sealed class Named<TEnum, TNumber> : JsonConverter<TEnum>
+    private sealed class Named<TEnum, TNumber> : Number<TEnum>
         where TEnum : struct, Enum
         where TNumber : IBinaryInteger<TNumber>, IMinMaxValue<TNumber>
     {

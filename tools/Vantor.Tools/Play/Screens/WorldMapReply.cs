@@ -7,7 +7,9 @@ internal sealed class WorldMapReply : Reply<WorldMapPopup>
 {
     protected override void Answer(WorldMapPopup screen)
     {
+        // A portal step to a world not yet found is taken from the world that it lies in.
         int world = GameManager.Instance.objectiveManager?.objectiveInfo is TravelToWorldObjectiveInfo travel
+            && travel.targetWorldIndex <= Datas.levelProgression
             ? travel.targetWorldIndex
             : Land.WorldOfTheCard;
         if (world != Datas.currentWorldIndex && world <= Datas.levelProgression) Hands.TapInList(screen, $"World{world}Btn");
