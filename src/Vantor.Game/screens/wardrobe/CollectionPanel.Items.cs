@@ -34,6 +34,7 @@ public sealed partial class CollectionPanel
         }
         else if (button.Content.claimType == ClaimType.RV)
         {
+            // The previewed item keeps its mark while the video plays, whatever its outcome: the equip button still wears it.
             m_currentRVBtn = button;
             UIManager.sceneManager.ShowRewardedVideo(OnRVUnlockSkin, VideoPlacement);
         }

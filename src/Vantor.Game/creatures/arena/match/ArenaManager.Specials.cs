@@ -134,6 +134,8 @@ public sealed partial class ArenaManager
     private void Land(ArenaSpecialAttack.EffectDescriptor effect, bool fromAlly)
     {
         effect.ApplyEffects(fromAlly);
+        // A shaking effect is a blow, and the other side takes it as it takes a plain hit; effects that touch only the
+        // launcher are written without the shake.
         if (!effect.shakeOnHit) return;
         ShakeCamera(SpecialShakeGain, SpecialShakeSeconds);
         SoundManager.Instance.PlaySound(SoundKeys.Sfx.Hit);
