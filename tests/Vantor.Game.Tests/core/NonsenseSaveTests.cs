@@ -76,11 +76,14 @@ public sealed class NonsenseSaveTests
         Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
     }
 
+    /// <param name="keyLost">The file leaves the step out, rather than holding one below the chain's start.</param>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void ALostStepResumesTheChainWhereItEntersTheFurthestWorld(int world)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    public void ALostStepResumesTheChainWhereItEntersTheFurthestWorld(int world, bool keyLost)
     {
         using var game = HeadlessGame.Start().WithStarter().Quit();
         var chain = GameContent.assets.objectiveScriptable.objectiveList;
@@ -90,11 +93,42 @@ public sealed class NonsenseSaveTests
         var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
         (save["levelProgression"], save["currentWorldIndex"]) = (world, world);
         (save["objectiveIndex"], save["objectiveProgress"]) = (-3, 2);
+        if (keyLost) save.AsObject().Remove("objectiveIndex");
         game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
 
         game.Launch().EnterWorld();
         Assert.True(first > 0 || world == 0);
         Assert.Equal((first, 0UL), (Datas.ObjectiveIndex, Datas.ObjectiveProgress));
+        Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
+    }
+
+    [Fact]
+    public void LostLifetimeTotalsComeBackAsHighAsTheStepsAlreadyPassedAskedThem()
+    {
+        using var game = HeadlessGame.Start().WithStarter().Quit();
+        var chain = GameContent.assets.objectiveScriptable.objectiveList.Select(step => step.objectiveInfo).ToArray();
+        int last = Array.FindLastIndex(chain, step => step is LevelUpTavvikObjectiveInfo);
+        var save = JsonNode.Parse(Nrbf.DecodeString(game.Folder.Read(FILENAME)))!;
+        (save["objectiveIndex"], save["objectiveProgress"]) = (last, 0);
+        (save["totalTavvikKill"], save["totalTavvikEvolve"]) = (0, 0);
+        save["tavvikKilledByType"] = JsonNode.Parse("""{"keys":[],"values":[]}""");
+        save.AsObject().Remove("totalTavvikLevelUp");
+        game.Folder.Write(FILENAME, Nrbf.EncodeString(save.ToJsonString()));
+
+        game.Launch().EnterWorld();
+        ulong Asked<T>(Func<T, bool>? counts = null) where T : ObjectiveInfo =>
+            chain.Take(last).OfType<T>().Where(counts ?? (_ => true)).Max(step => step.maxProgress);
+        var levelUps = Asked<LevelUpTavvikObjectiveInfo>();
+        Assert.InRange(levelUps, 1UL, chain[last].maxProgress - 1);
+        Assert.Equal(levelUps, Datas.totalTavvikLevelUp);
+        Assert.Equal((last, levelUps), (Datas.ObjectiveIndex, Datas.ObjectiveProgress));
+        Assert.Equal(Asked<KillAnyTavvikObjectiveInfo>(), Datas.totalTavvikKilled);
+        Assert.Equal(Asked<EvolveTavvikObjectiveInfo>(), Datas.totalTavvikEvolve);
+        foreach (var element in chain.Take(last).OfType<KillTavvikTypeObjectiveInfo>().Select(step => step.tavvikElementType))
+        {
+            Assert.Equal(Asked<KillTavvikTypeObjectiveInfo>(step => step.tavvikElementType == element),
+                Datas.tavvikKilledByType[element]);
+        }
         Assert.Single(game.Logged.Warnings, line => line.StartsWith(FILENAME));
     }
 

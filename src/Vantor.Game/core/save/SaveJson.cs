@@ -46,13 +46,18 @@ internal static class SaveJson
     public static T Read<T>(string text, ICollection<string> notes) =>
         NearestWholeNumber.Read<T>(text, ReadingOptions, notes);
 
-    /// <summary>The record's tables, lists and nested records that a text leaves out or gives as null.</summary>
-    public static IEnumerable<string> MissingTables<T>(string text)
+    /// <summary>
+    /// The record's tables, lists and nested records that a text leaves out or gives as null, and those of
+    /// <paramref name="values"/> that it leaves out: one of those would read as its type's default, which a new game
+    /// may hold as well.
+    /// </summary>
+    public static IEnumerable<string> Missing<T>(string text, params IEnumerable<string> values)
     {
         var json = JsonElement.Parse(text);
-        return ReadingOptions.GetTypeInfo(typeof(T)).Properties
+        var tables = ReadingOptions.GetTypeInfo(typeof(T)).Properties
             .Where(field => !field.PropertyType.IsValueType && field.PropertyType != typeof(string))
             .Select(field => field.Name)
             .Where(name => !json.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null);
+        return [.. tables, .. values.Where(name => !json.TryGetProperty(name, out _))];
     }
 }

@@ -64,7 +64,9 @@ public sealed partial class GameDatas
                 record = SaveJson.Read<SavedDatas>(text, beyondTheirTypes);
                 record.RejectEmptyEntries();
                 record.m_mended.UnionWith(beyondTheirTypes);
-                record.m_mended.UnionWith(SaveJson.MissingTables<SavedDatas>(text));
+                var missing = SaveJson.Missing<SavedDatas>(text, nameof(objectiveIndex)).ToList();
+                if (missing.Remove(nameof(objectiveIndex))) record.objectiveIndex = LostStep;
+                record.m_mended.UnionWith(missing);
                 failure = "";
                 return true;
             }

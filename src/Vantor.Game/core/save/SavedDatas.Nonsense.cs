@@ -22,6 +22,9 @@ public sealed partial class GameDatas
         /// <summary>How far a device's clock may honestly have been set back.</summary>
         private const int ClockSlackDays = 366;
 
+        /// <summary>What a step that the file has lost reads as, to be mended like any step below the chain's start.</summary>
+        private const int LostStep = -1;
+
         /// <summary>The names of the values that were mended.</summary>
         private readonly SortedSet<string> m_mended = new(StringComparer.Ordinal);
 
@@ -85,6 +88,7 @@ public sealed partial class GameDatas
                 levelProgression = currentWorldIndex;
             }
             if (Mend(currentWorldIndex > levelProgression, nameof(currentWorldIndex))) currentWorldIndex = levelProgression;
+            if (chainGoesOn) MendLifetimeTotals(chain);
             Drop(collectedEggs, (world, _) => world < 0 || world > lastWorld);
             Limit(ref dailyRewardAvailable, -ClockSlackDays, MaxCount);
             Limit(ref nextDailyReward, 0, assets.dailyRewards.Count);
@@ -103,6 +107,34 @@ public sealed partial class GameDatas
                 && chain[objectiveIndex].objectiveInfo is TravelToWorldObjectiveInfo && objectiveProgress > 0;
             return chain.Take(arrived ? objectiveIndex + 1 : objectiveIndex).Select(step => step.objectiveInfo)
                 .OfType<TravelToWorldObjectiveInfo>().LastOrDefault()?.targetWorldIndex ?? 0;
+        }
+
+        /// <summary>
+        /// A lifetime total is at least what each step already passed asked of it, so that a lost one is not asked for
+        /// again in full. A finished chain says nothing here: the game's own shortcut to its end passes every step.
+        /// </summary>
+        private void MendLifetimeTotals(ObjectiveScriptable.Objective[] chain)
+        {
+            foreach (var step in chain.Take(objectiveIndex).Select(step => step.objectiveInfo))
+            {
+                ulong asked = step.maxProgress;
+                switch (step)
+                {
+                    case LevelUpTavvikObjectiveInfo:
+                        AtLeast(ref totalTavvikLevelUp, asked);
+                        break;
+                    case EvolveTavvikObjectiveInfo:
+                        AtLeast(ref totalTavvikEvolve, asked);
+                        break;
+                    case KillAnyTavvikObjectiveInfo:
+                        AtLeast(ref totalTavvikKill, asked);
+                        break;
+                    case KillTavvikTypeObjectiveInfo { tavvikElementType: var element }:
+                        ulong killed = tavvikKilledByType.GetValueOrDefault(element);
+                        if (AtLeast(ref killed, asked, nameof(tavvikKilledByType))) tavvikKilledByType[element] = killed;
+                        break;
+                }
+            }
         }
 
         /// <summary>The chain's first step in <paramref name="world"/>; its start if no portal step leads there.</summary>
@@ -213,6 +245,14 @@ public sealed partial class GameDatas
         {
             if (isWrong) m_mended.Add(name);
             return isWrong;
+        }
+
+        /// <returns>Whether <paramref name="total"/> was raised to <paramref name="least"/>.</returns>
+        private bool AtLeast(ref ulong total, ulong least, [CallerArgumentExpression(nameof(total))] string name = "")
+        {
+            bool raised = Mend(total < least, name);
+            if (raised) total = least;
+            return raised;
         }
 
         /// <summary>What is not a number becomes the minimum.</summary>
