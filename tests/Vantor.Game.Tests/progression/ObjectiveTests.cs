@@ -76,6 +76,16 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void TheSaveThatAKillingBlowFinishesAStepWithHoldsTheKill()
+    {
+        using var game = Beat(StartAt(Step("KillAnyTavvik", """ "amount": 1 """), Earn(500)).WithStarter(), "tubbin");
+        var disk = game.SaveOnDisk;
+        Assert.Equal((2, 1UL), (disk.objectiveIndex, disk.objectiveProgress));
+        Assert.Equal(1UL, disk.totalTavvikKill);
+        Assert.Equal(1UL, disk.tavvikKilledByType[TavvikElementType.Plant]);
+    }
+
+    [Fact]
     public void AStepDoneJustBeforeAQuitIsStillDoneAfterIt()
     {
         using var game = StartAt(Step("CheckIncubator", ""), Earn(500));

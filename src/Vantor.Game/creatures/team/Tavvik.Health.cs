@@ -44,14 +44,19 @@ public sealed partial class Tavvik
     private void Die()
     {
         DestroyTavvik(withAnimation: true);
+
+        // Counted before the news goes out: a step that the kill finishes saves at once, and must save the kill too.
+        if (!m_isAlly)
+        {
+            datas.totalTavvikKilled++;
+            datas.IncreaseTavvikKilledByType(tavvikFamilyInfos.tavvikFamilyElementType);
+        }
         onTavvikDeath?.Invoke(this, !m_isAlly);
         if (m_isAlly) return;
 
         bool isNew = !datas.IsTavvikFamilyAlreadyCaught(tavvikFamilyInfos);
         if (m_isBoss) datas.AddKilledBoss(m_initialTilePos.X, m_initialTilePos.Y, datas.currentWorldIndex);
         else if (isNew) GameManager.player.AddTavvikToCaptureBuffer(tavvikInfos, level);
-        datas.totalTavvikKilled++;
-        datas.IncreaseTavvikKilledByType(tavvikFamilyInfos.tavvikFamilyElementType);
         DropMoney();
     }
 
