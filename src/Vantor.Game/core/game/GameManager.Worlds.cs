@@ -47,6 +47,7 @@ public sealed partial class GameManager
     public void RemoveCurrentLevel()
     {
         if (m_currentLevel.IsAlive()) m_currentLevel.SceneObject.Destroy();
+        // It lives under this manager, not the level, and would outlive the group it leads.
         firstWildOwner.OrNull()?.SceneObject.Destroy();
         onLevelRemoved?.Invoke();
         levelLoaded = false;

@@ -67,6 +67,7 @@ public sealed partial class ArenaPanel : AUIPanel
         UIManager.ActivePopup?.TakeOver();
         Unbind();
         m_endGamePanel.SetActive(false);
+        // A catch still filling behind the arena holds the flag until it ends.
         GameManager.player.cantWatchAds = UIManager.GetPanel<GamePanel>().isCapturing;
     }
 

@@ -61,6 +61,7 @@ public sealed partial class CapturePopup : AUIPopup
     protected override void OnDisable()
     {
         base.OnDisable();
+        // Another screen closed it by force: the game would otherwise stay stopped under that screen.
         if (!m_answered) ResetTimeScale();
         bool wildCatch = m_wildCatch;
         (m_tavvikCaptured, m_level, m_wildCatch, m_answered) = (null, 0, false, false);

@@ -31,6 +31,7 @@ public sealed partial class GamePanel
         m_mapBtn.onClick += () => OpenWorldMap(GameManager.Instance.currentLevelIndex);
         WorldSwapBehaviour.OnWorldSwapEntered += OpenWorldMap;
         WorldSwapBehaviour.OnWorldSwapEntered += _ => RefreshMapButton();
+        // A pad that turns up cheaper marks the button at once, not at the next change of the balance.
         Tilemap.onLowestPriceChanged += SetMapNotification;
         ApplicationManager.onCurrencyChange += (type, _) =>
         {
