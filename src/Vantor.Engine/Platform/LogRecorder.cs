@@ -10,6 +10,8 @@ public sealed class LogRecorder : ILogger
 
     public List<string> Warnings { get; } = [];
 
+    public IReadOnlyList<string> Errors => _errors;
+
     /// <summary>The errors that no call of <see cref="ExpectError"/> covers.</summary>
     public IEnumerable<string> UnexpectedErrors => _errors.Where(error => !_expected.Any(error.Contains));
 

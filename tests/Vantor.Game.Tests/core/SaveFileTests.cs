@@ -171,6 +171,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([1, 2, 3], _game.Folder.Read(FILENAME));
     }
 
+    [Fact]
+    public void ARefusedSaveIsLoggedOnceUntilASaveIsWrittenAgain()
+    {
+        _game.ExpectError("quits without saving").Launch().EnterWorld();
+        BlockWritesTo(FILENAME);
+        for (int i = 0; i < 3; i++) Assert.False(Datas.SaveDatas());
+        Assert.Single(_game.Logged.Errors, error => error.Contains("cannot be written"));
+
+        Directory.Delete(_game.Folder.PathOf($"{FILENAME}.tmp"));
+        Assert.True(Datas.SaveDatas());
+        BlockWritesTo(FILENAME);
+        Assert.False(Datas.SaveDatas());
+        Assert.Equal(2, _game.Logged.Errors.Count(error => error.Contains("cannot be written")));
+    }
+
     private void BlockWritesTo(string name)
     {
         Directory.CreateDirectory(_game.Folder.PathOf($"{name}.tmp"));

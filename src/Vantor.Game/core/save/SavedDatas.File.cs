@@ -9,6 +9,9 @@ public sealed partial class GameDatas
         public const string FILENAME = "product.sav";
         public const string BACKUPFILENAME = "product.bak";
 
+        // A full disk refuses every save until room is made. One line tells of it, and one more when a save is written again.
+        private static readonly HashSet<string> Refused = [];
+
         public static string path => Runtime.DataFolder.PathOf(FILENAME);
         public static string backupPath => Runtime.DataFolder.PathOf(BACKUPFILENAME);
 
@@ -97,11 +100,12 @@ public sealed partial class GameDatas
             try
             {
                 Runtime.DataFolder.Write(name, Nrbf.EncodeString(SaveJson.Write(record)));
+                if (Refused.Remove(name)) Log.Info($"{name} is written again");
                 return true;
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {
-                Log.Error($"{name} cannot be written: {exception.Message}");
+                if (Refused.Add(name)) Log.Error($"{name} cannot be written: {exception.Message}");
                 return false;
             }
         }
