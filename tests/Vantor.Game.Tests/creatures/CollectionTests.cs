@@ -20,12 +20,16 @@ public sealed class CollectionTests : IDisposable
     public void AFamilyIsCaughtOnceAtItsFirstFormAndSaved(bool lowCaptureLevel, int storedLevel)
     {
         Config.quorrel.lowCaptureLevel = lowCaptureLevel;
+
+        // A trip writes where it goes before the world there is placed; the catch belongs to the world it was made in.
+        Datas.currentWorldIndex = 2;
         Datas.AddTavvikToCollection(Families[3].familyMemberList[1], 7);
         Datas.AddTavvikToCollection(Families[3].familyMemberList[0], 9);
 
         var saved = OnDisk.tavvikFamilyDictionary[3];
         Assert.Equal((storedLevel, 0, 7), (saved.currentLevel, saved.currentEvolutionLevel, OnDisk.highestTavvikLevel));
-        Assert.Equal(1UL, Assert.Single(_game.Analytics.Events("tavvik_caught"))["total_tavviks_caught_count"]);
+        var caught = Assert.Single(_game.Analytics.Events("tavvik_caught"));
+        Assert.Equal((1UL, 0), (caught["total_tavviks_caught_count"], caught["world_id"]));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed partial class GameDatas
             ["tavvik_level"] = level,
             ["tavvik_family_name"] = family.name,
             ["total_tavviks_caught_count"] = currencyDictionary[Currency.Type.MonstersCollected],
-            ["world_id"] = currentWorldIndex,
+            ["world_id"] = GameManager.Instance.currentLevelIndex,
         });
         onNewTavvikAdded?.Invoke(species);
         SaveDatas();
