@@ -13,17 +13,21 @@ public static class TavvikGame
         Layers.SetUpPhysics();
         OutsideServices.current = services;
 
-        // Building every model takes as long as all the rest.
+        // Building every model takes as long as all the rest. The first frame will read and write the save.
         var models = Task.Run(Model.CheckAll);
+        var saves = Task.Run(SaveJson.Prepare<GameDatas.SavedDatas>);
         try
         {
             LoadContent();
         }
         finally
         {
+            // Waiting does not throw, which would hide a fault of the content behind theirs.
             Task.WaitAny(models);
+            Task.WaitAny(saves);
         }
         models.GetAwaiter().GetResult();
+        saves.GetAwaiter().GetResult();
         StartSceneTemplate.Load();
     }
 

@@ -19,6 +19,9 @@ public sealed class GameDisplay : IDisposable
             Window = new(size, hidden: true);
             Renderer = new();
             EarlyCompiler.Start(typeof(GameDisplay).Assembly);
+
+            // This thread would only wait for the launch.
+            Renderer.Prime();
         }
         finally
         {

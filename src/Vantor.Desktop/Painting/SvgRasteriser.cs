@@ -17,13 +17,20 @@ internal static class SvgRasteriser
     private static readonly Lock Parser = new();
     private static readonly ConcurrentDictionary<string, SKSvg> Parsed = [];
 
+    // Threads that wait for a picture to be parsed, other than the one parsing ahead.
+    private static int s_waiting;
+
     /// <summary>For another thread: the library's first picture takes hundreds of times as long as the others.</summary>
     public static void WarmUp() => Paint(Parse(Sample), 1, 1).Dispose();
 
-    /// <summary>For another thread.</summary>
+    /// <summary>For another thread. It gives way to any thread that waits for a picture, such as the first frame's.</summary>
     public static void ParseAhead(IEnumerable<SvgSprite> sprites)
     {
-        foreach (var sprite in sprites) Parse(sprite.Source);
+        foreach (var sprite in sprites)
+        {
+            while (Volatile.Read(ref s_waiting) > 0) Thread.Yield();
+            Parse(sprite.Source, ahead: true);
+        }
     }
 
     /// <summary>On any thread.</summary>
@@ -43,10 +50,18 @@ internal static class SvgRasteriser
         return [.. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
     }
 
-    private static SKSvg Parse(string source)
+    private static SKSvg Parse(string source, bool ahead = false)
     {
         if (Parsed.TryGetValue(source, out var svg)) return svg;
-        lock (Parser) return Parsed.GetOrAdd(source, SKSvg.CreateFromSvg);
+        if (!ahead) Interlocked.Increment(ref s_waiting);
+        try
+        {
+            lock (Parser) return Parsed.GetOrAdd(source, SKSvg.CreateFromSvg);
+        }
+        finally
+        {
+            if (!ahead) Interlocked.Decrement(ref s_waiting);
+        }
     }
 
     private static SKBitmap Paint(SKSvg svg, int width, int height)

@@ -28,15 +28,22 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>False while the last frame lacked a picture that the next ones will have.</summary>
     public bool IsComplete => !_pictures.IsBehind && !_canvases.IsBehind;
 
+    /// <summary>
+    /// Has the driver finish compiling the world's programs, which it would otherwise do in the first frame. Once is
+    /// enough; the first frame does it if nothing did before.
+    /// </summary>
+    public void Prime()
+    {
+        if (_primed) return;
+        _scene.Prime();
+        _primed = true;
+    }
+
     /// <param name="target">Of the screen's size; null for the window.</param>
     public void Draw(Surface? target)
     {
         uint framebuffer = target?.Framebuffer ?? WindowFramebuffer;
-        if (!_primed)
-        {
-            _scene.Prime();
-            _primed = true;
-        }
+        Prime();
         _canvases.BeginFrame();
         _pictures.Draw(drawAhead: _worldShown);
         _worldShown = false;

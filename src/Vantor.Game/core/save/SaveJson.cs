@@ -40,6 +40,16 @@ internal static class SaveJson
         return Text.WrittenSpan;
     }
 
+    /// <summary>
+    /// For another thread at launch: writes and reads an empty record, since a type's first writing and reading take a
+    /// tenth of a second, which the first frame would otherwise wait for.
+    /// </summary>
+    public static void Prepare<T>() where T : new()
+    {
+        JsonSerializer.SerializeToUtf8Bytes(new T(), Options);
+        Read<T>("{}");
+    }
+
     public static T Read<T>(string text) => Read<T>(text, notes: []);
 
     /// <param name="notes">Gets each number that was beyond its field's type, as the nearest that it holds was read.</param>
