@@ -149,6 +149,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.All(
             ["product.sav.unreadable1", "product.sav.unreadable2", "product.bak.unreadable1"],
             name => Assert.Equal(bad, _game.Folder.Read(name)));
+
+        // The log tells which of the three came of it.
+        _game.Quit();
+        _game.Folder.Write(FILENAME, bad);
+        _game.Launch();
+        Assert.Collection(
+            _game.Logged.Errors.Where(error => error.StartsWith("product.sav cannot be read")),
+            error => Assert.EndsWith(". The backup is played on", error),
+            error => Assert.Matches(@"(?s)\. Neither can product\.bak: .+, and a new game starts$", error),
+            error => Assert.EndsWith(". There is no backup, and a new game starts", error));
     }
 
     [Fact]

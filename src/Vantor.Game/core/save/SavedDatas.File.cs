@@ -40,11 +40,21 @@ public sealed partial class GameDatas
             }
 
             // The bad save stays until the new one replaces it: were it missing, the next start would ignore the backup.
-            Log.Error($"{FILENAME} cannot be read: {failure}");
+            string said = $"{FILENAME} cannot be read: {failure}";
             KeepAside(path, "unreadable", File.Copy);
-            if (!Runtime.DataFolder.Exists(BACKUPFILENAME)) return new();
-            if (TryRead(BACKUPFILENAME, out record, out _)) return Mended(record, backupPath);
+            if (!Runtime.DataFolder.Exists(BACKUPFILENAME)) return NewGame($"{said}. There is no backup, and a new game starts");
+            if (TryRead(BACKUPFILENAME, out record, out string backupFailure))
+            {
+                Log.Error($"{said}. The backup is played on");
+                return Mended(record, backupPath);
+            }
             KeepAside(backupPath, "unreadable", File.Move);
+            return NewGame($"{said}. Neither can {BACKUPFILENAME}: {backupFailure}, and a new game starts");
+        }
+
+        private static SavedDatas NewGame(string said)
+        {
+            Log.Error(said);
             return new();
         }
 
