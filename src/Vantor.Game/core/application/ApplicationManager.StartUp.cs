@@ -2,6 +2,7 @@ namespace Vantor;
 
 public sealed partial class ApplicationManager
 {
+    /// <summary>Holds the answer itself, 1 or 0; the form was answered when the key exists at all.</summary>
     internal const string ConsentKey = "GDPRAnswered";
 
     private APublisherInterface? m_publisher;

@@ -1,5 +1,7 @@
 namespace Vantor;
 
+// The small tables that hold one record for each kind: currencies, elements, rarities and buffs.
+
 internal sealed class CurrenciesTopic() : ContentTopic("currencies.json")
 {
     public override void Read() => assets.currencyAssetList = ReadFile<GameAssets.CurrencyAsset[]>();
@@ -43,21 +45,4 @@ internal sealed class BuffsTopic() : ContentTopic("buffs.json")
     public override void Read() => assets.buffAssetList = ReadFile<GameAssets.BuffAsset[]>();
 
     public override void Check() => RequireOneOfEach(assets.buffAssetList.Select(buff => buff.type));
-}
-
-internal sealed class ThemesTopic() : ContentTopic("themes.json")
-{
-    public override void Read() => assets.themes = ReadFile<ThemeProfile[]>();
-
-    public override void Check()
-    {
-        int selected = config.theme.selectedTheme;
-        Require(assets.themes.Length > 0, "", "there is no theme");
-        Require(
-            selected >= GameConfig.ThemeSettings.Automatic && selected < assets.themes.Length,
-            "",
-            $"there is no theme {selected}");
-        Require(
-            config.theme.levelCountBeforeNewTheme >= 1, "", "the configuration's levelCountBeforeNewTheme must be at least 1");
-    }
 }
