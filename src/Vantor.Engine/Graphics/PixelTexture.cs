@@ -30,11 +30,5 @@ public sealed class PixelTexture(int width, int height) : Sprite
         }
     }
 
-    public void Fill(Color color)
-    {
-        Array.Fill(_pixels, color);
-        Version++;
-    }
-
     private bool Holds(int x, int y) => (uint)x < Width && (uint)y < Height;
 }

@@ -29,8 +29,6 @@ internal readonly struct SceneView
     /// <summary>The depth beyond which nothing is drawn.</summary>
     public float Range { get; }
 
-    public Vector3 Right => Rotation * Vector3.Right;
-    public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Forward => Rotation * Vector3.Forward;
 
     public static SceneView Of(Camera camera)

@@ -13,7 +13,7 @@ internal sealed class Gesture(Touch first)
 
     public void Follow(Touch touch)
     {
-        var pointer = new PointerEvent(touch.FingerId, touch.Position, touch.Delta, first.Position);
+        var pointer = new PointerEvent(touch.Position, touch.Delta, first.Position);
         if (touch.Phase == TouchPhase.Began) Press(pointer);
         if (touch.Delta != Vector2.Zero) Drag(pointer);
 

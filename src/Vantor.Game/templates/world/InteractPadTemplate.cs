@@ -5,9 +5,6 @@ namespace Vantor;
 /// <summary>A round plate with an icon, and a ring that fills while the player stands on it.</summary>
 internal static class InteractPadTemplate
 {
-    /// <summary>Of the plate; leave this much room around it.</summary>
-    public const float Radius = 1.5f;
-
     private const float TriggerRadius = 0.95f;
     private const float FaceHeight = 0.1f;
 

@@ -11,7 +11,6 @@ public static class Icons
     public static Sprite Bell => Sprite.Named("bell");
     public static Sprite BellOff => Sprite.Named("bell-off");
     public static Sprite Blank => Sprite.Named("blank");
-    public static Sprite Board => Sprite.Named("board");
     public static Sprite Bolt => Sprite.Named("bolt");
     public static Sprite Book => Sprite.Named("book");
     public static Sprite Boot => Sprite.Named("boot");
@@ -40,8 +39,6 @@ public static class Icons
     public static Sprite Hat => Sprite.Named("hat");
     public static Sprite Heal => Sprite.Named("heal");
     public static Sprite Heart => Sprite.Named("heart");
-    public static Sprite Home => Sprite.Named("home");
-    public static Sprite Info => Sprite.Named("info");
     public static Sprite Joystick => Sprite.Named("joystick");
     public static Sprite JoystickOff => Sprite.Named("joystick-off");
     public static Sprite Lock => Sprite.Named("lock");
@@ -61,7 +58,6 @@ public static class Icons
     public static Sprite Play => Sprite.Named("play");
     public static Sprite Player => Sprite.Named("player");
     public static Sprite Plus => Sprite.Named("plus");
-    public static Sprite Pointer => Sprite.Named("pointer");
     public static Sprite Portal => Sprite.Named("portal");
     public static Sprite Purse => Sprite.Named("purse");
     public static Sprite Question => Sprite.Named("question");
