@@ -40,7 +40,7 @@ public sealed partial class GameDatas
             }
 
             // The bad save stays until the new one replaces it: were it missing, the next start would ignore the backup.
-            string said = $"{FILENAME} cannot be read: {failure}";
+            string said = $"{FILENAME} cannot be read: {failure.TrimEnd('.')}";
             KeepAside(path, "unreadable", File.Copy);
             if (!Runtime.DataFolder.Exists(BACKUPFILENAME)) return NewGame($"{said}. There is no backup, and a new game starts");
             if (TryRead(BACKUPFILENAME, out record, out string backupFailure))
@@ -49,7 +49,7 @@ public sealed partial class GameDatas
                 return Mended(record, backupPath);
             }
             KeepAside(backupPath, "unreadable", File.Move);
-            return NewGame($"{said}. Neither can {BACKUPFILENAME}: {backupFailure}, and a new game starts");
+            return NewGame($"{said}. Neither can {BACKUPFILENAME}: {backupFailure.TrimEnd('.')}, and a new game starts");
         }
 
         private static SavedDatas NewGame(string said)
