@@ -99,6 +99,12 @@ public class Transform : IDestructible
         }
     }
 
+    /// <summary>
+    /// The place relative to the parent, from the local values as they were set: whatever a widget's anchoring adds to
+    /// its position is left out. Asks nothing of the parent, and brings nothing up to date.
+    /// </summary>
+    public Matrix4x4 LocalMatrix => Compose(_localRotation, _localScale, _localPosition);
+
     /// <summary>Rises whenever the place in the world may have changed, for caches built on it.</summary>
     public int Version
     {
@@ -215,13 +221,19 @@ public class Transform : IDestructible
     {
         if (!_stale) return;
         Parent?.Refresh();
-        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-        (local.X, local.Y, local.Z) = (local.X * _localScale.X, local.Y * _localScale.Y, local.Z * _localScale.Z);
-        local.Translation = ResolveLocalPosition();
+        var local = Compose(_localRotation, _localScale, ResolveLocalPosition());
         _localToWorld = Parent is null ? local : local * Parent._localToWorld;
         _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
         _version++;
         _stale = false;
+    }
+
+    private static Matrix4x4 Compose(Quaternion rotation, Vector3 scale, Vector3 position)
+    {
+        var local = Matrix4x4.CreateFromQuaternion(rotation);
+        (local.X, local.Y, local.Z) = (local.X * scale.X, local.Y * scale.Y, local.Z * scale.Z);
+        local.Translation = position;
+        return local;
     }
 
     private void MarkStale()

@@ -30,8 +30,6 @@ internal readonly struct MeshDraw
     public bool IsCharacter => IsSkinned || Renderer.OutlineWidth > 0f;
     public bool IsSeeThrough => Renderer.Tint.A < 1f;
 
-    public Matrix4x4 BoneMatrix(int bone) => Renderer.InverseRestPoses[bone] * Renderer.Bones[bone].LocalToWorld;
-
     /// <summary>
     /// Fills a list with the running meshes in a view, nearest first, which spares the pixels hidden behind them.
     /// </summary>

@@ -22,6 +22,7 @@ internal sealed class MeshPainter : IDisposable
         .ToDictionary(variant => variant, Compile);
 
     private readonly Vector4[] _rows = new Vector4[Mesh.MaxBones * RowsPerBone];
+    private readonly BonePlaces _bonePlaces = new();
     private SceneView _view;
     private Lighting _lighting;
     private Variant? _inUse;
@@ -30,6 +31,9 @@ internal sealed class MeshPainter : IDisposable
     // A software rasteriser pays for both sides of a branch, so each case is compiled on its own.
     [Flags]
     private enum Variant { Lit = 0, Skinned = 1, Shadowed = 2, Outline = 4, Depth = 8 }
+
+    /// <summary>Comes before the first mesh of a picture, ahead of <see cref="Begin"/>.</summary>
+    public void BeginPicture() => _bonePlaces.Clear();
 
     /// <summary>Comes before the first mesh, and again after any other shader was used.</summary>
     public void Begin(in SceneView view, in Lighting lighting) =>
@@ -113,16 +117,28 @@ internal sealed class MeshPainter : IDisposable
         if (variant != _inUse) SetViewUniforms(shader, draw.IsSkinned);
         _inUse = variant;
 
-        int bones = draw.IsSkinned ? draw.Renderer.Bones.Length : 1;
-        for (int bone = 0; bone < bones; bone++)
+        int bones = 1;
+        if (draw.IsSkinned)
         {
-            var matrix = Matrix4x4.Transpose(draw.IsSkinned ? draw.BoneMatrix(bone) : draw.Place);
-            var rows = _rows.AsSpan(bone * RowsPerBone);
-            (rows[0], rows[1], rows[2]) = (matrix.X, matrix.Y, matrix.Z);
+            var places = _bonePlaces.Of(draw.Renderer.Bones);
+            var fromRest = draw.Renderer.InverseRestPoses;
+            bones = places.Length;
+            for (int bone = 0; bone < bones; bone++) SetRows(bone, fromRest[bone] * places[bone]);
+        }
+        else
+        {
+            SetRows(0, draw.Place);
         }
         shader.Set("rows", _rows.AsSpan(0, bones * RowsPerBone));
         DrawState.OneSided(outside != draw.IsMirrored);
         return shader;
+    }
+
+    private void SetRows(int bone, in Matrix4x4 place)
+    {
+        var matrix = Matrix4x4.Transpose(place);
+        var rows = _rows.AsSpan(bone * RowsPerBone);
+        (rows[0], rows[1], rows[2]) = (matrix.X, matrix.Y, matrix.Z);
     }
 
     private void SetViewUniforms(ShaderProgram shader, bool character)

@@ -121,8 +121,9 @@ internal sealed class ScenePainter : IDisposable
     }
 
     /// <param name="ground">Shows through any crack between tiles.</param>
-    private static SceneBuffer Begin(SceneBuffer buffer, Color ground = default)
+    private SceneBuffer Begin(SceneBuffer buffer, Color ground = default)
     {
+        _meshes.BeginPicture();
         DrawState.Solid();
         buffer.BindAndClear(ground);
         return buffer;
