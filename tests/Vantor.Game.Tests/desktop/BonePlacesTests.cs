@@ -25,6 +25,15 @@ public sealed class BonePlacesTests : IDisposable
         _game.Wait(seconds: 0.3f);
         places.Clear();
         StandTrue(places, figures);
+
+        // A picture after a picture finds its room made.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int picture = 0; picture < 100; picture++)
+        {
+            places.Clear();
+            foreach (var figure in figures) places.Of(figure.Bones);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static void StandTrue(BonePlaces places, List<MeshRenderer> figures)

@@ -12,6 +12,7 @@ namespace Vantor.Desktop;
 internal sealed class BonePlaces
 {
     private readonly Dictionary<Transform[], int> _starts = new(ReferenceEqualityComparer.Instance);
+    // Room for a handful of figures at the most bones a mesh may have; a crowd grows it once, and it stays grown.
     private Matrix4x4[] _places = new Matrix4x4[Mesh.MaxBones * 8];
     private int _used;
 
@@ -22,7 +23,10 @@ internal sealed class BonePlaces
         _used = 0;
     }
 
-    /// <param name="bones">Each after its parent, as a model makes them.</param>
+    /// <param name="bones">
+    /// A model makes each after its parent, whose place is then found here; a bone whose parent comes later, or is no
+    /// bone, asks the parent's transform.
+    /// </param>
     public ReadOnlySpan<Matrix4x4> Of(Transform[] bones)
     {
         if (!_starts.TryGetValue(bones, out int start)) start = Place(bones);
