@@ -48,6 +48,7 @@ internal static class CreatureShots
         game.WalkTo(GameManager.Instance.level.healZone.Position).Wait(seconds: 1.2f);
     }
 
+    // A family joins at its first form whatever form was caught, so the team evolves as a player's would.
     private static HeadlessGame WithLastForms(HeadlessGame game) => game.WithTeam(
-        25, [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[^1].name)]);
+        25, [.. GameContent.assets.tavvikFamilyInfosList.Take(5).Select(family => family.familyMemberList[0].name)]).EvolveTeam();
 }
