@@ -99,11 +99,22 @@ internal sealed class ModelPictures : IDisposable
     {
         // Models face +z, so the viewer looks back along it.
         var rotation = Quaternion.Euler(sprite.Tilt, 180f + sprite.Turn, 0f);
-        var seen = Bounds.Of(Array.ConvertAll(sprite.Mesh.Positions, position => Quaternion.Conjugate(rotation) * position));
+        var seen = SeenFrom(rotation, sprite.Mesh.Positions);
         float side = MathF.Max(seen.Size.X, seen.Size.Y) / (1f - 2f * (Margin + OutlineWidth)) + Maths.Tolerance;
         var view = SceneView.OfBox(rotation, Bounds.Around(seen.Center, new(side, side, seen.Size.Z + 4f * side)), LayerMask.All);
         var look = new MeshRenderer { Tint = sprite.Tint.WithAlpha(1f), OutlineWidth = side * OutlineWidth };
         _scene.DrawAlone(new(look, sprite.Mesh, Matrix4x4.Identity), view, surface);
         surface.BuildMipmaps();
+    }
+
+    // The box that a viewer so turned sees the points in. A screen of new portraits draws one in each frame, and this
+    // leaves no copy of each model's points behind for the collector.
+    private static Bounds SeenFrom(Quaternion rotation, Vector3[] positions)
+    {
+        if (positions.Length == 0) return default;
+        var back = Quaternion.Conjugate(rotation);
+        var seen = new Bounds(back * positions[0], back * positions[0]);
+        foreach (var position in positions) seen = seen.Including(back * position);
+        return seen;
     }
 }
