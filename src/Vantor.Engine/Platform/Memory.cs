@@ -23,6 +23,17 @@ public static class Memory
         if (OperatingSystem.IsLinux()) TrimNativeHeap();
     }
 
+    /// <summary>
+    /// Lifts what has just been made, and is meant to last, into the collector's oldest generation, while a pause goes
+    /// unseen. Left young, a new world's objects are copied by the first collections of play, in frames that are seen.
+    /// </summary>
+    public static void SettleNew()
+    {
+        // A survivor goes up one generation in each collection, so the youngest need two to reach the oldest.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
+
     private static void TrimNativeHeap()
     {
         try

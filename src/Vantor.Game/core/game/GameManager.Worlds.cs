@@ -81,6 +81,10 @@ public sealed partial class GameManager
 
         m_currentLevelIndex = index;
         m_currentLevel = assets.levels[index % assets.levels.Count].Place();
+
+        // Still covered: the new world is lifted out of the young generations now, rather than copied by the
+        // collections of its first minutes, in the frames of a screen or a creature seen for the first time.
+        Memory.SettleNew();
         yield return null;
 
         PlayGameTheme();
