@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
-/// <summary>Gives memory back between worlds, while the screen is covered and a pause goes unseen.</summary>
+/// <summary>Tidies memory between worlds, while the screen is covered and a pause goes unseen.</summary>
 public static class Memory
 {
     /// <summary>Before memory is given back: a cache of what can be made again lets go of what nobody is showing.</summary>
