@@ -253,6 +253,25 @@ public sealed class CreaturePopupTests
         AssertBackInPlay(game);
     }
 
+    // The renderer makes each preview's buffer behind the loading screen, from the pictures that it knows of then.
+    [Fact]
+    public void APopupsPreviewIsKnownBeforeItFirstOpensAndOnlyInItsOwnRun()
+    {
+        List<RenderTexture> known;
+        using (var game = HeadlessGame.Start().WithStarter())
+        {
+            known = [.. RenderTexture.All];
+            Catch(game, "tubbin");
+            Assert.Contains(Camera.All.Single(camera => camera.Target is not null).Target!, known);
+            game.Tap("CapturePopup/AddToTeamBtn").Wait(Settle);
+            OpenUpgrade(game);
+            Assert.Contains(Camera.All.Single(camera => camera.Target is not null).Target!, known);
+        }
+        using var next = HeadlessGame.Start();
+        Assert.NotEmpty(RenderTexture.All);
+        Assert.DoesNotContain(RenderTexture.All, known.Contains);
+    }
+
     [Fact]
     public void ADragTurnsThePreviewOnlyAfterItsSpin()
     {

@@ -43,21 +43,36 @@ internal sealed class SceneBuffer : IDisposable
 
     public void Bind() => Surface.Bind(_framebuffer, _size);
 
-    public void BindAndClear(Engine.Color color)
+    public void BindAndClear(Engine.Color color) => BindAndClear(color, _size);
+
+    /// <summary>Binds the buffer for drawing within <paramref name="area"/>, from its corner, and clears just that.</summary>
+    public void BindAndClear(Engine.Color color, Vector2Int area)
     {
-        Bind();
+        Surface.Bind(_framebuffer, area);
         uint bytes = color.Packed;
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        bool part = area != _size;
+        if (part)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(0, 0, area.X, area.Y);
+        }
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+
+        // A copy out of the buffer would be cut by it as well.
+        if (part) Rlgl.DisableScissorTest();
     }
 
     /// <summary>Copies the picture to a framebuffer of the same size, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, _size);
+
+    /// <summary>Copies the corner of this size to a framebuffer of that size, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer, Vector2Int area)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.CopyColor(_size);
-        Surface.Bind(framebuffer, _size);
+        Gl.CopyColor(area);
+        Surface.Bind(framebuffer, area);
     }
 
     public void Dispose()

@@ -37,9 +37,13 @@ internal sealed class ModelPictures : IDisposable
         return null;
     }
 
-    /// <param name="drawAhead">Whether a portrait kept ready may be drawn in this frame, if it draws no other picture.</param>
+    /// <param name="drawAhead">
+    /// Whether a portrait kept ready may be drawn in this frame, if it draws no other picture. While not, the world is
+    /// hidden, and the buffer that pictures are drawn in may be made larger instead.
+    /// </param>
     public void Draw(bool drawAhead)
     {
+        KeepStudioReady(mayMake: !drawAhead);
         bool busy = IsBehind;
         for (int i = 0; i < Camera.All.Count; i++)
         {
@@ -65,6 +69,21 @@ internal sealed class ModelPictures : IDisposable
         _portraits.Dispose();
     }
 
+    // Screens make their previews as they are built, so the buffer that pictures are drawn in can be made large enough
+    // while the world is hidden, as it is behind the loading screen, and no frame of play waits for it.
+    private void KeepStudioReady(bool mayMake)
+    {
+        if (!mayMake) return;
+        Vector2Int largest = default;
+        var previews = RenderTexture.All;
+        for (int i = 0; i < previews.Count; i++) largest = Larger(largest, KeyOf(previews[i]).Size);
+        var portraits = ModelSprite.KeptReady;
+        for (int i = 0; i < portraits.Count; i++) largest = Larger(largest, KeyOf(portraits[i]).Size);
+        if (largest.X > 0 && !_scene.StudioHolds(largest)) _scene.Studio(largest);
+
+        static Vector2Int Larger(Vector2Int a, Vector2Int b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
     // Asked for in every frame, so that they stay. One that is missing is drawn in a frame that drew no other picture.
     private void KeepReady(bool drawAnother)
     {
@@ -85,11 +104,11 @@ internal sealed class ModelPictures : IDisposable
     private void ForgetHidden() => _portraits.FreeIdle(frames: 1);
 
     // As many pixels as the picture covers on the screen at its natural size.
-    private static (RenderTexture, Vector2Int) KeyOf(RenderTexture texture) =>
+    private static (RenderTexture, Vector2Int Size) KeyOf(RenderTexture texture) =>
         (texture, Pixels(texture.Size * Canvas.ScaleFactor));
 
     // Portraits are often shown enlarged, and are not drawn again for every size that a window is dragged through.
-    private static (ModelSprite, Vector2Int) KeyOf(ModelSprite sprite) =>
+    private static (ModelSprite, Vector2Int Size) KeyOf(ModelSprite sprite) =>
         (sprite, Pixels(sprite.Size * (Canvas.ScaleFactor > 0.7f ? 2f : 1f)));
 
     private static Vector2Int Pixels(Vector2 size) =>

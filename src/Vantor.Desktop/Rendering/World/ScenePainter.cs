@@ -18,8 +18,11 @@ internal sealed class ScenePainter : IDisposable
     private readonly BackdropPainter _backdrop = new();
     private readonly EdgeSmoother _edges = new();
     private readonly GpuCache<Vector2Int, SceneBuffer> _buffers = new(size => new(size, multisampled: false), IdleBufferFrames);
-    private readonly GpuCache<Vector2Int, SceneBuffer> _previewBuffers =
-        new(size => new(size, multisampled: true), IdleBufferFrames);
+
+    // Every preview and portrait is drawn in a corner of one buffer, made as large as the largest of them. Multisampled,
+    // a buffer is costly to make, as a software rasteriser fills several bytes for each of its samples: for a preview
+    // as wide as the screen, that alone took longer than the rest of a frame. Kept, it is made once, where nobody sees.
+    private SceneBuffer? _studio;
     private readonly List<MeshDraw> _draws = [];
     private readonly List<float> _depths = [];
 
@@ -84,10 +87,10 @@ internal sealed class ScenePainter : IDisposable
     {
         var view = SceneView.Of(camera);
         MeshDraw.Collect(view, _draws, _depths);
-        var buffer = Begin(_previewBuffers[target.Size]);
+        var buffer = Begin(Studio(target.Size), target.Size);
         DrawInStudio(view);
         DrawSeeThrough(camera, view, Lighting.Studio(view));
-        buffer.CopyTo(target.Framebuffer);
+        buffer.CopyTo(target.Framebuffer, target.Size);
     }
 
     /// <summary>Draws a mesh that is no part of the scene, just once, on a transparent ground.</summary>
@@ -96,18 +99,29 @@ internal sealed class ScenePainter : IDisposable
         _draws.Clear();
         _draws.Add(draw);
         bool drawnElsewhere = _meshes.Holds(draw.Mesh);
-        var buffer = Begin(_previewBuffers[target.Size]);
+        var buffer = Begin(Studio(target.Size), target.Size);
         DrawInStudio(view);
-        buffer.CopyTo(target.Framebuffer);
+        buffer.CopyTo(target.Framebuffer, target.Size);
 
         // A preview may be showing the same mesh, and would send it to the card again in the next frame.
         if (!drawnElsewhere) _meshes.Forget(draw.Mesh);
     }
 
-    public void EndFrame()
+    public void EndFrame() => _meshes.EndFrame();
+
+    /// <summary>Whether a preview or portrait of this size can be drawn without making a buffer first.</summary>
+    public bool StudioHolds(Vector2Int size) => _studio is { Size: var held } && held.X >= size.X && held.Y >= size.Y;
+
+    /// <summary>
+    /// Makes the buffer that previews and portraits are drawn in large enough for this size, if it is not. A smaller
+    /// window keeps the larger buffer.
+    /// </summary>
+    public SceneBuffer Studio(Vector2Int size)
     {
-        _meshes.EndFrame();
-        _previewBuffers.EndFrame();
+        if (StudioHolds(size)) return _studio!;
+        var held = _studio?.Size ?? default;
+        _studio?.Dispose();
+        return _studio = new(new(Math.Max(held.X, size.X), Math.Max(held.Y, size.Y)), multisampled: true);
     }
 
     public void Dispose()
@@ -117,15 +131,18 @@ internal sealed class ScenePainter : IDisposable
         _shadows.Dispose();
         _backdrop.Dispose();
         _buffers.Dispose();
-        _previewBuffers.Dispose();
+        _studio?.Dispose();
     }
 
     /// <param name="ground">Shows through any crack between tiles.</param>
-    private SceneBuffer Begin(SceneBuffer buffer, Color ground = default)
+    private SceneBuffer Begin(SceneBuffer buffer, Color ground = default) => Begin(buffer, buffer.Size, ground);
+
+    /// <param name="area">From the buffer's corner; drawing keeps to it.</param>
+    private SceneBuffer Begin(SceneBuffer buffer, Vector2Int area, Color ground = default)
     {
         _meshes.BeginPicture();
         DrawState.Solid();
-        buffer.BindAndClear(ground);
+        buffer.BindAndClear(ground, area);
         return buffer;
     }
 
