@@ -57,7 +57,12 @@ internal sealed unsafe class CanvasPainter : IDisposable
     /// <returns>Whether any of the world will show behind the screen's canvases.</returns>
     public bool BuildScreen()
     {
+        // A screen seen for the first time has many sprites to paint. Painted together, they take a fraction of the
+        // time, and the screen is built once more with them.
+        _textures.NotesMissing = true;
         _screen.BuildScreen();
+        _textures.NotesMissing = false;
+        if (_textures.PaintMissing()) _screen.BuildScreen();
         return !_screen.CoversScreen;
     }
 

@@ -25,6 +25,8 @@ internal sealed class CanvasTextures : ICanvasTextures, IDisposable
     private readonly Dictionary<ushort, (TextureRegion, Rect)> _glyphs = [];
     private readonly Dictionary<(SvgSprite, int Step), TextureRegion> _sprites = [];
     private readonly Dictionary<(SvgSprite, int Step), Task<SKBitmap>> _painting = [];
+    private readonly List<(SvgSprite Sprite, int Step, Vector2 Size)> _missing = [];
+    private SKBitmap[] _painted = [];
 
     public CanvasTextures(Func<Sprite, uint?> findRendered)
     {
@@ -34,6 +36,12 @@ internal sealed class CanvasTextures : ICanvasTextures, IDisposable
 
     /// <summary>Whether a picture is shown less sharp than it soon will be.</summary>
     public bool IsBehind => _painting.Count > 0;
+
+    /// <summary>
+    /// While set, a small sprite that has no pixels yet is only noted, and stands as a blank meanwhile, so that a screen
+    /// seen for the first time can have all of its own painted at once by <see cref="PaintMissing"/>.
+    /// </summary>
+    public bool NotesMissing { get; set; }
 
     public TextureRegion Cone { get; private set; }
 
@@ -72,6 +80,27 @@ internal sealed class CanvasTextures : ICanvasTextures, IDisposable
         _ => _findRendered(sprite) is { } texture ? new(texture, new(Vector2.Zero, Vector2.One)) : null,
     };
 
+    /// <summary>Paints the sprites noted while <see cref="NotesMissing"/> was set, side by side on several cores.</summary>
+    /// <returns>Whether any were, so that what used their blanks has to be built again.</returns>
+    public bool PaintMissing()
+    {
+        int count = _missing.Count;
+        if (count == 0) return false;
+        if (_painted.Length < count) _painted = new SKBitmap[count];
+        if (count == 1) _painted[0] = SvgRasteriser.Paint(_missing[0].Sprite, _missing[0].Size);
+        else Parallel.For(0, count, i => _painted[i] = SvgRasteriser.Paint(_missing[i].Sprite, _missing[i].Size));
+
+        // The atlas is the window's, and only this thread may fill it.
+        for (int i = 0; i < count; i++)
+        {
+            var (sprite, step, _) = _missing[i];
+            _sprites[(sprite, step)] = SvgRasteriser.MoveTo(_atlas, _painted[i]);
+            _painted[i] = null!;
+        }
+        _missing.Clear();
+        return true;
+    }
+
     public (TextureRegion Region, Rect Box) FindGlyph(ushort glyph)
     {
         if (!_glyphs.TryGetValue(glyph, out var found)) return _glyphs[glyph] = GlyphRasteriser.AddTo(_atlas, glyph);
@@ -96,6 +125,11 @@ internal sealed class CanvasTextures : ICanvasTextures, IDisposable
         {
             if (!_sprites.TryGetValue((sprite, step), out var region))
             {
+                if (NotesMissing)
+                {
+                    if (!_missing.Contains((sprite, step, size))) _missing.Add((sprite, step, size));
+                    return Cone.Part(default);
+                }
                 return _sprites[(sprite, step)] = SvgRasteriser.MoveTo(_atlas, SvgRasteriser.Paint(sprite, size));
             }
             _atlas.Use(region.Texture);
