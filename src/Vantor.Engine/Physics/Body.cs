@@ -1,9 +1,13 @@
 namespace Vantor.Engine;
 
-/// <summary>Makes the colliders on and under its object one moving thing. Writing the position moves it at once.</summary>
+/// <summary>
+/// Makes the colliders on and under its object one moving thing. Writing the position moves it at once. Switched off,
+/// it leaves them in place as colliders without a body, which only bodies that are switched on can meet.
+/// </summary>
 public sealed class Body : Component
 {
     private static readonly List<Body> Running = [];
+    private static readonly List<Collider> Found = [];
 
     public Vector3 Velocity { get; set; }
 
@@ -61,7 +65,11 @@ public sealed class Body : Component
     protected override void OnEnable()
     {
         Running.Add(this);
-        foreach (var collider in SceneObject.GetAllInChildren<Collider>()) collider.FindBody();
+
+        // A body may be switched on and off in play, so its colliders are gathered without a new list each time.
+        SceneObject.Collect(Found);
+        foreach (var collider in Found) collider.FindBody();
+        Found.Clear();
     }
 
     protected override void OnDisable() => Running.Remove(this);

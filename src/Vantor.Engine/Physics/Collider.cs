@@ -2,7 +2,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// A solid or a trigger volume on its object's layer. Two colliders meet only when their layers do and at least one
-/// of them belongs to a <see cref="Engine.Body"/>.
+/// of them belongs to a <see cref="Engine.Body"/> that is switched on.
 /// </summary>
 public abstract class Collider : Component
 {

@@ -32,7 +32,7 @@ public static partial class Physics
         ColliderGrid.FollowTransforms();
         foreach (var collider in ColliderGrid.Carried)
         {
-            if (collider.Body is not null) FindContacts(collider);
+            if (IsCarried(collider)) FindContacts(collider);
         }
         Contacts.Report();
     }
@@ -42,7 +42,7 @@ public static partial class Physics
         foreach (var other in ColliderGrid.SearchAround(own, own.Bounds, ~IgnoredLayers[own.Layer]))
         {
             // Of two bodies, the older collider looks after the pair.
-            if (other.Body == own.Body || (other.Body is not null && other.Id < own.Id)) continue;
+            if (other.Body == own.Body || (IsCarried(other) && other.Id < own.Id)) continue;
             bool solid = !own.IsTrigger && !other.IsTrigger;
             if (solid && Mobility(own) + Mobility(other) == 0f) continue;
             if (!Shape.Overlap(own.Shape, other.Shape, out var normal, out float depth)) continue;
@@ -58,6 +58,9 @@ public static partial class Physics
         if (share > 0f) a.Body!.Yield(normal, depth * share, closing * share);
         if (share < 1f) b.Body!.Yield(-normal, depth * (1f - share), closing * (1f - share));
     }
+
+    // A body that is switched off leaves its colliders where they are, to be met as colliders without a body are.
+    private static bool IsCarried(Collider collider) => collider.Body is { IsRunning: true };
 
     private static float Mobility(Collider collider) => collider.Body is { IsDynamic: true } body ? 1f / body.Mass : 0f;
 

@@ -58,6 +58,24 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
+    public void A_switched_off_body_leaves_its_collider_to_bodies_that_are_on()
+    {
+        Zone("pad", x: 0f);
+        var body = Walker(x: 1.2f).SceneObject.Require<Body>();
+        Frames();
+        body.Enabled = false;
+        Frames();
+
+        // Younger than the collider it meets, which would otherwise look after the pair itself.
+        var seeker = Zone("seeker", x: 2.5f);
+        seeker.SceneObject.Add(new Body { IsKinematic = true });
+        Frames();
+        body.Enabled = true;
+        Frames();
+        Assert.Equal(["pad enter", "pad exit", "seeker enter", "pad enter", "seeker stay"], _heard);
+    }
+
+    [Fact]
     public void A_collider_switched_off_by_one_contact_makes_no_further_one()
     {
         var walker = Walker(x: 0f);

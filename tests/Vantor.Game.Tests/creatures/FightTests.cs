@@ -31,6 +31,35 @@ public sealed class FightTests
         Assert.InRange(game.Team[0].healthRatio, 0.5f, 0.99f);
     }
 
+    [Fact]
+    public void AWildCampRestsAtHomeUntilSomethingHappensToIt()
+    {
+        using var game = HeadlessGame.Start().WithStarter().WithoutObjectives();
+        var camp = game.SpawnWild(new(0f, 0f, -6f), level: 1, "dribbo", "dribbo", "dribbo");
+        var members = camp.tavvikGroup.linkedTavviks;
+        var (hurt, third) = (members[0], members[2]);
+        game.Wait(seconds: 2);
+        Assert.True(members.TrueForAll(member => member.IsResting));
+        Assert.False(game.Team[0].IsResting);
+
+        // A hurt one wakes, finds nothing to do, and rests again.
+        hurt.Health -= 1f;
+        Assert.False(hurt.IsResting);
+        game.Frames(2);
+        Assert.True(hurt.IsResting);
+
+        // One more joins the full camp: the ring is laid out again and the third walks to its new place.
+        var place = third.Transform.Position;
+        camp.SpawnTavvik(new(third.tavvikInfos, 1), spawnFullHp: true);
+        game.Wait(seconds: 5);
+        Assert.True(Vector3.Distance(place, third.Transform.Position) > 0.5f);
+        Assert.True(members.TrueForAll(member => member.IsResting));
+
+        game.WalkTo(third, until: () => game.Owner.isInFight).Frames(2);
+        Assert.All(members, member => Assert.NotEqual(Tavvik.State.FollowOwner, member.CurrentState));
+        Assert.DoesNotContain(members, member => member.IsResting);
+    }
+
     [Theory]
     [InlineData(0f, 4)]
     [InlineData(0.1f, 8)]

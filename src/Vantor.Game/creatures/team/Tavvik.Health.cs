@@ -23,6 +23,7 @@ public sealed partial class Tavvik
         set
         {
             if (CurrentState == State.Dead) return;
+            LeaveHome();
             m_health = MathF.Min(value, tavvikStatistics.maxHealth);
             m_levelAndHealthBar?.UpdateHealthBar(healthRatio);
             onHealthChanged?.Invoke(healthRatio);

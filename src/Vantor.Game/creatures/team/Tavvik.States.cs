@@ -22,6 +22,7 @@ public sealed partial class Tavvik
         set
         {
             if (m_currentState == value || m_currentState == State.Dead) return;
+            LeaveHome();
             if (m_currentState == State.FollowOwner) ShowHealthBar(true);
             m_currentState = value;
             EnterState();

@@ -84,7 +84,11 @@ public sealed partial class Tavvik : Component
         if (!IsInit) return;
         RunState();
         RunAttackSpeedBoost();
-        if (!m_isAlly) return;
+        if (!m_isAlly)
+        {
+            StayHomeIfIdle();
+            return;
+        }
         (m_navMeshAgent.Speed, m_navMeshAgent.Acceleration) =
             GameManager.player.playerVehicle.isRiding ? (RidingSpeed, RidingAcceleration) : (AllySpeed, AllyAcceleration);
     }

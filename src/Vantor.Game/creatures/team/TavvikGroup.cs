@@ -54,6 +54,7 @@ public sealed class TavvikGroup : Component
         }
 
         for (int i = 0; i < m_slots.Count; i++) m_slots[i].LocalPosition = i == 0 ? Vector3.Zero : RingPlace(i);
+        CallMembersFromHome();
     }
 
     /// <summary>
@@ -132,6 +133,13 @@ public sealed class TavvikGroup : Component
         var toOwner = owner.position - Transform.Position;
         if (toOwner.Length() <= m_maxDistFromTarget) return;
         Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
+        CallMembersFromHome();
+    }
+
+    // The slots have moved, and those who rest in them must follow.
+    private void CallMembersFromHome()
+    {
+        foreach (var member in linkedTavviks) member.LeaveHome();
     }
 
     // Slot 0 is the centre. The outermost ring spreads the slots that are left evenly.

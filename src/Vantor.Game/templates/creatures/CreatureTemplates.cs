@@ -15,10 +15,10 @@ internal static class CreatureTemplates
     public static SceneObject Creature(Transform? parent, Vector3 position) => Make("Tavvik", parent, position, root =>
     {
         root.Layer = Layers.Creature;
-        root.Add(new Body { IsKinematic = true });
+        var body = root.Add(new Body { IsKinematic = true });
         root.Add(new SphereCollider { Radius = BodyRadius });
         var agent = new NavAgent { Speed = WildSpeed, Acceleration = WildAcceleration, Enabled = false };
-        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent) });
+        root.Add(new Tavvik { m_navMeshAgent = root.Add(agent), m_body = body });
     });
 
     public static SceneObject Group(Transform? parent, Vector3 position) => Make("Group", parent, position, root =>
