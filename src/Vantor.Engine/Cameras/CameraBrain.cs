@@ -13,6 +13,9 @@ public sealed class CameraBrain : Component
     /// <summary>Raised in the late step in which another camera takes over, and for the first one too.</summary>
     public event Action<VirtualCamera>? CameraActivated;
 
+    /// <summary>Raised at the end of every late step, when the camera stands where this frame is drawn from.</summary>
+    public event Action? Placed;
+
     /// <summary>As of the last late step; null while there is none.</summary>
     public VirtualCamera? ActiveCamera
     {
@@ -27,6 +30,12 @@ public sealed class CameraBrain : Component
     protected override void OnCreate() => _camera = SceneObject.Require<Camera>();
 
     protected override void OnLateFrame()
+    {
+        Place();
+        Placed?.Invoke();
+    }
+
+    private void Place()
     {
         var foremost = VirtualCamera.Foremost;
         if (foremost != ActiveCamera) Activate(foremost);

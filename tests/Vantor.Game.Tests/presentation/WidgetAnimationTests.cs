@@ -194,4 +194,35 @@ public sealed class WidgetAnimationTests : IDisposable
         _game.Frames(5);
         Assert.Equal(expected.ToVector3(), Rect.Position);
     }
+
+    [Fact]
+    public void AFollowerOfSomethingStillRestsUntilTheViewOrItsOffsetChangesAndIsPlacedInThatVeryFrame()
+    {
+        var followed = new SceneObject("Followed") { Transform = { Position = new(1f, 0f, 4f) } }.Transform;
+        var follower = _widget.Add(new UIFollower { m_rectTransform = Rect, transformToFollow = followed, targetIsStill = true });
+        var expected = () => (IndicatorsUtilities.WorldToUI(followed.Position) + follower.m_pixelOffset).ToVector3();
+        _game.Frames(2);
+        Assert.True(follower.IsResting);
+
+        // Walking moves the camera, and the widget keeps up in every frame.
+        _game.HoldKeys(Key.W);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            _game.Frames(1);
+            Assert.Equal(expected(), Rect.Position);
+        }
+        _game.HoldKeys().Wait(seconds: 2);
+        Assert.True(follower.IsResting);
+
+        follower.SetPixelOffset(new(0f, 40f, 0f));
+        _game.Frames(1);
+        Assert.Equal(expected(), Rect.Position);
+
+        // What is no longer said to stand still is watched again.
+        follower.targetIsStill = false;
+        _game.Frames(2);
+        followed.Position += Vector3.Right;
+        _game.Frames(1);
+        Assert.Equal((false, expected()), (follower.IsResting, Rect.Position));
+    }
 }

@@ -15,6 +15,9 @@ public abstract class ACreatureMarker : Component, IPooledElement
         m_uiFollower.SetWorldOffset(Vector3.Up * height);
     }
 
+    /// <summary>While its creature stands still, the marker need not look where the creature is.</summary>
+    public void HoldStill(bool still) => m_uiFollower.targetIsStill = still;
+
     public virtual void OnElementWasTakenFromPool() => SetActive(true);
 
     public virtual void OnElementWasPutInPool() => SetActive(false);

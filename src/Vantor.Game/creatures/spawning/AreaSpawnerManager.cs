@@ -25,6 +25,7 @@ public sealed class AreaSpawnerManager : Component
     public float delayForNavMesh = 0.5f;
     private bool m_playerInZone;
     private float m_spawnTimer = 1f;
+    private int m_count, m_countedCamps = -1, m_countedMembers = -1;
 
     /// <summary>In the order they joined.</summary>
     public List<Tile> tilesContained { get; set; } = [];
@@ -36,9 +37,11 @@ public sealed class AreaSpawnerManager : Component
     {
         get
         {
-            int count = 0;
-            foreach (var camp in currentTavvikOwnerList) count += camp.tavvikGroup.linkedTavviks.Count;
-            return count;
+            // Counting visits every camp of the zone in every frame, while the members change seldom.
+            if (m_countedCamps == currentTavvikOwnerList.Count && m_countedMembers == TavvikGroup.membersVersion) return m_count;
+            (m_countedCamps, m_countedMembers, m_count) = (currentTavvikOwnerList.Count, TavvikGroup.membersVersion, 0);
+            foreach (var camp in currentTavvikOwnerList) m_count += camp.tavvikGroup.linkedTavviks.Count;
+            return m_count;
         }
     }
 

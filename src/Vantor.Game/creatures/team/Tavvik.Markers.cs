@@ -38,8 +38,16 @@ public sealed partial class Tavvik
         m_levelAndHealthBar.tag = (ACreatureMarker?)m_bossIndicator ?? m_newIndicator;
     }
 
+    private void HoldMarkersStill(bool still)
+    {
+        m_levelAndHealthBar?.HoldStill(still);
+        m_newIndicator?.HoldStill(still);
+        m_bossIndicator?.HoldStill(still);
+    }
+
     private void ReturnMarkers()
     {
+        HoldMarkersStill(false);
         if (m_levelAndHealthBar is not null) LevelAndHealthBarDisplayPool.Instance.HideElement(m_levelAndHealthBar);
         if (m_bossIndicator is not null) BossIndicatorDisplayPool.Instance.HideElement(m_bossIndicator);
         (m_levelAndHealthBar, m_bossIndicator) = (null, null);
@@ -51,6 +59,7 @@ public sealed partial class Tavvik
     {
         if (m_newIndicator is null || caught.tavvikFamilyInfos != tavvikFamilyInfos) return;
         GameDatas.onNewTavvikAdded -= DestroyNewIndicator;
+        m_newIndicator.HoldStill(false);
         NewIndicatorDisplayPool.Instance.HideElement(m_newIndicator);
         m_newIndicator = null;
         m_levelAndHealthBar?.tag = null;

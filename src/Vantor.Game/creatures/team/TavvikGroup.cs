@@ -19,6 +19,9 @@ public sealed class TavvikGroup : Component
     /// <summary>The free slots, the next to be given first.</summary>
     private readonly List<Transform> m_targetTransforms = [];
 
+    /// <summary>Rises whenever a creature joins or leaves any group.</summary>
+    internal static int membersVersion;
+
     /// <summary>Absent until the first creature is spawned.</summary>
     public TavvikOwner? owner { get; private set; }
 
@@ -34,10 +37,16 @@ public sealed class TavvikGroup : Component
     public void AttachOwner(TavvikOwner newOwner)
     {
         owner = newOwner;
+        membersVersion++;
         UpdateTransforms();
+        Wake();
     }
 
-    public void DetachFromOwner() => owner = null;
+    public void DetachFromOwner()
+    {
+        owner = null;
+        membersVersion++;
+    }
 
     public void UpdateTransforms()
     {
@@ -86,6 +95,7 @@ public sealed class TavvikGroup : Component
         }
 
         linkedTavviks.Add(tavvik);
+        membersVersion++;
         tavvik.linkedGroup = this;
         var slot = m_targetTransforms[0];
         m_targetTransforms.RemoveAt(0);
@@ -94,7 +104,9 @@ public sealed class TavvikGroup : Component
 
     public void RemoveTavvikFromGroup(Tavvik tavvik)
     {
-        if (linkedTavviks.Remove(tavvik)) m_targetTransforms.Insert(0, tavvik.targetTransform);
+        if (!linkedTavviks.Remove(tavvik)) return;
+        m_targetTransforms.Insert(0, tavvik.targetTransform);
+        membersVersion++;
     }
 
     /// <summary>The free slot at the member's place in the team order, if there is one.</summary>
@@ -131,9 +143,14 @@ public sealed class TavvikGroup : Component
     {
         if (!owner.IsAlive()) return;
         var toOwner = owner.position - Transform.Position;
-        if (toOwner.Length() <= m_maxDistFromTarget) return;
-        Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
-        CallMembersFromHome();
+        if (toOwner.Length() > m_maxDistFromTarget)
+        {
+            Transform.Position = owner.position - toOwner.WithY(0f).Normalized * m_maxDistFromTarget;
+            CallMembersFromHome();
+        }
+
+        // A camp stays where it was placed, so once its group is beside it there is nothing more to do.
+        if (owner.teamId == TavvikOwner.WildTeam) Rest();
     }
 
     // The slots have moved, and those who rest in them must follow.

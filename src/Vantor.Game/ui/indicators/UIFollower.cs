@@ -6,7 +6,15 @@ public sealed class UIFollower : Component
     /// <summary>Canvas units beyond the edge of the screen.</summary>
     private const float ParkingDistance = 400f;
 
-    public Transform? transformToFollow;
+    public Transform? transformToFollow
+    {
+        get;
+        set
+        {
+            if (value != field) Release();
+            field = value;
+        }
+    }
 
     /// <summary>Which axes of the world are smoothed.</summary>
     public bool lerpX, lerpY, lerpZ;
@@ -31,11 +39,39 @@ public sealed class UIFollower : Component
     private Vector2Int m_placedOnScreen;
     private int m_placedForCamera = -1, m_placedVersion = -1;
 
+    // Those that rest while what they follow stands still, woken together when the view changes.
+    private static readonly List<UIFollower> s_held = [];
+    private static CameraBrain? s_watchedBrain;
+    private static (int Camera, Vector2Int Screen) s_view;
+    private bool m_isHeld;
+
+    /// <summary>
+    /// Said while the followed object stands still. A frame that then moves nothing rests the follower, until the
+    /// camera or the screen changes, an offset changes, or this is unsaid.
+    /// </summary>
+    public bool targetIsStill
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value) Release();
+        }
+    }
+
     protected override LateOrder LateOrder => LateOrder.ScreenFollowers;
 
-    public void SetWorldOffset(Vector3 offset) => m_worldOffset = offset;
+    public void SetWorldOffset(Vector3 offset)
+    {
+        if (offset != m_worldOffset) Release();
+        m_worldOffset = offset;
+    }
 
-    public void SetPixelOffset(Vector3 offset) => m_pixelOffset = offset.XY;
+    public void SetPixelOffset(Vector3 offset)
+    {
+        if (offset.XY != m_pixelOffset) Release();
+        m_pixelOffset = offset.XY;
+    }
 
     protected override void OnEnable()
     {
@@ -44,6 +80,7 @@ public sealed class UIFollower : Component
 
     protected override void OnDisable()
     {
+        Release();
         m_rectTransform.IsParked = false;
         m_placedVersion = -1;
     }
@@ -55,24 +92,66 @@ public sealed class UIFollower : Component
         if (lerpX) position.X = Smooth(ref m_lastX, position.X);
         if (lerpY) position.Y = Smooth(ref m_lastY, position.Y);
         if (lerpZ) position.Z = Smooth(ref m_lastZ, position.Z);
-        PlaceOver(position);
+        if (!PlaceOver(position) && targetIsStill) Hold();
+    }
+
+    private void Hold()
+    {
+        if (!WatchesTheView()) return;
+        m_isHeld = true;
+        s_held.Add(this);
+        Rest();
+    }
+
+    private void Release()
+    {
+        if (!m_isHeld) return;
+        m_isHeld = false;
+        s_held.Remove(this);
+        Wake();
+    }
+
+    private static bool WatchesTheView()
+    {
+        if (s_watchedBrain.IsAlive()) return true;
+        s_watchedBrain = ApplicationManager.mainCamera.SceneObject.Get<CameraBrain>();
+        if (s_watchedBrain is null) return false;
+        s_view = (ApplicationManager.mainCamera.Transform.Version, Screen.Size);
+        s_watchedBrain.Placed += WakeAllIfTheViewChanged;
+        return true;
+    }
+
+    // The camera is placed before any follower steps, so those woken here are placed in the same frame.
+    private static void WakeAllIfTheViewChanged()
+    {
+        var view = (ApplicationManager.mainCamera.Transform.Version, Screen.Size);
+        if (view == s_view) return;
+        s_view = view;
+        foreach (var follower in s_held)
+        {
+            follower.m_isHeld = false;
+            follower.Wake();
+        }
+        s_held.Clear();
     }
 
     private float Smooth(ref float last, float current) =>
         last = float.IsInfinity(last) ? current : Maths.Lerp(last, current, m_lerpSpeed);
 
-    private void PlaceOver(Vector3 position)
+    /// <returns>Whether anything had moved.</returns>
+    private bool PlaceOver(Vector3 position)
     {
         position += m_worldOffset;
         int camera = ApplicationManager.mainCamera.Transform.Version;
         if (position == m_placedFrom && m_pixelOffset == m_placedWith && camera == m_placedForCamera
             && Screen.Size == m_placedOnScreen && m_rectTransform.Version == m_placedVersion)
         {
-            return;
+            return false;
         }
         (m_placedFrom, m_placedWith, m_placedForCamera, m_placedOnScreen) = (position, m_pixelOffset, camera, Screen.Size);
         Place(IndicatorsUtilities.WorldToUI(position) + m_pixelOffset);
         m_placedVersion = m_rectTransform.Version;
+        return true;
     }
 
     private void Place(Vector2 place)
