@@ -20,5 +20,9 @@ public abstract class ACreatureMarker : Component, IPooledElement
 
     public virtual void OnElementWasTakenFromPool() => SetActive(true);
 
-    public virtual void OnElementWasPutInPool() => SetActive(false);
+    public virtual void OnElementWasPutInPool()
+    {
+        HoldStill(false);
+        SetActive(false);
+    }
 }

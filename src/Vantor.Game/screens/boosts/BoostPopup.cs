@@ -51,6 +51,8 @@ public sealed partial class BoostPopup : AClosablePopup
     {
         if (!CanClick) return;
         CanClick = false;
+
+        // A video that cannot start leaves the buttons working, as in the other pop-ups that offer one.
         if (!UIManager.sceneManager.ShowRewardedVideo(OnRVEnd, $"rv_collectible_{typeName}")) CanClick = true;
     }
 

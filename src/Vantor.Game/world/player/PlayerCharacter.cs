@@ -22,6 +22,7 @@ public sealed partial class PlayerCharacter : Character
         characterSkin!.LoadAccessoriesFromDatas();
     }
 
+    // A desktop always has a keyboard, so the debug keys wait for the cheat setting, or any player could skip the game.
     protected override void OnFrame()
     {
         if (Input.WasStruck(Key.M) && ApplicationManager.config.application.cheatMode) CaptureMissingFamily();

@@ -95,6 +95,7 @@ public sealed partial class PlayerCharacterMovement : CharacterMovement
         if (m_rigidbody.Velocity.Y > 0f) m_rigidbody.Velocity = m_rigidbody.Velocity.WithY(m_rigidbody.Velocity.Y / 2f);
     }
 
+    // Like the other debug keys, this one waits for the cheat setting: a desktop player always has a keyboard.
     protected override void OnFrame()
     {
         if (m_ready && Input.WasStruck(Key.N) && config.application.cheatMode)

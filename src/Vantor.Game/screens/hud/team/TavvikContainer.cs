@@ -74,6 +74,8 @@ public sealed partial class TavvikContainer : Component
         (m_iconImage.Sprite, m_iconOutlineImage.Sprite) = (currentTavvikInfos.icon, currentTavvikInfos.iconOutline);
         StateIndex = Nothing;
         Paint();
+
+        // Filled at once rather than at the next change of health, so that a hurt member's entry never shows it whole.
         UpgradeTavvikHealthBar(tavvik.healthRatio);
         UpdateEvolvePrompt(null);
         UpdateLevelPrompt(Currency.Type.Soft, datas.currencyDictionary[Currency.Type.Soft]);
