@@ -21,7 +21,10 @@ public sealed class PriceCondition : PadCondition
         UseAutomaticPrice,
     }
 
-    /// <summary>What is still to pay.</summary>
+    /// <summary>
+    /// What is still to pay. Paying more than the price counts as paid in full: a price lowered since the save would
+    /// otherwise never be met, and what is left would wrap round to a huge number.
+    /// </summary>
     public ulong CurrentPrice => price - Math.Min(m_paid, price);
 
     public override bool CanUnlock()
