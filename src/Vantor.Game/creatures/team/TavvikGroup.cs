@@ -96,9 +96,6 @@ public sealed class TavvikGroup : Component
 
         linkedTavviks.Add(tavvik);
         membersVersion++;
-
-        // A newcomer walks in from the owner's place, and those at rest would not make way for it.
-        CallMembersFromHome();
         tavvik.linkedGroup = this;
         var slot = m_targetTransforms[0];
         m_targetTransforms.RemoveAt(0);
