@@ -19,6 +19,7 @@ public sealed partial class Animator
     /// <summary>Brings the bones up to date.</summary>
     public void Pose()
     {
+        CatchUp();
         if (!_poseIsStale) return;
         _poseIsStale = false;
         Span<BonePose> poses = stackalloc BonePose[_bones.Length];

@@ -35,13 +35,22 @@ public sealed partial class Animator : Component
     public bool Unscaled { get; set; }
 
     /// <summary>The state that is playing or being faded into.</summary>
-    public string StateName => _state.Name;
+    public string StateName
+    {
+        get
+        {
+            CatchUp();
+            return _state.Name;
+        }
+    }
 
     public float GetFloat(string name) => _controller.ParameterIndex(name) is >= 0 and var index ? _parameters[index] : 0f;
 
     public void SetFloat(string name, float value)
     {
-        if (_controller.ParameterIndex(name) is >= 0 and var index) _parameters[index] = value;
+        if (_controller.ParameterIndex(name) is not (>= 0 and var index)) return;
+        CatchUp();
+        _parameters[index] = value;
     }
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
@@ -58,6 +67,7 @@ public sealed partial class Animator : Component
     {
         int index = _controller.StateIndex(state);
         if (index < 0) throw new ArgumentException($"{this} has no state '{state}'");
+        CatchUp();
         Enter(index, fade);
     }
 
@@ -66,11 +76,13 @@ public sealed partial class Animator : Component
     {
         Array.Clear(_parameters);
         Enter(0, fade: 0f);
+        if (_idleSince is not null) _idleSince = Clock;
     }
 
     /// <summary>Plays on by some seconds. The frame loop does this for every running animator.</summary>
     public void Advance(float seconds)
     {
+        CatchUp();
         TakeTransition();
         var state = _state;
         double from = _time, to = Math.Max(from, 0) + seconds;
@@ -93,7 +105,7 @@ public sealed partial class Animator : Component
         for (int i = 0; i < count; i++)
         {
             var animator = Running[i];
-            animator._listed = animator.IsRunning;
+            animator._listed = animator.IsRunning && animator._idleSince is null;
             if (!animator._listed) continue;
             if (kept != i) Running[kept] = animator;
             kept++;
@@ -103,6 +115,12 @@ public sealed partial class Animator : Component
     }
 
     protected override void OnEnable()
+    {
+        if (_idleSince is not null) _idleSince = Clock;
+        else List();
+    }
+
+    private void List()
     {
         if (!_listed) Running.Add(this);
         _listed = true;
@@ -150,7 +168,7 @@ public sealed partial class Animator : Component
 
     private void RaiseEvents(Clip clip, double from, double to)
     {
-        if (clip.Events.Length == 0) return;
+        if (clip.Events.Length == 0 || _catchingUp) return;
 
         // One lap further back, for an event at the very end of the lap before.
         long first = clip.Loop ? Math.Max(0, (long)(from / clip.Length) - 1) : 0, last = clip.Loop ? (long)(to / clip.Length) : 0;

@@ -72,7 +72,17 @@ public sealed class Body : Component
         Found.Clear();
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    // Its colliders no longer search around themselves, so the step need not visit them until it is back.
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        SceneObject.Collect(Found);
+        foreach (var collider in Found)
+        {
+            if (collider.Body == this) ColliderGrid.ForgetBody(collider);
+        }
+        Found.Clear();
+    }
 
     private static float Damping(float drag, float seconds) => MathF.Max(0f, 1f - drag * seconds);
 

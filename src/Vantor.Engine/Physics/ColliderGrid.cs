@@ -25,7 +25,7 @@ internal static class ColliderGrid
     /// <summary>In the order in which they were enabled.</summary>
     public static List<Collider> All => Enabled;
 
-    /// <summary>Those that belong to a body, or have since they were enabled.</summary>
+    /// <summary>Those that belong to a body, or have since they or it were last switched on.</summary>
     public static List<Collider> Carried => OnBodies;
 
     /// <returns>A number that no collider has had before.</returns>
@@ -39,6 +39,8 @@ internal static class ColliderGrid
     {
         if (!OnBodies.Contains(collider)) OnBodies.Add(collider);
     }
+
+    public static void ForgetBody(Collider collider) => OnBodies.Remove(collider);
 
     public static void NoteMove(Collider collider)
     {

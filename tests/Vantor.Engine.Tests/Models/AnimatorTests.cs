@@ -139,6 +139,27 @@ public class AnimatorTests : EngineTest
         Assert.Equal((2, 22.5f), (passes, MathF.Round(Bone("Head").EulerAngles.Y, 1)));
     }
 
+    [Fact]
+    public void AnIdlingAnimatorPlaysOnQuietlyWhenLookedAtAndIsSteppedAgainWhenUnsaid()
+    {
+        var renderer = _animator.SceneObject.Require<MeshRenderer>();
+        (_animator.PosesOnlyWhenDrawn, _animator.Idles) = (true, true);
+        _animator.SetFloat("Speed", 1f);
+        _animator.SetTrigger("Attack");
+        Seconds(0.1f);
+        _ = renderer.Bones;
+        AssertNear(new(0f, 2f, 0.5f), Bone("Head").Position);
+
+        Seconds(2f);
+        Assert.Equal(("Move", 0), (_animator.StateName, _events.Count));
+
+        _animator.Idles = false;
+        _animator.SetFloat("Speed", 0f);
+        _animator.SetTrigger("Attack");
+        Seconds(0.6f);
+        Assert.Equal(["Hit", "Done"], _events);
+    }
+
     private Transform Bone(string name) => Below(_animator.Transform).First(bone => bone.SceneObject.Name == name);
 
     private static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));

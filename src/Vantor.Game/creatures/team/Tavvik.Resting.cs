@@ -2,7 +2,7 @@ namespace Vantor;
 
 // A wild creature that stands in its place with nobody near its camp has nothing to do until something changes. A late
 // world holds dozens of camps, and every creature visited after a drawn frame costs several trips to memory, so one at
-// home leaves the frame's steps, and its walker, body and markers leave theirs, until it is told to do something.
+// home leaves the frame's steps, and its walker, body, animator and markers leave theirs, until it is told to do something.
 public sealed partial class Tavvik
 {
     internal Body m_body = null!;
@@ -16,6 +16,7 @@ public sealed partial class Tavvik
         m_isAtHome = false;
         m_navMeshAgent.Enabled = true;
         m_body.Enabled = true;
+        m_tavvikVisual.animator?.Idles = false;
         HoldMarkersStill(false);
 
         // The walker forgets its destination while it is switched off.
@@ -32,6 +33,7 @@ public sealed partial class Tavvik
         m_isAtHome = true;
         agent.Enabled = false;
         m_body.Enabled = false;
+        m_tavvikVisual.animator?.Idles = true;
         HoldMarkersStill(true);
         Rest();
     }

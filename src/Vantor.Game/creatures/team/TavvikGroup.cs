@@ -141,7 +141,12 @@ public sealed class TavvikGroup : Component
 
     protected override void OnLateFrame()
     {
-        if (!owner.IsAlive()) return;
+        // A camp's group waits for its first creature, which brings the owner.
+        if (!owner.IsAlive())
+        {
+            Rest();
+            return;
+        }
         var toOwner = owner.position - Transform.Position;
         if (toOwner.Length() > m_maxDistFromTarget)
         {

@@ -76,6 +76,7 @@ public partial class PushButton : Button
         m_isHolding = m_repeatOnHold;
         m_holdTimer = 0f;
         m_holdFrequencyTimer = m_holdFrequency;
+        if (m_isHolding) Wake();
     }
 
     public override void OnPointerUp(PointerEvent pointer)
@@ -110,9 +111,14 @@ public partial class PushButton : Button
         if (AdButton) StartFollowingAds();
     }
 
+    // Only a held button that repeats has anything to do in a frame.
     protected override void OnFrame()
     {
-        if (!m_isHolding) return;
+        if (!m_isHolding)
+        {
+            Rest();
+            return;
+        }
         float elapsed = m_ignoreTimeScale ? Time.UnscaledDelta : Time.Delta;
         m_holdTimer += elapsed;
         if (m_holdTimer < m_holdDelay) return;
