@@ -31,13 +31,13 @@ public sealed partial class Animator
 
     private double Clock => Unscaled ? Time.UnscaledNow : Time.Now;
 
-    private void CatchUp()
+    private void CatchUp(bool evenStopped = false)
     {
         if (_idleSince is not { } since || _catchingUp) return;
         double now = Clock;
         _idleSince = now;
         float seconds = (float)(now - since) * Speed;
-        if (seconds <= 0f || !IsRunning) return;
+        if (seconds <= 0f || !(IsRunning || evenStopped)) return;
         _catchingUp = true;
         try
         {

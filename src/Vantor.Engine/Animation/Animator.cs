@@ -29,10 +29,28 @@ public sealed partial class Animator : Component
     /// <summary>Every event that a playing clip passes, however long the frame.</summary>
     public event Action<ClipEvent>? ClipEvent;
 
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get;
+        set
+        {
+            CatchUp();
+            field = value;
+        }
+    } = 1f;
 
     /// <summary>Goes on while the time scale is 0.</summary>
-    public bool Unscaled { get; set; }
+    public bool Unscaled
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            CatchUp();
+            field = value;
+            if (_idleSince is not null) _idleSince = Clock;
+        }
+    }
 
     /// <summary>The state that is playing or being faded into.</summary>
     public string StateName
@@ -128,7 +146,8 @@ public sealed partial class Animator : Component
 
     protected override void OnDisable()
     {
-        if (!SceneObject.IsActive) Rebind();
+        if (SceneObject.IsActive) CatchUp(evenStopped: true);
+        else Rebind();
     }
 
     private void Step()

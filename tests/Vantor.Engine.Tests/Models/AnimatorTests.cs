@@ -160,6 +160,31 @@ public class AnimatorTests : EngineTest
         Assert.Equal(["Hit", "Done"], _events);
     }
 
+    [Theory]
+    [InlineData("speed")]
+    [InlineData("clock")]
+    [InlineData("switch")]
+    public void AnIdlingAnimatorKeepsTimeWithASteppedOneThroughAChangeOfSpeedClockOrSwitch(string change)
+    {
+        var stepped = Model.Load("doll").Instantiate().Require<Animator>();
+        var both = new[] { _animator, stepped };
+        Time.Scale = 0f;
+        Seconds(2f);
+        Time.Scale = 1f;
+        _animator.Idles = true;
+        foreach (var animator in both) animator.SetTrigger("Attack");
+        Seconds(0.3f);
+        foreach (var animator in both)
+        {
+            if (change == "speed") animator.Speed = 2f;
+            else if (change == "clock") animator.Unscaled = true;
+            else (animator.Enabled, animator.Enabled) = (false, true);
+        }
+        Assert.Equal("Attack", _animator.StateName);
+        Seconds(0.1f);
+        Assert.Equal(stepped.StateName, _animator.StateName);
+    }
+
     private Transform Bone(string name) => Below(_animator.Transform).First(bone => bone.SceneObject.Name == name);
 
     private static IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
