@@ -12,6 +12,10 @@ internal sealed class BenchCommand : Command
     private const double Megabyte = 1 << 20;
     private const float UndrawnSeconds = 10f;
 
+    // Six starts of five seconds: as long as the last world's hunt, and short of the player's sitting down after ten.
+    private const int FirstWorldStarts = 6;
+    private const float FirstWorldSeconds = 5f;
+
     private readonly WindowSizeOption _size = new("The window's size [default: 540x960]");
     private readonly JsonObject _figures = [];
 
@@ -33,7 +37,7 @@ internal sealed class BenchCommand : Command
         MeasureFirstSights(game, meter);
         game.Quit();
         InNewGame(MeasureLastWorld);
-        InNewGame(MeasureFirstWorld);
+        MeasureFirstWorld(InNewGame);
 
         self.Refresh();
         Report("peakMemoryMb", self.PeakWorkingSet64 / Megabyte, digits: 0);
@@ -92,16 +96,29 @@ internal sealed class BenchCommand : Command
         Report("worldLoadMs", Math.Max(firstVisit.LoadingMs, fullyOpen.LoadingMs), digits: 0);
     }
 
-    // Last, so that it runs on code as warm as the last world's.
-    private void MeasureFirstWorld(HeadlessGame game, FrameMeter meter)
+    // Last, so that it runs on code as warm as the last world's. The step of one world swings by twice from one stretch
+    // of seconds to the next, so the start is played afresh in several games, to span as many seconds as the last
+    // world's hunt does.
+    private void MeasureFirstWorld(Action<Action<HeadlessGame, FrameMeter>> inNewGame)
     {
-        game.ChooseStarter().Wait(seconds: 2);
-        var frames = meter.Record(() => game.Wait(seconds: 5));
+        var stretches = new List<Recording>();
+        for (int i = 0; i < FirstWorldStarts; i++)
+        {
+            inNewGame((game, meter) =>
+            {
+                game.ChooseStarter().Wait(seconds: 2);
+                stretches.Add(meter.Record(() => game.Wait(seconds: FirstWorldSeconds)));
+                if (stretches.Count > 1) return;
+                var undrawn = meter.Record(() => meter.WithoutDrawing(() => game.Wait(seconds: FirstWorldSeconds)));
+                Console.WriteLine(FormattableString.Invariant($"first world, not drawn: step median {undrawn.StepMs(0.5):F3} ms"));
+            });
+        }
+        var frames = Recording.Join(stretches);
         Console.WriteLine($"first world: {frames}");
+        Console.WriteLine(FormattableString.Invariant(
+            $"first world, step median of each start: {string.Join(" ", stretches.Select(stretch => stretch.StepMs(0.5).ToString("F3")))} ms"));
         Report("frameMsFirstWorld", frames.FrameMs(0.5));
         Report("stepMsFirstWorld", frames.StepMs(0.5), digits: 3);
-        var undrawn = meter.Record(() => meter.WithoutDrawing(() => game.Wait(seconds: 5)));
-        Console.WriteLine(FormattableString.Invariant($"first world, not drawn: step median {undrawn.StepMs(0.5):F3} ms"));
     }
 
     private void Report(string figure, double value, int digits = 2) => _figures[figure] = Math.Round(value, digits);

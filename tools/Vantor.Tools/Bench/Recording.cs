@@ -3,6 +3,8 @@ namespace Vantor.Tools.Bench;
 /// <summary>The costs of some frames.</summary>
 internal sealed class Recording(FrameCost[] frames)
 {
+    private FrameCost[] Frames => frames;
+
     public double MeanBytes => frames.Average(frame => frame.Bytes);
 
     /// <summary>How much longer they took than at the game's own frame rate.</summary>
@@ -11,6 +13,8 @@ internal sealed class Recording(FrameCost[] frames)
     /// <summary>The frames without a world, and whatever stalls the others.</summary>
     public double LoadingMs =>
         frames.Sum(frame => frame.Loading ? frame.FrameMs : 0.0) + Where(frame => !frame.Loading).OverrunMs;
+
+    public static Recording Join(IEnumerable<Recording> recordings) => new([.. recordings.SelectMany(recording => recording.Frames)]);
 
     public Recording Where(Predicate<FrameCost> wanted) => new(Array.FindAll(frames, wanted));
 
