@@ -70,6 +70,19 @@ public sealed class BehaviorTreeTests
         Assert.InRange(Time.Now - tree.GetStateTimestamp(), 0.75, 0.95);
     }
 
+    [Theory]
+    [InlineData(Ease.Linear, 2f)]
+    [InlineData(Ease.OutQuad, 1.5f)]
+    public void AMaterialChangeTakesItsEase(Ease ease, float halfway)
+    {
+        using var game = HeadlessGame.Start().EnterWorld();
+        var mesh = new SceneObject("Worker").Add<MeshRenderer>();
+        mesh.RimPower = 3f;
+        Assert.Equal(NodeState.SUCCESS, new ChangeMaterialFloat(mesh, nameof(MeshRenderer.RimPower), 1f, duration: 1f, ease).Evaluate());
+        game.Wait(0.5f);
+        Assert.InRange(mesh.RimPower, halfway - 0.05f, halfway + 0.05f);
+    }
+
     [Fact]
     public void ACharacterWalksToItsDestinationButNotToOneInTheSea()
     {

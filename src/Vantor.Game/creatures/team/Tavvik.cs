@@ -54,8 +54,11 @@ public sealed partial class Tavvik : Component
         if (m_isBoss) m_initialTilePos = TilemapUtilities.WorldPosToTilePos(Transform.Position);
         UpdateStatisticsAndVisual(spawnFullHp);
         TakeMarkers(initWithLevelAndHealthBar);
-        targetTransform = group.AddTavvikAndGetTargetTransform(this) ?? targetTransform;
-        m_navMeshAgent.Enabled = true;
+        if (group.AddTavvikAndGetTargetTransform(this) is { } slot)
+        {
+            targetTransform = slot;
+            m_navMeshAgent.Enabled = true;
+        }
         IsInit = true;
         CurrentState = State.FollowOwner;
         Appear();

@@ -135,6 +135,8 @@ public partial class PushButton
         Restart(ref m_scaleSequence).Append(scaledPart.TweenScale(PressedScale, ScaleSeconds));
     }
 
+    // One that looks disabled, such as a video button while offline, keeps its skin down and stays still: raising the
+    // skin or bouncing again would undo that look.
     private void AnimateRelease()
     {
         if (looksUsable) RaiseSkin();
